@@ -1,0 +1,56 @@
+namespace Wumble.Engine;
+
+/// <summary>The running application: its start, its frame and its end, all driven by the host.</summary>
+public static class App
+{
+    private static Host? host;
+
+    public static Host Host => host ?? throw new InvalidOperationException("The application has not been started.");
+
+    public static Platform Platform => Host.Platform;
+
+    public static bool IsMobile => Platform != Platform.Desktop;
+
+    /// <summary>The per-user folder for files that may be thrown away.</summary>
+    public static string CacheFolder => Path.Combine(Host.DataFolder, "cache");
+
+    /// <summary>The game has asked to end; the host answers with <see cref="Shutdown"/>.</summary>
+    public static bool WantsToQuit { get; private set; }
+
+    public static void Start(Host newHost)
+    {
+        host = newHost;
+        Rand.Seed(host.Seed);
+        Resources.Index(host.ContentFolders);
+        StartUpAttribute.Run(StartUpWave.BeforeFirstScene);
+        SceneHost.Boot(host.BootScene);
+        StartUpAttribute.Run(StartUpWave.AfterFirstScene);
+    }
+
+    /// <summary>Advances the game by one sixtieth of a second.</summary>
+    public static void Step()
+    {
+        Clock.Tick();
+        Pointer.Step();
+        Keys.Step();
+        SceneHost.Step();
+        Lifecycle.StartNewcomers();
+        Lifecycle.Step();
+        Routine.StepAll();
+        Lifecycle.LateStep();
+        Routine.EndFrame();
+        Lifecycle.Sweep();
+    }
+
+    /// <summary>The operating system has sent the application to the background, or brought it back.</summary>
+    public static void SetSuspended(bool suspended) => Lifecycle.Tell(component => component.OnAppPause(suspended));
+
+    public static void SetFocused(bool focused) => Lifecycle.Tell(component => component.OnAppFocus(focused));
+
+    public static void Quit() => WantsToQuit = true;
+
+    public static void Shutdown()
+    {
+        Lifecycle.Tell(component => component.OnAppQuit());
+    }
+}

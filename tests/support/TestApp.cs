@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Reflection;
 
 namespace Wumble.Tests;
 
@@ -33,7 +32,7 @@ public static class TestApp
     {
         DataFolder = Directory.CreateDirectory(Path.Combine(Root, "data")).FullName,
         ContentFolders = [ContentFolder.Locate(), ExtraContent],
-        Assemblies = [.. types.Select(type => type.Assembly).Distinct<Assembly>()],
+        Assemblies = [.. types.Select(type => type.Assembly).Distinct()],
     };
 
     public static void Start(params Type[] types) => App.Start(HostFor(types));

@@ -1,0 +1,71 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Wumble.Desktop;
+
+/// <summary>The window and the canvas that fills it, one canvas pixel to each pixel of the display.</summary>
+public abstract unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Wumble Morning";
+
+    private protected GameWindow(SKSizeI size, SDL_WindowFlags flags)
+    {
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags);
+        if (Handle is null)
+        {
+            throw new SdlException("No window can be opened");
+        }
+
+        SDL_SetWindowMinimumSize(Handle, WindowSize.Smallest, WindowSize.Smallest);
+    }
+
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>Opens a window that draws with GL, or with the processor where GL fails.</summary>
+    public static GameWindow Open(SKSizeI size, bool fullscreen)
+    {
+        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "wumble");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new SdlException("No display was found");
+        }
+
+        var flags = fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0;
+        try
+        {
+            return new GlWindow(size, flags);
+        }
+        catch (SdlException error)
+        {
+            Log.Warning($"{error.Message}. Drawing without GL.");
+            return new CpuWindow(size, flags);
+        }
+    }
+
+    /// <summary>Gives the canvas for the next frame.</summary>
+    public abstract SKCanvas BeginFrame();
+
+    /// <summary>Shows what was drawn.</summary>
+    public abstract void EndFrame();
+
+    public void SetIcon(SKBitmap rgba)
+    {
+        var icon = SDL_CreateSurfaceFrom(rgba.Width, rgba.Height, SDL_PIXELFORMAT_RGBA32, rgba.GetPixels(), rgba.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public virtual void Dispose() => SDL_DestroyWindow(Handle);
+}

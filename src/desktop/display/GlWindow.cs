@@ -1,0 +1,76 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Wumble.Desktop;
+
+/// <summary>A window drawn by the graphics card.</summary>
+public sealed unsafe class GlWindow : GameWindow
+{
+    private const int StencilBits = 8;
+    private const long TextureBudgetBytes = 96 << 20;
+
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext? graphics;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    internal GlWindow(SKSizeI size, SDL_WindowFlags flags) : base(size, AskForGl(flags))
+    {
+        context = SDL_GL_CreateContext(Handle);
+
+        // Looking the functions up through the window system instead crashes on a virtual X server.
+        using var functions = context is null ? null : GRGlInterface.Create();
+        graphics = functions is null ? null : GRContext.CreateGl(functions);
+        if (graphics is null)
+        {
+            var error = new SdlException("GL does not work here");
+            Dispose();
+            throw error;
+        }
+
+        graphics.SetResourceCacheLimit(TextureBudgetBytes);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    public override SKCanvas BeginFrame()
+    {
+        var size = PixelSize;
+        if (surface is null || target?.Size != size)
+        {
+            surface?.Dispose();
+            target?.Dispose();
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
+            surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return surface.Canvas;
+    }
+
+    public override void EndFrame()
+    {
+        graphics!.Flush();
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    /// <summary>Waits until the card has drawn everything, without showing it.</summary>
+    public void Finish() => graphics!.Flush(submit: true, synchronous: true);
+
+    public override void Dispose()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+        graphics?.AbandonContext(releaseResources: true);
+        graphics?.Dispose();
+        SDL_GL_DestroyContext(context);
+        base.Dispose();
+    }
+
+    private static SDL_WindowFlags AskForGl(SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        return flags | SDL_WindowFlags.SDL_WINDOW_OPENGL;
+    }
+}

@@ -1,0 +1,65 @@
+using NVorbis;
+
+namespace Wumble.Engine;
+
+/// <summary>Hands out a clip's frames in order, from memory or decoding as it goes.</summary>
+internal sealed class SampleReader : IDisposable
+{
+    private const int FramesPerRead = 1024;
+
+    private readonly VorbisReader? decoder;
+    private readonly float[] buffer;
+    private readonly int channels;
+    private int next, count;
+
+    public SampleReader(Samples samples)
+    {
+        (buffer, channels, Rate) = samples;
+        count = buffer.Length;
+    }
+
+    public SampleReader(Stream ogg)
+    {
+        decoder = new VorbisReader(ogg, closeOnDispose: true);
+        channels = decoder.Channels;
+        Rate = decoder.SampleRate;
+        buffer = new float[FramesPerRead * channels];
+    }
+
+    public int Rate { get; }
+
+    /// <summary>The next left and right sample; false, and silence, at the end.</summary>
+    public bool Read(out Vector2 frame)
+    {
+        if (next >= count && !Refill())
+        {
+            frame = default;
+            return false;
+        }
+
+        frame = new Vector2(buffer[next], buffer[next + Math.Min(1, channels - 1)]);
+        next += channels;
+        return true;
+    }
+
+    /// <summary>Decodes all that is left.</summary>
+    public Samples ReadAll()
+    {
+        var values = new List<float>();
+        while (Refill())
+        {
+            values.AddRange(buffer.AsSpan(0, count));
+        }
+
+        return new Samples([.. values], channels, Rate);
+    }
+
+    public void Dispose() => decoder?.Dispose();
+
+    private bool Refill()
+    {
+        next = 0;
+        count = decoder?.ReadSamples(buffer, 0, buffer.Length) ?? 0;
+        return count > 0;
+    }
+}

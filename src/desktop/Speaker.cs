@@ -16,10 +16,7 @@ internal sealed unsafe class Speaker : IDisposable
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = MixerOutput.Channels, freq = MixerOutput.Rate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-        {
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
-        }
-
         if (stream is null)
         {
             Log.Warning($"There will be no sound: {SDL_GetError()}");

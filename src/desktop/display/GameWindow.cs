@@ -14,10 +14,7 @@ public abstract unsafe class GameWindow : IDisposable
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags);
         if (Handle is null)
-        {
             throw new SdlException("No window can be opened");
-        }
-
         SDL_SetWindowMinimumSize(Handle, WindowSize.Smallest, WindowSize.Smallest);
     }
 
@@ -38,10 +35,7 @@ public abstract unsafe class GameWindow : IDisposable
     {
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "wumble");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-        {
             throw new SdlException("No display was found");
-        }
-
         var flags = fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0;
         try
         {

@@ -21,6 +21,7 @@ public static class App
     {
         host = newHost;
         Rand.Seed(host.Seed);
+        Prefs.Open(host.DataFolder);
         Resources.Index(host.ContentFolders);
         StartUpAttribute.Run(StartUpWave.BeforeFirstScene);
         SceneHost.Boot(host.BootScene);
@@ -40,10 +41,16 @@ public static class App
         Lifecycle.LateStep();
         Routine.EndFrame();
         Lifecycle.Sweep();
+        Mixer.Step();
     }
 
     /// <summary>The operating system has sent the application to the background, or brought it back.</summary>
-    public static void SetSuspended(bool suspended) => Lifecycle.Tell(component => component.OnAppPause(suspended));
+    public static void SetSuspended(bool suspended)
+    {
+        Lifecycle.Tell(component => component.OnAppPause(suspended));
+        // An application in the background may be ended without notice.
+        Prefs.Save();
+    }
 
     public static void SetFocused(bool focused) => Lifecycle.Tell(component => component.OnAppFocus(focused));
 
@@ -52,5 +59,6 @@ public static class App
     public static void Shutdown()
     {
         Lifecycle.Tell(component => component.OnAppQuit());
+        Prefs.Save();
     }
 }

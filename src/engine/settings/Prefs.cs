@@ -41,9 +41,7 @@ public static class Prefs
     public static void Save()
     {
         if (changed && file is not null)
-        {
             changed = !file.Write(values);
-        }
     }
 
     private static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;

@@ -60,9 +60,7 @@ internal sealed class PrefsFile(string folder)
             if (document.RootElement.TryGetProperty(name, out var section))
             {
                 foreach (var entry in section.EnumerateObject())
-                {
                     values[entry.Name] = read(entry.Value);
-                }
             }
         }
     }
@@ -111,10 +109,7 @@ internal sealed class PrefsFile(string folder)
     private void Warn(Exception error)
     {
         if (!warned)
-        {
             Log.Warning($"Settings cannot be kept in {folder}: {error.Message}");
-        }
-
         warned = true;
     }
 }

@@ -21,9 +21,7 @@ public static class Mixer
     internal static void Step()
     {
         for (var i = Sources.Count - 1; i >= 0; i--)
-        {
-            Sources[i].Advance(1.0 / 60);
-        }
+            Sources[i].Advance();
     }
 
     internal static void Add(SoundSource source) => Sources.Add(source);

@@ -23,10 +23,7 @@ public sealed class MixerOutput
         var mix = MemoryMarshal.Cast<float, Vector2>(samples);
         mix.Clear();
         while (started.TryDequeue(out var playback))
-        {
             sounding.Add(playback);
-        }
-
         for (var i = sounding.Count - 1; i >= 0; i--)
         {
             if (!Add(sounding[i], mix))

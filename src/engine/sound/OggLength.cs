@@ -19,10 +19,7 @@ internal static class OggLength
         ogg.ReadExactly(head);
         var rate = BinaryPrimitives.ReadInt32LittleEndian(head[RateOffset..]);
         if (!head.StartsWith(PageStart) || !head[29..].StartsWith("vorbis"u8) || rate <= 0)
-        {
             throw new InvalidDataException("it is not Ogg Vorbis.");
-        }
-
         return (float)((double)SampleCount(ogg) / rate);
     }
 

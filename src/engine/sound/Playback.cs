@@ -27,10 +27,7 @@ internal sealed class Playback(SoundClip clip, float startSeconds) : IDisposable
         for (var i = 0; i < mix.Length && !(silenced && gain == 0); i++)
         {
             for (; between >= 1; between--)
-            {
                 (before, from, to, after) = (from, to, after, Next(cache));
-            }
-
             gain += Math.Clamp(target - gain, -GainPerFrame, GainPerFrame);
             mix[i] += gain * Interpolate((float)between);
             between += stride;
@@ -46,10 +43,7 @@ internal sealed class Playback(SoundClip clip, float startSeconds) : IDisposable
         reader = cache.Open(clip);
         var skipped = (long)(startSeconds * reader.Rate);
         while (skipped > 0 && reader.Read(out _))
-        {
             skipped--;
-        }
-
         // A clip's own attack is kept; only a start in mid-wave is faded in.
         gain = startSeconds > 0 ? 0 : target;
         between = 3;
@@ -59,18 +53,13 @@ internal sealed class Playback(SoundClip clip, float startSeconds) : IDisposable
     private Vector2 Next(SampleCache cache)
     {
         if (reader!.Read(out var frame))
-        {
             return frame;
-        }
-
         if (Loop && framesPastEnd == 0)
         {
             reader.Dispose();
             reader = cache.Open(clip);
             if (reader.Read(out frame))
-            {
                 return frame;
-            }
         }
 
         framesPastEnd++;

@@ -11,15 +11,9 @@ internal sealed class SampleCache
     public SampleReader Open(SoundClip clip)
     {
         if (clip.Samples is { } made)
-        {
             return new SampleReader(made);
-        }
-
         if (clip.Length > LongestKeptSeconds)
-        {
             return new SampleReader(clip.OpenOgg());
-        }
-
         if (!kept.Remove(clip, out var samples))
         {
             using var reader = new SampleReader(clip.OpenOgg());
@@ -28,10 +22,7 @@ internal sealed class SampleCache
 
         kept.Add(clip, samples);
         if (kept.Count > MostKept)
-        {
             kept.RemoveAt(0);
-        }
-
         return new SampleReader(samples);
     }
 }

@@ -47,10 +47,7 @@ internal sealed class SampleReader : IDisposable
     {
         var values = new List<float>();
         while (Refill())
-        {
             values.AddRange(buffer.AsSpan(0, count));
-        }
-
         return new Samples([.. values], channels, Rate);
     }
 

@@ -3,6 +3,8 @@ namespace Wumble.Engine;
 /// <summary>A named sound. Making one reads nothing: the length is found when asked for, the samples when they are heard.</summary>
 public sealed class SoundClip
 {
+    private const string Extension = ".ogg";
+
     private readonly Func<Stream>? openOgg;
     private float? length;
 
@@ -21,6 +23,13 @@ public sealed class SoundClip
 
     /// <summary>The samples of a clip that was not made from Ogg.</summary>
     internal Samples? Samples { get; }
+
+    /// <summary>The packaged clip at a resource path, or null.</summary>
+    public static SoundClip? Find(string path) => Resources.FindFile(path + Extension) is { } file ? FromFile(file) : null;
+
+    /// <summary>The packaged clips in a folder and below it.</summary>
+    public static IEnumerable<SoundClip> AllIn(string folder) =>
+        Resources.FilesIn(folder).Where(file => file.EndsWith(Extension, StringComparison.OrdinalIgnoreCase)).Select(FromFile);
 
     /// <summary>An Ogg Vorbis file, named after the file without its extension.</summary>
     public static SoundClip FromFile(string path) => new(Path.GetFileNameWithoutExtension(path), () => File.OpenRead(path));

@@ -1,0 +1,3 @@
+namespace AppCore;
+
+public sealed class DataController : IDataController;

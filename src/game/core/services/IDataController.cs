@@ -1,0 +1,4 @@
+namespace AppCore;
+
+/// <summary>The data service, which has no operations of its own.</summary>
+public interface IDataController : IService;

@@ -36,8 +36,11 @@ public static class App
         Keys.Step();
         SceneHost.Step();
         Lifecycle.StartNewcomers();
+        Physics.Step();
         Lifecycle.Step();
         Routine.StepAll();
+        Tween.StepAll();
+        Lifecycle.Animate();
         Lifecycle.LateStep();
         Routine.EndFrame();
         Lifecycle.Sweep();

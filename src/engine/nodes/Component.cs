@@ -69,6 +69,8 @@ public abstract class Component
 
     protected internal virtual void OnAppQuit() { }
 
+    internal virtual void OnAnimate() { }
+
     internal void Attach(Node owner)
     {
         if (node is not null)

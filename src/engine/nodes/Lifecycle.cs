@@ -25,6 +25,13 @@ internal static class Lifecycle
 
     public static void Step() => CallStarted(static component => component.OnStep());
 
+    /// <summary>Starts what this frame has made, so that nothing is drawn before it has taken its pose.</summary>
+    public static void Animate()
+    {
+        StartNewcomers();
+        CallStarted(static component => component.OnAnimate());
+    }
+
     public static void LateStep() => CallStarted(static component => component.OnLateStep());
 
     public static void Tell(Action<Component> notice)

@@ -35,6 +35,8 @@ public static class SceneHost
             Misses.Report("scene", name);
             return null;
         }
+        foreach (var art in Sets[name].Mark.Art)
+            Art.ReadAhead(art);
         return Enqueue(() => Build(name, beside));
     }
 

@@ -12,8 +12,8 @@ public sealed class MixerOutput
     private const float Ceiling = 0.98f;
     private const float RecoveryPerFrame = 1 / (0.25f * Rate);
 
-    private readonly ConcurrentQueue<Playback> started = new();
-    private readonly List<Playback> sounding = [];
+    private readonly ConcurrentQueue<Playhead> started = new();
+    private readonly List<Playhead> sounding = [];
     private readonly SampleCache cache = new();
     private float limit = 1;
 
@@ -22,8 +22,8 @@ public sealed class MixerOutput
     {
         var mix = MemoryMarshal.Cast<float, Vector2>(samples);
         mix.Clear();
-        while (started.TryDequeue(out var playback))
-            sounding.Add(playback);
+        while (started.TryDequeue(out var playhead))
+            sounding.Add(playhead);
         for (var i = sounding.Count - 1; i >= 0; i--)
         {
             if (!Add(sounding[i], mix))
@@ -36,18 +36,18 @@ public sealed class MixerOutput
         Limit(mix);
     }
 
-    internal void Start(Playback playback) => started.Enqueue(playback);
+    internal void Start(Playhead playhead) => started.Enqueue(playhead);
 
-    private bool Add(Playback playback, Span<Vector2> mix)
+    private bool Add(Playhead playhead, Span<Vector2> mix)
     {
         try
         {
-            return playback.AddTo(mix, cache);
+            return playhead.AddTo(mix, cache);
         }
         catch (Exception error)
         {
             // The decoder fails on a damaged file in many ways, and none of them may silence the other sounds.
-            Log.Error($"Sound {playback.Clip.Name} cannot be played: {error.Message}");
+            Log.Error($"Sound {playhead.Clip.Name} cannot be played: {error.Message}");
             return false;
         }
     }

@@ -5,7 +5,7 @@ public sealed class SoundSource : Component
 {
     private double position;
     private bool started, paused, moved;
-    private Playback? playback;
+    private Playhead? playhead;
 
     /// <summary>Giving it another clip stops it.</summary>
     public SoundClip? Clip
@@ -91,7 +91,7 @@ public sealed class SoundSource : Component
             return;
         }
         // The sound card is a little behind the game: it is left to play the last of the clip.
-        playback = null;
+        playhead = null;
         Stop();
     }
 
@@ -108,17 +108,17 @@ public sealed class SoundSource : Component
     {
         if (Mixer.Output is not { } output || Clip!.Length == 0)
             return;
-        var isNew = playback is null;
-        playback ??= new Playback(Clip, Time);
-        playback.Gain = Mute ? 0 : Volume * Mixer.Volume * (Bus?.Volume ?? 1);
-        (playback.Pitch, playback.Loop, playback.Held) = (Pitch, Loop, IsHeld);
+        var isNew = playhead is null;
+        playhead ??= new Playhead(Clip, Time);
+        playhead.Gain = Mute ? 0 : Volume * Mixer.Volume * (Bus?.Volume ?? 1);
+        (playhead.Pitch, playhead.Loop, playhead.Held) = (Pitch, Loop, IsHeld);
         if (isNew)
-            output.Start(playback);
+            output.Start(playhead);
     }
 
     private void Silence()
     {
-        playback?.Stopped = true;
-        playback = null;
+        playhead?.Stopped = true;
+        playhead = null;
     }
 }

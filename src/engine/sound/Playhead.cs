@@ -1,7 +1,7 @@
 namespace Wumble.Engine;
 
 /// <summary>One audible run of a clip. The game's thread turns its knobs; the sound card's thread reads them and renders.</summary>
-internal sealed class Playback(SoundClip clip, float startSeconds) : IDisposable
+internal sealed class Playhead(SoundClip clip, float startSeconds) : IDisposable
 {
     /// <summary>A change of volume takes up to 8 ms, so that it does not click.</summary>
     private const float GainPerFrame = 1 / (0.008f * MixerOutput.Rate);

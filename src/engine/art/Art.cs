@@ -1,0 +1,47 @@
+namespace Wumble.Engine;
+
+/// <summary>The SVG files under "art", by path without extension, such as "rooms/kitchen". Each is read once.</summary>
+public static class Art
+{
+    public const float PixelsPerUnit = 100;
+
+    private static readonly Dictionary<string, Task<ArtPart>> Files = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>Starts to read a file off the main thread.</summary>
+    public static void ReadAhead(string file) => _ = Reading(file);
+
+    /// <summary>A whole file as a tree of nodes, one for each group with an id, where it was drawn.</summary>
+    public static Node Build(string file, Node? parent = null) => Whole(file).Build(parent, default);
+
+    /// <summary>One group of a file as a tree of nodes, switched on, with its pivot at the parent's origin.</summary>
+    public static Node Build(string file, string id, Node? parent = null)
+    {
+        var part = Part(file, id);
+        var node = part.Build(parent, part.Pivot);
+        node.Active = true;
+        return node;
+    }
+
+    /// <summary>One group of a file, with all that is shown inside it, as a single picture.</summary>
+    public static Picture Picture(string file, string id) => Part(file, id).Flattened;
+
+    private static ArtPart Whole(string file) => Reading(file).GetAwaiter().GetResult();
+
+    private static ArtPart Part(string file, string id)
+    {
+        if (Whole(file).Tree().Skip(1).FirstOrDefault(part => part.Name == id) is { } found)
+            return found;
+        Misses.Report("art", $"{file}#{id}");
+        return new ArtPart(id);
+    }
+
+    private static Task<ArtPart> Reading(string file)
+    {
+        if (Files.TryGetValue(file, out var reading))
+            return reading;
+        if (Resources.FindFile($"art/{file}.svg") is { } path)
+            return Files[file] = Task.Run(() => SvgReader.Read(path));
+        Misses.Report("art", file);
+        return Task.FromResult(new ArtPart(file));
+    }
+}

@@ -1,0 +1,101 @@
+using SkiaSharp;
+
+namespace Wumble.Engine;
+
+/// <summary>Vector art in world units around a pivot. It is drawn from images made once for each zoom step it is seen at.</summary>
+public sealed class Picture
+{
+    // An image may be shown a little larger, or a good deal smaller, than it was made before another is needed.
+    private const float MostEnlarged = 1.12f;
+    private const float MostReduced = 0.55f;
+
+    private static readonly SKRect Anywhere = new(-1e5f, -1e5f, 1e5f, 1e5f);
+    private static readonly SKPaint Paint = new();
+
+    private readonly List<Raster> rasters = [];
+    private (SKColor Colour, SKColorFilter? Filter) lastTint = (SKColors.White, null);
+
+    private Picture(string name, SKPicture drawing)
+    {
+        Name = name;
+        Drawing = drawing;
+        var box = drawing.CullRect;
+        Bounds = new Rect(new(box.Left, -box.Bottom), new(box.Right, -box.Top)).Transform(Matrix3x2.CreateScale(1 / Art.PixelsPerUnit));
+    }
+
+    public string Name { get; }
+
+    public Rect Bounds { get; }
+
+    /// <summary>The vectors, in art pixels with y down and the pivot at the origin.</summary>
+    public SKPicture Drawing { get; }
+
+    /// <summary>Makes a picture from drawing calls in art pixels with y down.</summary>
+    public static Picture Record(string name, Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        // With a tree the picture learns its true bounds, strokes included, and a tile replays only what touches it.
+        draw(recorder.BeginRecording(Anywhere, useRTree: true));
+        return new Picture(name, recorder.EndRecording());
+    }
+
+    /// <summary>Draws onto a canvas that is set up for this picture's units, with y up.</summary>
+    public void Draw(SKCanvas canvas, Color tint)
+    {
+        canvas.Save();
+        canvas.Scale(1 / Art.PixelsPerUnit, -1 / Art.PixelsPerUnit);
+        var matrix = canvas.TotalMatrix;
+        var scale = Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+        if (scale > 0.005f && !Drawing.CullRect.IsEmpty && canvas.GetLocalClipBounds(out var seen))
+        {
+            Paint.Color = Color.White with { A = tint.A };
+            Paint.ColorFilter = FilterFor(tint with { A = 1 });
+            Choose(scale, seen).Draw(canvas, seen, Paint);
+        }
+        canvas.Restore();
+    }
+
+    internal void Forget(Raster raster) => rasters.Remove(raster);
+
+    private Raster Choose(float scale, SKRect seen)
+    {
+        var wanted = Fitting(scale);
+        if (Renderer.SharpensInBackground && !wanted.Has(seen))
+        {
+            for (var i = rasters.Count - 1; i >= 0; i--)
+            {
+                if (!rasters[i].Has(seen))
+                    continue;
+                wanted.Order(seen);
+                return rasters[i];
+            }
+        }
+        wanted.Make(seen);
+        return wanted;
+    }
+
+    private Raster Fitting(float scale)
+    {
+        foreach (var raster in rasters)
+        {
+            if (scale / raster.Scale is <= MostEnlarged and >= MostReduced)
+                return raster;
+        }
+        // Steps of half an octave, one of which is pixel for pixel under the usual camera.
+        var usual = Screen.Height / (2 * Camera.UsualSize * Art.PixelsPerUnit);
+        rasters.Add(new Raster(this, usual * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(scale / usual) - 0.1f) / 2)));
+        return rasters[^1];
+    }
+
+    private SKColorFilter? FilterFor(SKColor colour)
+    {
+        if (colour == SKColors.White)
+            return null;
+        if (colour != lastTint.Colour)
+        {
+            lastTint.Filter?.Dispose();
+            lastTint = (colour, SKColorFilter.CreateBlendMode(colour, SKBlendMode.Modulate));
+        }
+        return lastTint.Filter;
+    }
+}

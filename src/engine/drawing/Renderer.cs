@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Wumble.Engine;
+
+/// <summary>Draws the world through the camera and then the overlays, onto a GL or a CPU canvas of the screen's size.</summary>
+public static class Renderer
+{
+    private static readonly List<Item> Items = [];
+    private static readonly List<Overlay> Overlays = [];
+
+    /// <summary>Set by a window: while sharper art is made in the background, the last zoom step stands in.</summary>
+    public static bool SharpensInBackground { get; set; }
+
+    public static void Draw(SKCanvas canvas)
+    {
+        var camera = Camera.Current;
+        var flip = new Matrix3x2(1, 0, 0, -1, 0, Screen.Height);
+        Collect(SceneHost.Lasting);
+        for (var i = 0; i < SceneHost.Open.Count; i++)
+            Collect(SceneHost.Open[i]);
+
+        canvas.Clear(camera?.Background ?? Color.Hex(0xFFF4E0));
+        if (camera is not null)
+            DrawWorld(canvas, camera.WorldToScreenMatrix * flip, camera.View);
+        foreach (var overlay in Overlays)
+        {
+            var depth = canvas.Save();
+            canvas.SetMatrix(flip.ToSkia());
+            Guard.Run((overlay, canvas), static call => call.overlay.Draw(call.canvas));
+            canvas.RestoreToCount(depth);
+        }
+        Items.Clear();
+        Overlays.Clear();
+        RasterCache.EndFrame();
+    }
+
+    /// <summary>The frame as an image, with no display needed.</summary>
+    public static SKImage Screenshot()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        Draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    private static void DrawWorld(SKCanvas canvas, Matrix3x2 view, Rect seen)
+    {
+        Items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        foreach (var item in Items)
+        {
+            var matrix = item.Drawable.InWorldSpace ? Matrix3x2.Identity : item.Matrix;
+            if (item.Drawable.LocalBounds is { } bounds && !bounds.Transform(matrix).Overlaps(seen))
+                continue;
+            var depth = canvas.Save();
+            for (var cutout = item.Cutout; cutout is not null; cutout = cutout.Node.Parent?.GetAbove<Cutout>())
+            {
+                canvas.SetMatrix((cutout.Node.WorldMatrix * view).ToSkia());
+                if (cutout.Enabled)
+                    canvas.ClipPath(cutout.Shape, antialias: true);
+            }
+            canvas.SetMatrix((matrix * view).ToSkia());
+            Guard.Run((item, canvas), static call => call.item.Drawable.Draw(call.canvas, call.item.Tint));
+            canvas.RestoreToCount(depth);
+        }
+    }
+
+    private static void Collect(Scene scene)
+    {
+        foreach (var root in scene.RootList)
+            Collect(root, Matrix3x2.Identity, Color.White, 0, null);
+    }
+
+    private static void Collect(Node node, Matrix3x2 matrix, Color tint, int order, Cutout? cutout)
+    {
+        if (!node.Active || node.Alpha <= 0)
+            return;
+        (matrix, tint, order) = (node.LocalMatrix * matrix, tint * node.Tint, node.Order ?? order);
+        cutout = node.Get<Cutout>() ?? cutout;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Drawable { IsRunning: true } drawable)
+                Items.Add(new(((long)order << 32) + Items.Count, drawable, matrix, tint, cutout));
+            else if (node.Components[i] is Overlay { IsRunning: true } overlay)
+                Insert(overlay);
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+            Collect(node.Children[i], matrix, tint, order, cutout);
+    }
+
+    private static void Insert(Overlay overlay)
+    {
+        var place = Overlays.Count;
+        while (place > 0 && Overlays[place - 1].SortOrder > overlay.SortOrder)
+            place--;
+        Overlays.Insert(place, overlay);
+    }
+
+    private readonly record struct Item(long Rank, Drawable Drawable, Matrix3x2 Matrix, Color Tint, Cutout? Cutout);
+}

@@ -1,0 +1,30 @@
+namespace Wumble.Bake;
+
+/// <summary>Where sources and baked sounds lie inside the game's content folder.</summary>
+public sealed record ContentFolder(string Root)
+{
+    public string Script => Path.Combine(Root, "script");
+
+    public string Sounds => Path.Combine(Root, "sounds");
+
+    public string Sources => Path.Combine(Sounds, "sources");
+
+    /// <summary>The content folder of the checkout that holds <paramref name="start"/>.</summary>
+    public static ContentFolder Find(string start)
+    {
+        for (var folder = new DirectoryInfo(start); folder is not null; folder = folder.Parent)
+        {
+            var content = new ContentFolder(Path.Combine(folder.FullName, "content"));
+            if (Directory.Exists(content.Script))
+            {
+                return content;
+            }
+        }
+
+        throw new BakeException($"There is no content/script in or above {start}. Run this inside the game's checkout.");
+    }
+
+    public string VoiceFile(Language language, string clip) => Path.Combine(Sounds, "MultiLanguage", language.ToString(), clip + ".ogg");
+
+    public string NonLanguageFile(string clip) => Path.Combine(Sounds, "NonLanguage", clip + ".ogg");
+}

@@ -1,0 +1,51 @@
+using System.Collections.Concurrent;
+
+namespace Wumble.Bake;
+
+/// <summary>Keeps a folder of sounds in step with their recipes.</summary>
+public sealed class Bakery(IOven oven, TextWriter log)
+{
+    private readonly TextWriter _log = TextWriter.Synchronized(log);
+
+    /// <summary>Bakes what changed and removes what has no recipe. A sound that fails keeps its old file and stops no other.</summary>
+    public (int Baked, int Removed) Update(string folder, IReadOnlyList<Recipe> recipes)
+    {
+        Directory.CreateDirectory(folder);
+        var orphans = Directory.GetFiles(folder, "*.ogg", SearchOption.AllDirectories)
+            .Except(recipes.Select(recipe => recipe.File))
+            .Where(file => Stamp.Read(file) is not null)
+            .ToList();
+        foreach (var orphan in orphans)
+        {
+            File.Delete(orphan);
+            _log.WriteLine($"removed {Path.GetRelativePath(folder, orphan)}");
+        }
+
+        var stale = recipes.Where(recipe => Stamp.Read(recipe.File) != Stamp.Of(recipe)).ToList();
+        var failures = new ConcurrentBag<string>();
+        Parallel.ForEach(stale, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, recipe =>
+        {
+            var name = Path.GetRelativePath(folder, recipe.File);
+            try
+            {
+                Replace(recipe.File, oven.Bake(recipe));
+                _log.WriteLine($"baked {name}");
+            }
+            catch (BakeException failure)
+            {
+                failures.Add($"{name}: {failure.Message}");
+            }
+        });
+
+        BakeException.ThrowIfAny([.. failures.Order()]);
+        return (stale.Count, orphans.Count);
+    }
+
+    /// <summary>The stamp is at the start, so a half-written file would pass for a finished one.</summary>
+    private static void Replace(string file, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file + ".part", bytes);
+        File.Move(file + ".part", file, overwrite: true);
+    }
+}

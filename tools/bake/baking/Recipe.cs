@@ -1,0 +1,8 @@
+namespace Wumble.Bake;
+
+/// <summary>Everything about one Ogg file.</summary>
+/// <param name="File">Where it goes.</param>
+/// <param name="Inputs">All that decides how it sounds; it is baked again when this changes.</param>
+/// <param name="Finish">How it is levelled and encoded.</param>
+/// <param name="Render">Makes the sound, at any level.</param>
+public sealed record Recipe(string File, string Inputs, Finish Finish, Func<Wave> Render);

@@ -1,0 +1,10 @@
+namespace Wumble.Bake;
+
+/// <summary>Whatever gives the characters their voices.</summary>
+public interface ISpeechEngine
+{
+    /// <summary>All the settings behind a voice. Its lines are baked again when this changes.</summary>
+    string Describe(Speaker speaker, Language language);
+
+    Wave Speak(string text, Speaker speaker, Language language);
+}

@@ -7,7 +7,7 @@ public class ArtTests
     private const string Room = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-960 -540 1920 1080">
         <defs><clipPath id="pane"><path d="M-800 0h100v100h-100z"/></clipPath></defs>
-        <g id="ball" data-pivot="200 -100" data-order="1" fill="#f00"><path d="M100 -200h200v200h-200z" stroke="#f00" stroke-width="20"/></g>
+        <g id="ball" data-pivot="200 -100" data-order="1" fill="#f00"><path d="M100 -200h200v200h-200z" stroke="#f00" stroke-width="20" stroke-linejoin="round"/></g>
         <path d="M-1000 -600h2000v1200h-2000z" fill="#00f"/>
         <g id="lamp" display="none"><path d="M-300 0h100v100h-100z" fill="#ff0"/></g>
         <g id="window" clip-path="url(#pane)"><g id="gull"><path d="M-900 0h300v100h-300z" fill="#fff"/></g></g>

@@ -103,7 +103,7 @@ internal sealed class Raster
     /// <summary>Null when the picture leaves this box empty.</summary>
     private SKImage? Paint(SKRectI box)
     {
-        var info = new SKImageInfo(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(box.Width, box.Height);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Translate(-box.Left, -box.Top);
         surface.Canvas.Scale(Scale);

@@ -1,9 +1,23 @@
+using System.Diagnostics;
+using System.Reflection;
+
 namespace Wumble.Engine;
 
 /// <summary>The running application: its start, its frame and its end, all driven by the host.</summary>
 public static class App
 {
+    /// <summary>The name that the stores know the application by.</summary>
+    public const string Identifier = "com.kwen.wumblemorning";
+
     private static Host? host;
+    private static Thread? mainThread;
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    public static bool IsDevelopmentBuild { get; } =
+        typeof(App).Assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled == true;
+
+    public static bool IsMainThread => Thread.CurrentThread == mainThread;
 
     public static Host Host => host ?? throw new InvalidOperationException("The application has not been started.");
 
@@ -14,12 +28,16 @@ public static class App
     /// <summary>The per-user folder for files that may be thrown away.</summary>
     public static string CacheFolder => Path.Combine(Host.DataFolder, "cache");
 
+    /// <summary>The packaged files that are read by their full path, such as bundles.</summary>
+    public static string StreamingFolder => Path.Combine(Host.ContentFolders[^1], "StreamingAssets");
+
     /// <summary>The game has asked to end; the host answers with <see cref="Shutdown"/>.</summary>
     public static bool WantsToQuit { get; private set; }
 
     public static void Start(Host newHost)
     {
         host = newHost;
+        mainThread = Thread.CurrentThread;
         Rand.Seed(host.Seed);
         Prefs.Open(host.DataFolder);
         Resources.Index(host.ContentFolders);

@@ -19,6 +19,9 @@ public static class Screen
     /// <summary>Idle seconds before the display may sleep, or one of the two constants.</summary>
     public static int SleepTimeout { get; set; } = SystemSleep;
 
+    /// <summary>Whether the picture may turn between landscape and portrait with the device.</summary>
+    public static bool TurnsBothWays { get; set; }
+
     public static void Resize(int width, int height)
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));

@@ -1,6 +1,6 @@
 namespace Wumble.Engine;
 
-public enum Key { Escape, Enter, Backspace, Space, Tab, Left, Right, Up, Down }
+public enum Key { Escape, Enter, Backspace, Space, Tab, Left, Right, Up, Down, F12 }
 
 /// <summary>The keyboard. Presses queue, one to a frame.</summary>
 public static class Keys

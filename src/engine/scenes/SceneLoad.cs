@@ -1,7 +1,7 @@
 namespace Wumble.Engine;
 
 /// <summary>A scene on its way in or out. It always takes the same number of frames, so that runs replay exactly.</summary>
-public sealed class SceneLoad : IWaitable
+public sealed class SceneLoad : IOperation
 {
     private const int PreparingFrames = 3;
     private const float Prepared = 0.9f;

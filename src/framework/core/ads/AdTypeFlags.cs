@@ -1,0 +1,14 @@
+namespace Kwen.ADS;
+
+/// <summary>The ad formats.</summary>
+[Flags]
+public enum AdTypeFlags
+{
+    None = 0,
+    Small = 1,
+    Interstitial = 2,
+    Rewarded = 4,
+    Native = 8,
+    MediumRectangle = 16,
+    Everything = Small | Interstitial | Rewarded | Native | MediumRectangle,
+}

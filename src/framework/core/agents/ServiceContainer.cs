@@ -1,0 +1,29 @@
+namespace Kwen;
+
+/// <summary>The node that carries the framework's services from scene to scene, and its canvas above everything else.</summary>
+public static class ServiceContainer
+{
+    private static Node? container;
+
+    public static Node gameObject => CheckContainer();
+
+    public static T AddComponent<T>() where T : Component, new() => gameObject.Add<T>();
+
+    public static T AddComponentUI<T>() where T : Component, new() => gameObject.Add<T>();
+
+    public static Node Instantiate(Template template) => template.Create(gameObject);
+
+    /// <param name="add_beginning">Puts the copy beneath the canvas's other children.</param>
+    public static Node InstantiateUI(Template template, bool add_beginning)
+    {
+        var copy = template.Create(gameObject);
+        if (add_beginning)
+            copy.SiblingIndex = 0;
+        return copy;
+    }
+
+    public static Node CheckContainer() =>
+        container is { IsDestroyed: false } ? container : container = new Node("ServiceContainer").KeepAcrossScenes();
+
+    internal static bool Is(Node node) => node == container;
+}

@@ -1,0 +1,9 @@
+namespace Kwen;
+
+/// <summary>Follows the screen's fade.</summary>
+public interface IFadeCallbackReceiver
+{
+    void OnScreenBeganToGetDark();
+
+    void OnScreenBecameFullyVisible();
+}

@@ -50,7 +50,7 @@ public sealed class Picture
         {
             Paint.Color = Color.White with { A = tint.A };
             Paint.ColorFilter = FilterFor(tint with { A = 1 });
-            Choose(scale, seen).Draw(canvas, seen, Paint);
+            Choose(scale * Quality.Sharpness, seen).Draw(canvas, seen, Paint);
         }
         canvas.Restore();
     }

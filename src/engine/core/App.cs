@@ -52,6 +52,7 @@ public static class App
         Clock.Tick();
         Pointer.Step();
         Keys.Step();
+        Ui.Step();
         SceneHost.Step();
         Lifecycle.StartNewcomers();
         Physics.Step();
@@ -62,6 +63,7 @@ public static class App
         Lifecycle.LateStep();
         Routine.EndFrame();
         Lifecycle.Sweep();
+        Ui.Arrange();
         Mixer.Step();
     }
 

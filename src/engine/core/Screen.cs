@@ -16,6 +16,11 @@ public static class Screen
 
     public static float Aspect => (float)Width / Height;
 
+    /// <summary>The pixels at each edge that a notch or a system bar covers.</summary>
+    public static Padding Insets { get; set; }
+
+    public static Rect SafeArea => new(new(Insets.Left, Insets.Bottom), Size - new Vector2(Insets.Right, Insets.Top));
+
     /// <summary>Idle seconds before the display may sleep, or one of the two constants.</summary>
     public static int SleepTimeout { get; set; } = SystemSleep;
 

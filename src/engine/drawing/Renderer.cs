@@ -82,6 +82,8 @@ public static class Renderer
             else if (node.Components[i] is Overlay { IsRunning: true } overlay)
                 Insert(overlay);
         }
+        if (node.Get<Overlay>() is not null)
+            return;
         for (var i = 0; i < node.Children.Count; i++)
             Collect(node.Children[i], matrix, tint, order, cutout);
     }

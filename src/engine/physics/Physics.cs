@@ -57,7 +57,7 @@ public static class Physics
         foreach (var collider in Snapshot)
             collider.WatchOverlaps(Snapshot);
         Snapshot.Clear();
-        if (Pointer.Pressed && Camera.Current is { } camera)
+        if (Pointer.Pressed && !Ui.TookPress && Camera.Current is { } camera)
             At(camera.ScreenToWorld(Pointer.Position))?.Press();
     }
 

@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace Wumble.Engine;
+
+/// <summary>Draws a canvas's nodes in tree order.</summary>
+internal static class UiPainter
+{
+    /// <summary>Draws a node in its own space. Given the screen's matrix it draws the sprites and particles among the controls too.</summary>
+    public static void Paint(SKCanvas canvas, Node node, Color tint, SKMatrix? screen)
+    {
+        if (tint.A <= 0)
+            return;
+        if (node.Get<UiRect>() is { } rect && rect.Squash != Vector2.One)
+            canvas.Concat(Matrix3x2.CreateScale(rect.Squash, rect.Bounds.Centre).ToSkia());
+        if (node.Get<Control>() is { Interactable: false })
+            tint *= Control.Dimmed;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { IsRunning: true, Color.A: > 0 } graphic)
+                graphic.Draw(canvas, graphic.Rect.Bounds, tint * graphic.Color);
+            else if (screen is { } matrix && node.Components[i] is Drawable { IsRunning: true } drawable)
+                PaintDrawable(canvas, drawable, tint, matrix);
+        }
+        if (node.Get<Mask>() is { IsRunning: true } mask)
+            canvas.ClipRect(mask.Rect.Bounds.ToSkia());
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is not { Active: true, LocalScale: { X: not 0, Y: not 0 } } child)
+                continue;
+            canvas.Save();
+            canvas.Concat(child.LocalMatrix.ToSkia());
+            Paint(canvas, child, tint * child.Tint, screen);
+            canvas.Restore();
+        }
+    }
+
+    private static void PaintDrawable(SKCanvas canvas, Drawable drawable, Color tint, SKMatrix screen)
+    {
+        canvas.Save();
+        if (drawable.InWorldSpace)
+            canvas.SetMatrix(screen);
+        drawable.Draw(canvas, tint);
+        canvas.Restore();
+    }
+}

@@ -1,0 +1,15 @@
+using SkiaSharp;
+
+namespace Wumble.Engine;
+
+/// <summary>Something seen, and touched, in a rectangle of a canvas.</summary>
+public abstract class Graphic : UiElement
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Whether it takes the presses on its rectangle, even while it is transparent.</summary>
+    public bool BlocksPointer { get; set; } = true;
+
+    /// <summary>Draws in its node's space, with y up.</summary>
+    protected internal abstract void Draw(SKCanvas canvas, Rect bounds, Color color);
+}

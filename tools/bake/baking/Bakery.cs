@@ -23,7 +23,8 @@ public sealed class Bakery(IOven oven, TextWriter log)
 
         var stale = recipes.Where(recipe => Stamp.Read(recipe.File) != Stamp.Of(recipe)).ToList();
         var failures = new ConcurrentBag<string>();
-        Parallel.ForEach(stale, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, recipe =>
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.ForEach(Partitioner.Create(stale, EnumerablePartitionerOptions.NoBuffering), options, recipe =>
         {
             var name = Path.GetRelativePath(folder, recipe.File);
             try

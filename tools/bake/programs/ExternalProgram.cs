@@ -27,7 +27,8 @@ public sealed record ExternalProgram(string Name, string Package)
     /// <summary>Runs the program to its end and returns what it wrote to its error stream, where these programs report.</summary>
     public string Run(params IEnumerable<string> arguments)
     {
-        using var process = new Process { StartInfo = new(Name, arguments) { RedirectStandardOutput = true, RedirectStandardError = true } };
+        var start = new ProcessStartInfo(Name, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var process = new Process { StartInfo = start };
         try
         {
             process.Start();

@@ -55,7 +55,7 @@ public static partial class ScriptReader
             { Length: < 3 } or [_, _, "", ..] => "lacks its English line",
             { Length: < 4 } => "lacks its Russian line",
             [_, _, var english, _] when english.Any(IsCyrillic) => "has Cyrillic letters in its English line",
-            [.., var russian] when russian.Any(char.IsAsciiLetterOrDigit) => "has Latin letters or digits in its Russian line: spell them out",
+            [.., var russian] when russian.Any(char.IsAsciiLetterOrDigit) => "has Latin letters or digits in its Russian line",
             _ => null,
         };
         return problem is null

@@ -22,5 +22,11 @@ public static class SourceText
         return problems;
     }
 
-    public static bool IsRow(string line) => !string.IsNullOrWhiteSpace(line) && !line.TrimStart().StartsWith('#');
+    public static string[] Words(string row) => row.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>All that matters in a file: its comments and its spacing may change freely.</summary>
+    public static string Essence(string file) =>
+        string.Join('\n', File.ReadLines(file).Where(IsRow).Select(row => string.Join(' ', Words(row))));
+
+    private static bool IsRow(string line) => !string.IsNullOrWhiteSpace(line) && !line.TrimStart().StartsWith('#');
 }

@@ -1,0 +1,36 @@
+using System.Text;
+
+namespace Wumble.Bake.Tests;
+
+/// <summary>A temporary content folder, with an oven that needs no programs.</summary>
+internal sealed class Studio : IOven, IDisposable
+{
+    private readonly Scratch _scratch = new();
+
+    public ContentFolder Content => new(_scratch.Folder);
+
+    /// <summary>A word that makes every line holding it fail to bake.</summary>
+    public string? Unsayable { get; set; }
+
+    public string Write(string path, params string[] rows)
+    {
+        var file = _scratch.File(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllLines(file, rows);
+        return file;
+    }
+
+    /// <summary>Writes a table whose rows are given with <c>|</c> for the tabs.</summary>
+    public void Table(string name, params string[] rows) =>
+        Write($"script/{name}.tsv", [.. rows.Prepend("clip|speaker|English|Russian").Select(row => row.Replace('|', '\t'))]);
+
+    public (int Baked, int Removed) Update() =>
+        new Bakery(this, TextWriter.Null).Update(Content.Sounds, Cookbook.Read(Content, new ShapedSpeechEngine()));
+
+    public byte[] Bake(Recipe recipe) =>
+        Unsayable is not null && recipe.Inputs.Contains(Unsayable)
+            ? throw new BakeException("the result is silent")
+            : Encoding.UTF8.GetBytes($"OggS {Stamp.Of(recipe)} {recipe.Inputs}");
+
+    public void Dispose() => _scratch.Dispose();
+}

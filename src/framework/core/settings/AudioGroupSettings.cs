@@ -12,4 +12,12 @@ public struct AudioGroupSettings
     public bool isSoloGroup;
 
     public float volume_multiplier;
+
+    public static string GetDefaultNameGroup(int index) => index switch
+    {
+        FX => nameof(FX),
+        VOICE => nameof(VOICE),
+        MUSIC => nameof(MUSIC),
+        _ => $"Id {index}",
+    };
 }

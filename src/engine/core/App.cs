@@ -52,6 +52,8 @@ public static class App
         Clock.Tick();
         Pointer.Step();
         Keys.Step();
+        if (Movie.Step())
+            return;
         Ui.Step();
         SceneHost.Step();
         Lifecycle.StartNewcomers();

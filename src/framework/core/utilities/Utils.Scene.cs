@@ -21,11 +21,11 @@ public static partial class Utils
 
     /// <summary>A routine that fades a group in real time.</summary>
     /// <param name="toggle_object">Switches the group's node on to become opaque, and off once it is clear.</param>
-    public static IEnumerator FadeAction(Node group, float target, float duration, Action? callback = null, bool toggle_object = false)
+    public static IEnumerator FadeAction(CanvasGroup group, float target, float duration, Action? callback = null, bool toggle_object = false)
     {
         target = Math.Clamp(target, 0, 1);
         if (toggle_object && target > 0.99f)
-            group.Active = true;
+            group.Node.Active = true;
 
         // Counted in frames: tiny steps would be lost to rounding, and the fade would never arrive.
         var start = group.Alpha;
@@ -38,7 +38,7 @@ public static partial class Utils
         group.Alpha = target;
 
         if (toggle_object && target < 0.01f)
-            group.Active = false;
+            group.Node.Active = false;
         callback?.Invoke();
     }
 }

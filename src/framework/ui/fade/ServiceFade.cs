@@ -11,8 +11,8 @@ public partial class ServiceFade : AgentObject<ServiceFade>
 
     private static FadeJob? fadeJob;
 
-    private Node fade_group = null!;
-    private Node background = null!;
+    private CanvasGroup fade_group = null!;
+    private Graphic background = null!;
     private Node[] children = [];
     private Color default_color;
 
@@ -31,7 +31,7 @@ public partial class ServiceFade : AgentObject<ServiceFade>
         }
 
         FinishJob();
-        overlay.background.Tint = background_color == default ? overlay.default_color : background_color;
+        overlay.background.Color = background_color == default ? overlay.default_color : background_color;
         if (target_alpha > 0.9f)
         {
             TellDarkening();
@@ -75,9 +75,9 @@ public partial class ServiceFade : AgentObject<ServiceFade>
             return;
 
         children = [.. Node.Children];
-        fade_group = Node;
-        background = Node;
-        default_color = background.Tint;
+        fade_group = Node.Need<CanvasGroup>();
+        background = Node.Need<Graphic>();
+        default_color = background.Color;
         Node.Active = false;
     }
 

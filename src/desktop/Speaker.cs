@@ -24,12 +24,10 @@ internal sealed unsafe class Speaker : IDisposable
         }
 
         Mixer.Output = new MixerOutput();
-        Resume();
+        SetPaused(false);
     }
 
-    public void Pause() => SDL_PauseAudioStreamDevice(stream);
-
-    public void Resume() => SDL_ResumeAudioStreamDevice(stream);
+    public void SetPaused(bool paused) => _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
 

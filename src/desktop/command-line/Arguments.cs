@@ -31,5 +31,7 @@ public sealed class Arguments(IEnumerable<string> words)
             : throw new UsageException($"{flag} takes {string.Join(", ", choices.Select(choice => choice.Name))}, not \"{word}\".");
     }
 
+    public Platform Device() => OneOf(("desktop", Platform.Desktop), ("android", Platform.Android), ("ios", Platform.Ios));
+
     public UsageException Unknown() => new($"There is no option {flag}.");
 }

@@ -12,7 +12,7 @@ internal sealed unsafe class CpuWindow : GameWindow
 
     public CpuWindow(SKSizeI size, SDL_WindowFlags flags) : base(size, flags) => SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
-    public override SKCanvas BeginFrame()
+    protected override SKCanvas BeginFrame()
     {
         var size = PixelSize;
         if (surface is null || pixels->w != size.Width || pixels->h != size.Height)
@@ -25,7 +25,7 @@ internal sealed unsafe class CpuWindow : GameWindow
         return surface.Canvas;
     }
 
-    public override void EndFrame()
+    public override void Present()
     {
         // Copied, because the window's own pixels may have any format.
         SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(Handle), null);

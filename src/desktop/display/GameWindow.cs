@@ -18,7 +18,10 @@ public abstract unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(Handle, WindowSize.Smallest, WindowSize.Smallest);
     }
 
-    public SKSizeI PixelSize
+    /// <summary>The part of the window that shows the game, in pixels.</summary>
+    internal SKRectI Picture => Letterbox.Fit(PixelSize);
+
+    internal SKSizeI PixelSize
     {
         get
         {
@@ -36,6 +39,7 @@ public abstract unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "wumble");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new SdlException("No display was found");
+        Renderer.SharpensInBackground = true;
         var flags = fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0;
         try
         {
@@ -48,11 +52,22 @@ public abstract unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Gives the canvas for the next frame.</summary>
-    public abstract SKCanvas BeginFrame();
+    /// <summary>Tells the game how large its picture is now.</summary>
+    public void SizeScreen() => Screen.Resize(Picture.Width, Picture.Height);
+
+    public void DrawGame()
+    {
+        var (canvas, picture) = (BeginFrame(), Picture);
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        canvas.ClipRect(picture);
+        canvas.Translate(picture.Left, picture.Top);
+        Renderer.Draw(canvas);
+        canvas.Restore();
+    }
 
     /// <summary>Shows what was drawn.</summary>
-    public abstract void EndFrame();
+    public abstract void Present();
 
     public void SetIcon(SKBitmap rgba)
     {
@@ -62,4 +77,6 @@ public abstract unsafe class GameWindow : IDisposable
     }
 
     public virtual void Dispose() => SDL_DestroyWindow(Handle);
+
+    protected abstract SKCanvas BeginFrame();
 }

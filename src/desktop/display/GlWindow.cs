@@ -33,7 +33,7 @@ public sealed unsafe class GlWindow : GameWindow
         SDL_GL_SetSwapInterval(1);
     }
 
-    public override SKCanvas BeginFrame()
+    protected override SKCanvas BeginFrame()
     {
         var size = PixelSize;
         if (surface is null || target?.Size != size)
@@ -48,7 +48,7 @@ public sealed unsafe class GlWindow : GameWindow
         return surface.Canvas;
     }
 
-    public override void EndFrame()
+    public override void Present()
     {
         graphics!.Flush();
         SDL_GL_SwapWindow(Handle);

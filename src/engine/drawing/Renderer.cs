@@ -14,7 +14,8 @@ public static class Renderer
     public static void Draw(SKCanvas canvas)
     {
         var camera = Camera.Current;
-        var flip = new Matrix3x2(1, 0, 0, -1, 0, Screen.Height);
+        // A letterboxed window hands in a canvas that is shifted to the picture's corner.
+        var flip = new Matrix3x2(1, 0, 0, -1, canvas.TotalMatrix.TransX, canvas.TotalMatrix.TransY + Screen.Height);
         Collect(SceneHost.Lasting);
         for (var i = 0; i < SceneHost.Open.Count; i++)
             Collect(SceneHost.Open[i]);

@@ -1,0 +1,57 @@
+namespace Wumble.Desktop;
+
+internal static class Program
+{
+    private const int Failed = 1, BadUsage = 2;
+
+    private static int Main(string[] words)
+    {
+        Log.Written += Print;
+        try
+        {
+            var options = Options.Parse(words);
+            if (options.Help)
+                Console.WriteLine(Options.Usage);
+            else
+                Play(options);
+            return 0;
+        }
+        catch (UsageException error)
+        {
+            Console.Error.WriteLine($"{error.Message}\n{Options.Usage}");
+            return BadUsage;
+        }
+        catch (Exception error) when (error is SdlException or DirectoryNotFoundException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return Failed;
+        }
+    }
+
+    private static void Play(Options options)
+    {
+        using var window = GameWindow.Open(options.Size, options.Fullscreen);
+        using var speaker = new Speaker();
+        window.SizeScreen();
+        var host = new Host
+        {
+            DataFolder = options.DataFolder ?? Desk.DataFolder,
+            Platform = options.Device,
+            Culture = Desk.Culture,
+            Seed = Random.Shared.Next(),
+            OpenLink = Desk.OpenLink,
+        };
+        if (!WumbleGame.Start(host, options.Scene))
+            throw new UsageException($"There is no scene \"{options.Scene}\".");
+        new GameLoop(window, speaker).Run();
+        App.Shutdown();
+    }
+
+    private static void Print(LogLine line)
+    {
+        if (line.Kind == LogKind.Info)
+            Console.WriteLine(line.Message);
+        else
+            Console.Error.WriteLine(line.Kind == LogKind.Exception ? line.StackTrace : $"{line.Kind}: {line.Message}");
+    }
+}

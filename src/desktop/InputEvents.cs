@@ -1,6 +1,5 @@
 using SDL;
 using static SDL.SDL_EventType;
-using static SDL.SDL_Keycode;
 using static SDL.SDL3;
 
 namespace Wumble.Desktop;
@@ -56,16 +55,16 @@ internal sealed unsafe class InputEvents
 
     private static Key? KeyOf(SDL_Keycode code) => code switch
     {
-        SDLK_ESCAPE or SDLK_AC_BACK => Key.Escape,
-        SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
-        SDLK_BACKSPACE => Key.Backspace,
-        SDLK_SPACE => Key.Space,
-        SDLK_TAB => Key.Tab,
-        SDLK_LEFT => Key.Left,
-        SDLK_RIGHT => Key.Right,
-        SDLK_UP => Key.Up,
-        SDLK_DOWN => Key.Down,
-        SDLK_F12 => Key.F12,
+        SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_SPACE => Key.Space,
+        SDL_Keycode.SDLK_TAB => Key.Tab,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_UP => Key.Up,
+        SDL_Keycode.SDLK_DOWN => Key.Down,
+        SDL_Keycode.SDLK_F12 => Key.F12,
         _ => null,
     };
 

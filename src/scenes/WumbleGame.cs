@@ -11,7 +11,7 @@ public static class WumbleGame
     /// <summary>Runs the real start-up, which leads to the title or to the scene given. False when there is no such scene.</summary>
     public static bool Start(Host host, string? firstScene = null)
     {
-        App.Start(host with { Assemblies = [.. Layers.Select(layer => Assembly.Load($"Wumble.{layer}"))] });
+        App.Start(host with { Assemblies = [.. Layers.Select(layer => Assembly.Load($"Wumble.{layer}")), .. host.Assemblies] });
         if (firstScene is null)
             return true;
         // The loader reads the name at the end of the first frame.

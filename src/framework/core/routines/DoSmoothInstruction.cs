@@ -27,6 +27,9 @@ public class DoSmoothInstruction : IEnumerator
         multiplier = duration > 0 ? Utils.CalcMultiplier(current, target, duration) : 0;
     }
 
+    public DoSmoothInstruction(Vector2 current, Vector2 target, float duration, Action<Vector2> onChange)
+        : this(new Vector3(current, 0), new Vector3(target, 0), duration, value => onChange(new(value.X, value.Y))) { }
+
     public object? Current => null;
 
     public DoSmoothInstruction SetUnscaleTime(bool unscale)
@@ -35,7 +38,7 @@ public class DoSmoothInstruction : IEnumerator
         return this;
     }
 
-    public DoSmoothInstruction OnComplete(Action complete)
+    public DoSmoothInstruction OnComplete(Action? complete)
     {
         this.complete += complete;
         return this;

@@ -1,0 +1,6 @@
+namespace Kwen;
+
+public class PauseToggleButton : ButtonClickHandler
+{
+    protected override void OnButtonClick() => PauseManager.TogglePause();
+}

@@ -1,0 +1,3 @@
+namespace Kwen_Tutorials;
+
+public enum Directions { Up, Down, Left, Right }

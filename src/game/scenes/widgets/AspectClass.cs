@@ -1,0 +1,2 @@
+/// <summary>The three screen shapes that scenes are framed for.</summary>
+internal enum AspectClass { Narrower, FourByThree, SixteenByNine, TwentyOneByNine }

@@ -1,0 +1,5 @@
+public static class GameEnums
+{
+    /// <summary>A value's name is the animator state that a scene plays for it.</summary>
+    public enum CharacterAnimations { walk_footOUT, sad, idle, turnOffSwitcher }
+}

@@ -25,6 +25,9 @@ public static class Art
     /// <summary>One group of a file, with all that is shown inside it, as a single picture.</summary>
     public static Picture Picture(string file, string id) => Part(file, id).Flattened;
 
+    /// <summary>Every top-level group of a file as a picture, in the file's order.</summary>
+    public static IEnumerable<Picture> Pictures(string file) => Whole(file).Children.Select(part => part.Flattened);
+
     private static ArtPart Whole(string file) => Reading(file).GetAwaiter().GetResult();
 
     private static ArtPart Part(string file, string id)

@@ -35,6 +35,8 @@ public sealed class LevelController : ILevelController
         if (_currentLevelService is not { } level)
             return;
         level.Update();
+        if (Ui.TookPress)
+            return;
         if (Pointer.Pressed)
             level.OnTouchDown();
         else if (Pointer.Held)

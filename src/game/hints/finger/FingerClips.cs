@@ -16,7 +16,7 @@ internal static class FingerClips
 
     private static readonly (FingerAnimations Name, Clip Clip)[] All =
     [
-        (Tap, OneTap),
+        (FingerAnimations.Tap, OneTap),
         (Tap_Scaling, OneTap.Scale(Hand, (0, 1.25), (0.3, 0.85), (0.5, 0.85), (0.9, 1.25))),
         (Double_Tap, Touching(1.2f, 0.3f, 0.8f)
             .Key(Pressed, Channel.Shown, (0, 0), (0.3, 1), (0.45, 0), (0.65, 1), (0.8, 0))
@@ -42,9 +42,9 @@ internal static class FingerClips
         (Swipe_Right_Stationary, Swiping(Vector2.UnitX, 0)),
         (Twist_ClockWise, Circling(1.4f, 0.7f)),
         (Twist_AntiClockWise, Circling(1.4f, -0.7f)),
-        (Shake, Held(1).Sway(Hand, Channel.X, 0.25f, times: 4)),
+        (FingerAnimations.Shake, Held(1).Sway(Hand, Channel.X, 0.25f, times: 4)),
         (Clean, Circling(0.7f, 0.35f)),
-        (Wipe, Held(1.2f).Sway(Hand, Channel.X, 0.8f, times: 2).Sway(Hand, Channel.Y, 0.3f)),
+        (FingerAnimations.Wipe, Held(1.2f).Sway(Hand, Channel.X, 0.8f, times: 2).Sway(Hand, Channel.Y, 0.3f)),
     ];
 
     private static Clip OneTap => Touching(0.9f, 0.3f, 0.5f);

@@ -6,7 +6,7 @@ public sealed class WhipMove : Component
 
     protected override void OnStep()
     {
-        if (!Pointer.Held)
+        if (!Pointer.Held || Ui.TookPress)
             return;
         var point = Camera.Main.ScreenToWorld(Pointer.Position);
         if (Pointer.Pressed)

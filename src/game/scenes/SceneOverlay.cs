@@ -1,0 +1,44 @@
+using Kwen;
+
+namespace Game;
+
+/// <summary>Gives every scene of the story its pause button, and the panel behind it: go on, sound, back to the map.</summary>
+public static class SceneOverlay
+{
+    internal const int SkipOrder = 900;
+    internal const float CornerButtonSize = 104;
+
+    private const int PauseOrder = 1000;
+
+    /// <summary>From a corner of the screen to the middle of the button in it.</summary>
+    internal static readonly Vector2 CornerInset = new(68);
+
+    [StartUp]
+    private static void Install() => SceneLoader.OnSceneLoaded += (_, entered) =>
+    {
+        if (entered is not (Scenes.None or Scenes.MainMenu or Scenes.RateMeScene))
+            Build(Canvas.Create("Canvas_Pause", PauseOrder).Rect);
+    };
+
+    private static void Build(UiRect canvas)
+    {
+        var pause = Kit.Button(canvas, "pause");
+        pause.Rect.Pin(Anchor.TopLeft, CornerInset with { Y = -CornerInset.Y }, new(CornerButtonSize));
+        pause.Node.Add(new PauseButton { pause = true });
+        // A child who is still tapping from the scene before must not pause this one.
+        pause.Node.Add(new ActivePauseButton(pause, 1));
+
+        var row = Kit.Row(Kit.Dialogue(canvas, new PausePanel(), new(780, 360)).pannel, 44);
+        Kit.Button(row, "home", GoToMap, 150);
+        var goOn = Kit.Button(row, "play", size: 220).Node;
+        goOn.Add(new PauseButton { pause = false });
+        goOn.Add<PulsePauseManager>();
+        Kit.Toggle(row, "sound", 150); //SOUND
+    }
+
+    private static void GoToMap()
+    {
+        PauseManager.SetPause(false);
+        SceneLoader.SwitchToScene(Scenes.MainMenu);
+    }
+}

@@ -33,7 +33,7 @@ public static class SceneOverlay
         var goOn = Kit.Button(row, "play", size: 220).Node;
         goOn.Add(new PauseButton { pause = false });
         goOn.Add<PulsePauseManager>();
-        Kit.Toggle(row, "sound", 150); //SOUND
+        Kit.Toggle(row, "sound", 150);
     }
 
     private static void GoToMap()

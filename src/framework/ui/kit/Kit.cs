@@ -10,6 +10,9 @@ public static class Kit
 
     private const float TrackHeight = 56;
 
+    /// <summary>With the node of each new button, switch and flag, so that the sound engine can give it its click.</summary>
+    public static event Action<Node>? ButtonMade;
+
     /// <summary>The colour of text on a panel.</summary>
     public static Color Ink => Color.Hex(0x5B3F6B);
 
@@ -23,6 +26,7 @@ public static class Kit
     {
         var button = Image(parent, id, new(size)).Rect.Add<Button>();
         button.Clicked += onClick;
+        ButtonMade?.Invoke(button.Node);
         return button;
     }
 
@@ -31,6 +35,7 @@ public static class Kit
     {
         var rect = parent.Child(id).Pin(Anchor.Centre, default, new(size));
         var (heard, silenced) = (Image(rect, $"{id}-on", default).Rect.Fill(), Image(rect, $"{id}-off", default).Rect.Fill());
+        ButtonMade?.Invoke(rect.Node);
         return rect.Add(new Toggle { OnMark = silenced.Node, OffMark = heard.Node });
     }
 
@@ -109,6 +114,7 @@ public static class Kit
         flag.Add<Image>();
         flag.Add(new Toggle { OnMark = Image(flag, "chosen", new(size * 1.16f)).Node });
         flag.Add<LangToggle>();
+        ButtonMade?.Invoke(flag.Node);
         return flag.Node;
     }
 

@@ -14,4 +14,7 @@ public class ButtonClickSound : Component, IPointerClick
         AudioControllerBase.Play(KwenSettings.settings.click_btn_sound).IgnorePause(true).Start();
         Vibration.Vibrate(VibrationMs);
     }
+
+    [StartUp(StartUpWave.BeforeFirstScene)]
+    private static void ClickEveryKitButton() => Kit.ButtonMade += node => node.Add<ButtonClickSound>();
 }

@@ -40,6 +40,16 @@ public class SoundTests
     });
 
     [Fact]
+    public void ThePaddingAtTheEndOfAnOggFileIsNoPartOfItsLoop() => Fresh.Run(() =>
+    {
+        StartListening();
+        Play(Fixture("ticking")).Loop = true;
+        var heard = Hear(3);
+        int FirstTick(int second) => heard.FindIndex(second * MixerOutput.Rate, sample => Math.Abs(sample) > 0.1f);
+        Assert.InRange(FirstTick(2) - FirstTick(0) - (2 * MixerOutput.Rate), -2, 2);
+    });
+
+    [Fact]
     public void AStreamedLoopGoesOnWithoutAGap() => Fresh.Run(() =>
     {
         StartListening();

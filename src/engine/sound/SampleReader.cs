@@ -11,6 +11,7 @@ internal sealed class SampleReader : IDisposable
     private readonly float[] buffer;
     private readonly int channels;
     private int next, count;
+    private long undecoded;
 
     public SampleReader(Samples samples)
     {
@@ -23,6 +24,7 @@ internal sealed class SampleReader : IDisposable
         decoder = new VorbisReader(ogg, closeOnDispose: true);
         channels = decoder.Channels;
         Rate = decoder.SampleRate;
+        undecoded = decoder.TotalSamples * channels;
         buffer = new float[FramesPerRead * channels];
     }
 
@@ -56,7 +58,10 @@ internal sealed class SampleReader : IDisposable
     private bool Refill()
     {
         next = 0;
-        count = decoder?.ReadSamples(buffer, 0, buffer.Length) ?? 0;
+
+        // The decoder can run on into the padding after the stream's end, which would click in a loop.
+        count = decoder?.ReadSamples(buffer, 0, (int)Math.Min(buffer.Length, undecoded)) ?? 0;
+        undecoded -= count;
         return count > 0;
     }
 }

@@ -1,0 +1,95 @@
+namespace Wumble.Cast;
+
+/// <summary>
+/// One of the cast, standing on its node's position. It breathes, blinks and speaks its own lines by itself, and makes the
+/// motions that its node's clip player plays, whether for <see cref="Play"/>, an animator or a skeleton.
+/// </summary>
+public sealed partial class Character : Component
+{
+    public const int DrawOrder = 100;
+
+    private const float BreathSeconds = 3.2f, BlinkSeconds = 0.12f;
+
+    private readonly Dials dials;
+    private readonly Rig rig;
+    private float age;
+
+    private Character(Who who, Node node)
+    {
+        Who = who;
+        dials = new(node);
+        var stage = Art.Build($"cast/{who.Id()}", node);
+        rig = new(stage);
+        clothes = new(stage);
+        ClipPlayer.Of(node).EventRaised += TakePosture;
+    }
+
+    public Who Who { get; }
+
+    /// <summary>Mirrors the figure and leaves the node's own scale to the scene.</summary>
+    public Facing Facing
+    {
+        get => rig.Stage.LocalScale.X < 0 ? Facing.Left : Facing.Right;
+        set => rig.Stage.LocalScale = new(value == Facing.Left ? -1 : 1, 1);
+    }
+
+    /// <summary>The point of the world that reaching, asking and pointing motions go to, as far as the arm allows.</summary>
+    public Vector2? Aim { get; set; }
+
+    /// <summary>Eyes to show in place of the motion's.</summary>
+    public Eyes? Eyes { get; set; }
+
+    /// <summary>A mouth to show in place of the motion's, while it is not speaking.</summary>
+    public Mouth? Mouth { get; set; }
+
+    /// <summary>The named point "mouth", "belly", "crown", "seat", "foot-front" or "foot-back", or any other part.</summary>
+    public Node this[string part] => rig.Stage[part];
+
+    /// <summary>Puts a character into the scene, idle and on a node of its own.</summary>
+    public static Character Create(
+        Who who, Outfit? outfit = null, Vector2 at = default, float scale = 1, Facing facing = Facing.Right, Node? parent = null)
+    {
+        var node = new Node(who.Id(), parent) { Order = DrawOrder };
+        var character = node.Add(new Character(who, node) { Facing = facing });
+        (node.Position, node.LocalScale) = (at, new(scale));
+        character.Wear(outfit ?? Outfit.Day);
+        character.Play(Motions.Idle).Time = (int)who * 0.6f;
+        character.Show(0);
+        return character;
+    }
+
+    /// <summary>Makes a motion. One that does not loop is followed by another, or by idling.</summary>
+    public Playback Play(Clip motion, Clip? then = null)
+    {
+        var playback = ClipPlayer.Of(Node).Play(motion);
+        return motion.Loops && then is null ? playback : playback.OnComplete(() => Play(then ?? Motions.Idle));
+    }
+
+    protected override void OnEnable() => age = 0;
+
+    protected override void OnLateStep() => Show(Clock.Delta);
+
+    private void Show(float seconds)
+    {
+        var resting = Rest(seconds);
+        age += seconds;
+        // Each has its own rhythm, and none of it draws on the game's chance.
+        var time = age * (1 + (int)Who * 0.03f) + (int)Who * 1.3f;
+        var breath = MathF.Sin(time * MathF.Tau / BreathSeconds);
+        var pose = dials.Read();
+        var eyes = Eyes ?? pose.Eyes;
+        var blinks = eyes is Cast.Eyes.Open or Cast.Eyes.Sad && (time % 4.3f < BlinkSeconds || time % 10.9f < BlinkSeconds);
+        var spoken = Speech.MouthOf(Who);
+        pose = pose with
+        {
+            Squash = pose.Squash + 0.011f * breath,
+            Tilt = pose.Tilt + (spoken is null ? 0 : 1.2f * MathF.Sin(time * 7)),
+            Front = Settle(pose.Front, Side.Front, resting, breath, seconds),
+            Back = Settle(pose.Back, Side.Back, resting, breath, seconds),
+            Eyes = blinks ? Cast.Eyes.Closed : eyes,
+            Mouth = spoken ?? Mouth ?? pose.Mouth,
+        };
+        rig.Show(pose, resting, Aim);
+        rig.Trail(pose, resting, time, seconds);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Wumble.Cast;
+
+public enum Facing { Right, Left }

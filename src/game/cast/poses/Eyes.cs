@@ -1,0 +1,3 @@
+namespace Wumble.Cast;
+
+public enum Eyes { Open, Closed, Happy, Wide, Sleepy, Sad, Shut }

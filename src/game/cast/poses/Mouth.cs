@@ -1,0 +1,3 @@
+namespace Wumble.Cast;
+
+public enum Mouth { Smile, Open, O, Talk, Wide, Cry, Chew, Sad }

@@ -1,0 +1,81 @@
+namespace Wumble.Cast;
+
+/// <summary>One arm of a rig. Its three pictures lie side by side in the tree, so that each can stretch on its own.</summary>
+internal sealed class Limb
+{
+    private const float LongestStretch = 0.75f;
+
+    private readonly Node upper, forearm, paw;
+    private readonly Vector2 shoulder;
+    private readonly float upperLength, forearmLength, pawLength;
+    private readonly float outwards;
+
+    public Limb(Node torso, Side side)
+    {
+        var suffix = side.Id();
+        Node = torso[$"arm-{suffix}"];
+        (upper, forearm, paw) = (Node[$"upper-{suffix}"], Node[$"forearm-{suffix}"], Node[$"paw-{suffix}"]);
+        shoulder = Node.LocalPosition;
+        upperLength = -forearm.LocalPosition.Y;
+        forearmLength = -paw.LocalPosition.Y - upperLength;
+        pawLength = -paw[$"hand-{suffix}"].LocalPosition.Y;
+        outwards = side == Side.Front ? -1 : 1;
+        Grip = new Node($"grip-{suffix}", Node);
+    }
+
+    public Node Node { get; }
+
+    /// <summary>The middle of the paw, kept upright; held things are its children.</summary>
+    public Node Grip { get; }
+
+    public float Length => upperLength + forearmLength + pawLength;
+
+    /// <summary>Poses the arm. The mouth, the belly and the aim are points in the torso's space.</summary>
+    public void Show(in Arm arm, Vector2 mouth, Vector2 belly, Vector2? aim, float torsoTurn)
+    {
+        var joints = new Vector3(arm.Swing + (outwards > 0 ? 26 : -12), arm.Bend - outwards * 12, arm.Stretch);
+        joints = Vector3.Lerp(joints, Solve(belly, -outwards), arm.ToBelly);
+        joints = Vector3.Lerp(joints, Solve(mouth, 1), arm.ToMouth);
+        if (aim is { } point)
+            joints = Vector3.Lerp(joints, Solve(point, point.X < shoulder.X ? -1 : 1), arm.ToAim);
+        var (swing, lower, stretch) = (joints.X, joints.X + joints.Y, 1 + joints.Z);
+
+        // A shoulder rises and slides out as its arm goes up, which keeps the arm off the face.
+        var raised = Math.Clamp((swing * outwards - 60) / 90, 0, 1) * Math.Max(0, 1 - arm.ToMouth - arm.ToAim);
+        Node.LocalPosition = shoulder + new Vector2(outwards * 0.1f, 0.06f) * Length * raised;
+
+        var elbow = Pointing(swing) * upperLength * stretch;
+        var wrist = elbow + Pointing(lower) * forearmLength * stretch;
+        upper.LocalRotation = swing;
+        upper.LocalScale = forearm.LocalScale = new(1, stretch);
+        (forearm.LocalPosition, forearm.LocalRotation) = (elbow, lower);
+        (paw.LocalPosition, paw.LocalRotation) = (wrist, lower);
+        (Grip.LocalPosition, Grip.LocalRotation) = (wrist + Pointing(lower) * pawLength, arm.Tip - torsoTurn);
+    }
+
+    private static Vector2 Pointing(float swing)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(swing));
+        return new(sin, -cos);
+    }
+
+    /// <summary>The angle between two sides of a triangle, or that of the nearest triangle when these sides make none.</summary>
+    private static float Corner(float side, float other, float opposite) =>
+        float.RadiansToDegrees(MathF.Acos(Math.Clamp((side * side + other * other - opposite * opposite) / (2 * side * other), -1, 1)));
+
+    /// <summary>The swing, bend and stretch that bring the hand to a point, with the elbow bent the given way.</summary>
+    private Vector3 Solve(Vector2 point, float way)
+    {
+        var line = point - shoulder;
+        var distance = Math.Max(line.Length(), 0.3f * Length);
+        // To a far point the arm stretches. To a near one it comes towards the viewer and so looks shorter, in place of folding flat.
+        var wanted = distance * 1.03f > Length ? distance * 1.03f : Math.Min(Length, 0.42f * Length + 0.85f * distance);
+        var stretch = Math.Min((wanted - Length) / (upperLength + forearmLength), LongestStretch);
+        var (first, second) = (upperLength * (1 + stretch), forearmLength * (1 + stretch) + pawLength);
+        var direction = float.RadiansToDegrees(MathF.Atan2(line.X, -line.Y));
+        // A point above the shoulder is reached round the elbow's side, wherever it lies across the vertical.
+        if (direction * way < -120)
+            direction += 360 * way;
+        return new(direction - way * Corner(first, distance, second), way * (180 - Corner(first, second, distance)), stretch);
+    }
+}

@@ -1,0 +1,133 @@
+namespace Wumble.Cast;
+
+/// <summary>Turns a pose into the places of one character's parts, by the measures of its own picture.</summary>
+internal sealed class Rig
+{
+    private const float AdultHip = 0.92f, AdultHead = 1.5f, AdultArm = 1.12f;
+    private const float LyingTurn = 84;
+
+    private readonly Node figure, torso, head, lap, shadow, mouth, belly;
+    private readonly Node[] legs;
+    private readonly Vector2[] hips, knees;
+    private readonly Limb[] arms;
+    private readonly Face face;
+    private readonly LooseParts looseParts;
+    private readonly Vector2 waist, neck, bottom, lapHome;
+    private readonly float size, headSize, backDepth;
+    private readonly int backArmPlace;
+
+    public Rig(Node stage)
+    {
+        Stage = stage;
+        (figure, shadow) = (stage["figure"], stage["shadow"]);
+        torso = figure["torso"];
+        (head, lap, belly) = (torso["head"], torso["lap"], torso["belly"]);
+        mouth = head["mouth"];
+        legs = [figure["leg-front"], figure["leg-back"]];
+        hips = [legs[0].LocalPosition, legs[1].LocalPosition];
+        knees = [figure.ToLocal(lap["knee-front"].Position), figure.ToLocal(lap["knee-back"].Position)];
+        arms = [new(torso, Side.Front), new(torso, Side.Back)];
+        face = new(head["features"]);
+        looseParts = new(torso, head);
+        (waist, neck, bottom, lapHome) = (torso.LocalPosition, head.LocalPosition, figure["seat"].LocalPosition, lap.LocalPosition);
+        size = hips[0].Y / AdultHip;
+        headSize = head["crown"].LocalPosition.Y / AdultHead;
+        backDepth = -1.3f * arms[0].Node.LocalPosition.X;
+        backArmPlace = arms[1].Node.SiblingIndex;
+    }
+
+    /// <summary>The top of the picture, with its origin on the floor between the feet.</summary>
+    public Node Stage { get; }
+
+    /// <summary>The height of a seat that this character sits on with its soles on the floor.</summary>
+    public float SeatHeight => bottom.Y;
+
+    /// <summary>How far two steps take it.</summary>
+    public float Stride => 2.1f * size;
+
+    public Node Grip(Side side) => arms[(int)side].Grip;
+
+    public bool Holds(Side side)
+    {
+        var things = Grip(side).Children;
+        for (var i = 0; i < things.Count; i++)
+        {
+            if (things[i] is { Active: true, Alpha: > 0 })
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Shows a pose. The aim is a point of the world.</summary>
+    public void Show(in Pose pose, Resting resting, Vector2? aim)
+    {
+        ShowFigure(pose, resting);
+        var standing = 1 - resting.Down;
+        torso.LocalPosition = waist - new Vector2(0, 0.26f * size * pose.Crouch * standing);
+        torso.LocalRotation = -pose.Lean * (1 - 0.4f * resting.Sitting) + 3 * resting.Sitting;
+        head.LocalPosition = neck + new Vector2(0.06f * pose.Turn, 0.05f * Math.Min(pose.Chin, 0.3f)) * headSize;
+        head.LocalRotation = -pose.Tilt - 14 * resting.Lying;
+        face.Show(pose, headSize);
+        ShowLap(resting.Sitting);
+        ShowLeg(0, pose.FrontLeg, -pose.Crouch * standing, resting);
+        ShowLeg(1, pose.BackLeg, pose.Crouch * standing, resting);
+
+        var aimed = aim is { } point ? torso.ToLocal(point) : (Vector2?)null;
+        ShowArm(arms[0], pose.Front, aimed);
+        ShowArm(arms[1], pose.Back, aimed);
+        var back = arms[1].Node;
+        var crosses = pose.Back.ToMouth + pose.Back.ToBelly > 0.3f || Holds(Side.Back);
+        if (crosses == (back.SiblingIndex == backArmPlace))
+            back.SiblingIndex = crosses ? head.SiblingIndex : backArmPlace;
+    }
+
+    public void Trail(in Pose pose, Resting resting, float time, float seconds) =>
+        looseParts.Show(Stage, pose.Droop, resting.Lying, time, seconds);
+
+    private void ShowFigure(in Pose pose, Resting resting)
+    {
+        var turn = LyingTurn * resting.Lying - pose.Roll;
+        var scale = new Vector2(1 + pose.Squash * 0.7f, 1 - pose.Squash);
+        var seated = resting.Seat ?? bottom;
+        var lain = (resting.Seat ?? Vector2.Zero) + new Vector2(0, backDepth);
+        var rested = resting.Down > 0 ? Vector2.Lerp(seated, lain, resting.Lying / resting.Down) : seated;
+
+        // Standing, the figure turns and squashes about its feet; resting, about its bottom. It gets from one to the other with a hop.
+        var pivot = Vector2.Transform(bottom * resting.Down * scale, Matrix3x2.CreateRotation(float.DegreesToRadians(turn)));
+        var hop = pose.Hop + 0.2f * MathF.Sin(MathF.PI * resting.Down);
+        figure.LocalPosition = rested * resting.Down - pivot + new Vector2(pose.Step, hop) * size;
+        (figure.LocalRotation, figure.LocalScale) = (turn, scale);
+
+        shadow.LocalPosition = new(pose.Step * size - resting.Lying * 1.3f * size, 0);
+        shadow.LocalScale = new Vector2(1 + resting.Lying, 1) / (1 + 0.35f * Math.Max(0, pose.Hop));
+        shadow.Alpha = resting.Seat is null ? 1 : 1 - resting.Down;
+    }
+
+    /// <summary>The lap grows out of the body as the character sits, and stays level when the body leans.</summary>
+    private void ShowLap(float sitting)
+    {
+        lap.Active = sitting > 0.4f;
+        lap.LocalPosition = torso.ToLocal(figure.ToWorld(waist + lapHome + new Vector2(-0.45f, 0.1f) * size * (1 - sitting)));
+        lap.LocalRotation = -torso.LocalRotation;
+    }
+
+    private void ShowLeg(int side, Leg leg, float splay, Resting resting)
+    {
+        // A seated leg hangs from the knee, which is a fifth of the way down its picture.
+        var swing = leg.Swing * (1 - 0.5f * resting.Sitting) + 6 * resting.Sitting + 14 * splay + (side * 14 - 4) * resting.Lying;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(swing));
+        var dangling = knees[side] + new Vector2(-sin, cos) * 0.16f * size;
+        var upright = hips[side] + new Vector2(0.06f * splay, leg.Lift - 0.03f * Math.Abs(splay)) * size;
+        // A leg that swings high also slides out from under the belly, or only its toes would show.
+        upright += new Vector2(0.3f * sin, -0.1f) * size * Math.Clamp((Math.Abs(leg.Swing) - 30) / 50, 0, 1);
+        legs[side].LocalPosition = Vector2.Lerp(upright, dangling, resting.Sitting);
+        legs[side].LocalRotation = swing;
+    }
+
+    private void ShowArm(Limb limb, in Arm arm, Vector2? aim)
+    {
+        var atMouth = torso.ToLocal(mouth.ToWorld(arm.Offset * headSize));
+        var atBelly = torso.ToLocal(belly.ToWorld(arm.Offset * limb.Length / AdultArm));
+        limb.Show(arm, atMouth, atBelly, aim, figure.LocalRotation + torso.LocalRotation);
+    }
+}

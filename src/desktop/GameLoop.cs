@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -14,6 +15,8 @@ internal sealed unsafe class GameLoop(GameWindow window, Speaker speaker)
 
     public void Run()
     {
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         Draw();
         WindowIcon.Show(window);
         var time = Stopwatch.StartNew();
@@ -28,6 +31,13 @@ internal sealed unsafe class GameLoop(GameWindow window, Speaker speaker)
             Desk.KeepAwake(Screen.SleepTimeout == Screen.NeverSleep);
             SDL_DelayNS((ulong)pacer.UntilNextStep(time.Elapsed).TotalNanoseconds);
         }
+    }
+
+    /// <summary>Being told to end is like closing the window: the game gets to save.</summary>
+    private static void Close(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
     }
 
     private void Draw()

@@ -18,9 +18,7 @@ public sealed unsafe class GlWindow : GameWindow
     internal GlWindow(SKSizeI size, SDL_WindowFlags flags) : base(size, AskForGl(flags))
     {
         context = SDL_GL_CreateContext(Handle);
-
-        // Looking the functions up through the window system instead crashes on a virtual X server.
-        using var functions = context is null ? null : GRGlInterface.Create();
+        using var functions = context is null ? null : GRGlInterface.Create(FindFunction);
         graphics = functions is null ? null : GRContext.CreateGl(functions);
         if (graphics is null)
         {
@@ -66,6 +64,9 @@ public sealed unsafe class GlWindow : GameWindow
         SDL_GL_DestroyContext(context);
         base.Dispose();
     }
+
+    /// <summary>An X server answers for any name, and calling what it gives for an EGL function crashes.</summary>
+    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private static SDL_WindowFlags AskForGl(SDL_WindowFlags flags)
     {

@@ -1,0 +1,8 @@
+namespace Wumble.SceneTests;
+
+public class LeavingTests
+{
+    [Theory(SkipTestWithoutData = true)]
+    [MemberData(nameof(WalkthroughTests.Scenes), MemberType = typeof(WalkthroughTests))]
+    public Task NothingOfASceneActsAfterItIsLeft(string scene) => Played.Run("play", scene, "--leave-at", "8");
+}

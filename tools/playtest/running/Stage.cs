@@ -1,0 +1,138 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Reflection;
+using AppCore;
+using Game;
+using Kwen;
+using Wumble.Desktop;
+
+namespace Wumble.Playtest;
+
+/// <summary>The game without a window: starts it, steps it, and keeps the record of a run.</summary>
+internal sealed class Stage(PlayOptions options, TextWriter diary)
+{
+    private const float LongestChangeSeconds = 90;
+
+    private readonly ConcurrentQueue<string> errors = [];
+    private readonly Dictionary<SoundSource, SoundClip?> heard = [];
+    private readonly Shots? shots = options.ShotsFolder is null ? null : new Shots(options.ShotsFolder, byScene: options.Scene is null);
+
+    /// <summary>Raised before each touch of a walkthrough.</summary>
+    public event Action? Acting;
+
+    public static string Scene => SceneHost.Active.Name;
+
+    public static int Progress => (int)MainMenuSceneController.gameState;
+
+    public PlayOptions Options => options;
+
+    /// <summary>Makes one frame.</summary>
+    public Action Frame { get; set; } = App.Step;
+
+    /// <summary>Searched for scenes besides the game's own.</summary>
+    public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
+
+    public static bool IsMusic(SoundSource source) => source.Name.StartsWith("[MUSIC]", StringComparison.Ordinal);
+
+    /// <summary>Starts the game, plays it as told once its first scene has opened, and quits.</summary>
+    public PlayResult Run(Action play)
+    {
+        var data = Directory.CreateTempSubdirectory("wumble-playtest-");
+        Log.Written += Record;
+        try
+        {
+            Start(data.FullName);
+            play();
+        }
+        catch (PlayFailure failure)
+        {
+            errors.Enqueue($"{Scene}: {failure.Message}");
+            Act("FAILED");
+        }
+        finally
+        {
+            shots?.Finish();
+            App.Shutdown();
+            data.Delete(recursive: true);
+        }
+        return new(Scene, Progress, Math.Round(Clock.RealNow, 1), [.. errors.Distinct()], [.. Misses.All]);
+    }
+
+    public void Step()
+    {
+        Frame();
+        Listen();
+        shots?.Step();
+        if (App.WantsToQuit)
+            throw new PlayFailure("The game quit.");
+    }
+
+    public void Wait(float seconds)
+    {
+        for (var end = Clock.RealNow + seconds; Clock.RealNow < end;)
+            Step();
+    }
+
+    public void Prepare() => Acting?.Invoke();
+
+    /// <summary>Notes what the finger does, and takes a picture of it.</summary>
+    public void Act(string action, Vector2? finger = null)
+    {
+        // Counted from the top, like the pixels of a picture.
+        Note(finger is { } at ? $"{action} at {at.X:0},{Screen.Height - at.Y:0}" : action);
+        shots?.Take(action, finger);
+    }
+
+    public void Note(string line) => diary.WriteLine(FormattableString.Invariant($"{Clock.RealNow,7:0.0} s  {line}"));
+
+    /// <summary>Waits until a scene other than this has opened, closing whatever is shown on the way.</summary>
+    public void AwaitSceneAfter(string scene)
+    {
+        for (var end = Clock.RealNow + LongestChangeSeconds; Scene == scene || Scene == nameof(Scenes.RateMeScene); Step())
+        {
+            if (Clock.RealNow > end)
+                throw new PlayFailure($"The next scene did not open within {LongestChangeSeconds} s.");
+            Interruptions.Close(this);
+        }
+        Note($"== {Scene}");
+    }
+
+    private void Start(string dataFolder)
+    {
+        var picture = Letterbox.Fit(options.Size);
+        Screen.Resize(picture.Width, picture.Height);
+        var host = new Host
+        {
+            DataFolder = dataFolder,
+            Platform = options.Device,
+            Culture = CultureInfo.GetCultureInfo(options.Culture),
+            Assemblies = Assemblies,
+            Seed = options.Seed,
+        };
+        if (!WumbleGame.Start(host, options.Scene))
+            throw new PlayFailure($"The scene {options.Scene} has no set.");
+        // From the title, the age is chosen with a finger.
+        if (options.Scene is not (null or nameof(Scenes.MainMenu)))
+            ServiceLocator.GetService<IAgeController>().age = options.Age;
+        AwaitSceneAfter(host.BootScene);
+    }
+
+    private void Listen()
+    {
+        foreach (var source in Mixer.Playing.Where(source => heard.GetValueOrDefault(source) != source.Clip))
+        {
+            heard[source] = source.Clip;
+            Note($"  sound {source.Clip}");
+        }
+        foreach (var source in heard.Keys.Where(source => !Mixer.Playing.Contains(source)))
+            heard.Remove(source);
+    }
+
+    private void Record(LogLine line)
+    {
+        if (line.Kind >= LogKind.Error)
+            errors.Enqueue(line.Message);
+        if (line.Kind >= LogKind.Warning)
+            Note($"{line.Kind}: {(line.Kind == LogKind.Exception ? line.StackTrace : line.Message)}");
+    }
+}

@@ -1,0 +1,14 @@
+namespace Wumble.Playtest;
+
+/// <summary>Chooses the age on the title, then a window of the map.</summary>
+internal sealed class MainMenuWalkthrough : Walkthrough
+{
+    public string Window { get; init; } = "mom";
+
+    protected override void Play()
+    {
+        WhenTouchable("play", Tap);
+        WhenTouchable(IsOlder ? "age-five" : "age-two", Tap);
+        WhenTouchable(Window, Tap);
+    }
+}

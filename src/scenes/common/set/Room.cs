@@ -1,0 +1,31 @@
+namespace Wumble.Scenes;
+
+/// <summary>The first lines of every set.</summary>
+public static class Room
+{
+    /// <summary>Builds a room's art and frames the camera on it.</summary>
+    public static Node Build(string art, Vector2 cameraAt = default, float cameraSize = Camera.UsualSize)
+    {
+        (Camera.Main.Position, Camera.Main.Size) = (cameraAt, cameraSize);
+        return Art.Build(art);
+    }
+
+    /// <summary>A place that the story needs and the art does not name.</summary>
+    public static Node Point(string name, float x, float y) => new(name, null, new(x, y));
+
+    /// <summary>Keeps a part gently moving: a boat that rocks, a cloud that drifts.</summary>
+    public static Node Sway(this Node part, Channel channel, float amount, float seconds)
+    {
+        var clip = new Clip("sway", seconds, Loops: true).Sway(Clip.Self, channel, amount, phase: Rand.Value);
+        ClipPlayer.Of(part).Play(clip, layer: (int)channel);
+        return part;
+    }
+
+    /// <summary>Glides the camera to a new frame, in place of any glide under way.</summary>
+    public static Tween GlideTo(this Camera camera, Vector2 centre, float size, float seconds)
+    {
+        camera.Node.KillTweens();
+        camera.ZoomTo(size, seconds).Eased(Ease.InOutSine);
+        return camera.Node.MoveTo(centre, seconds).Eased(Ease.InOutSine);
+    }
+}

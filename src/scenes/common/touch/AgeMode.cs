@@ -1,0 +1,10 @@
+using AppCore;
+using AppCore.Enumerators;
+
+namespace Wumble.Scenes;
+
+public static class AgeMode
+{
+    /// <summary>The older child drags and swipes; for the younger one a tap is enough.</summary>
+    public static bool Drags => ServiceLocator.GetService<IAgeController>().age == Age.FIVE_PLUS;
+}

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Kwen;
 
 namespace Wumble;
 

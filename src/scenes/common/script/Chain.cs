@@ -1,4 +1,4 @@
-namespace Wumble.Scenes;
+namespace Wumble.Staging;
 
 /// <summary>Lines, waits and actions, each beginning when the one before has ended. Until the first wait they run at once.</summary>
 public sealed class Chain

@@ -1,4 +1,4 @@
-namespace Wumble.Scenes;
+namespace Wumble.Staging;
 
 /// <summary>
 /// A store of pending calls and voiced chains that can be cancelled together. They run on real time unless they say

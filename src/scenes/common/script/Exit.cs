@@ -1,18 +1,16 @@
-using Game;
 using Game.Data;
-using Kwen;
 using Kwen.SceneManagement;
 
-namespace Wumble.Scenes;
+namespace Wumble.Staging;
 
 /// <summary>The ways out of a scene.</summary>
 public static class Exit
 {
     /// <summary>The screen is darkening for another scene.</summary>
-    public static bool IsUnderWay => SceneLoaderBase.IsLeavingActiveScene;
+    public static bool IsUnderWay => SceneLoaderBase.GetTargetSceneName() != SceneHost.Active.Name;
 
     /// <summary>Goes on to the next scene, unless the child is already leaving this one.</summary>
-    public static void To(Kwen.Scenes next)
+    public static void To(Scenes next)
     {
         if (!IsUnderWay)
             SceneLoader.SwitchToScene(next, -1);
@@ -22,6 +20,6 @@ public static class Exit
     public static void ToMap(GameState reached)
     {
         MainMenuSceneController.gameState = reached;
-        To(Kwen.Scenes.MainMenu);
+        To(Scenes.MainMenu);
     }
 }

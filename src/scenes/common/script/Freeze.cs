@@ -1,6 +1,4 @@
-using Kwen;
-
-namespace Wumble.Scenes;
+namespace Wumble.Staging;
 
 /// <summary>Stops game time while a hint explains something. It outlasts a pause and never outlasts its scene.</summary>
 public sealed class Freeze : Component
@@ -16,7 +14,7 @@ public sealed class Freeze : Component
 
     protected override void OnDisable()
     {
-        if (!PauseManager.IsPause)
+        if (!PauseManager.IsPaused())
             Clock.Scale = 1;
     }
 }

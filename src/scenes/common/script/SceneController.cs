@@ -1,6 +1,4 @@
-using Kwen;
-
-namespace Wumble.Scenes;
+namespace Wumble.Staging;
 
 /// <summary>
 /// What every scene's controller shares: its pending calls, the pointer poll and the drag.
@@ -56,13 +54,13 @@ public abstract class SceneController : Component
 
     protected sealed override void OnStep()
     {
-        if (PauseManager.IsPause || Exit.IsUnderWay)
+        if (PauseManager.IsPaused() || Exit.IsUnderWay)
             return;
         Step();
         // A pause may have hidden the release, or the release and the next press.
         if (pointerIsDown && (Pointer.Pressed || !Pointer.Held))
             Lift();
-        if (Pointer.Pressed && !Ui.IsPointerOver)
+        if (Pointer.Pressed && !Ui.TookPress)
         {
             pointerIsDown = true;
             if (Physics.At(Finger.Point, TouchLayers) is { } hit)

@@ -1,4 +1,4 @@
-namespace Wumble.Scenes;
+namespace Wumble.Staging;
 
 /// <summary>The first lines of every set.</summary>
 public static class Room

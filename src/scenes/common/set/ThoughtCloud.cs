@@ -1,4 +1,4 @@
-namespace Wumble.Scenes;
+namespace Wumble.Staging;
 
 /// <summary>A cloud over a character with a picture of what they wish for. Its node stands at the tip of its tail.</summary>
 public sealed class ThoughtCloud : Component

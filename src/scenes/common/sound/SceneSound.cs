@@ -1,6 +1,6 @@
 using Kwen.Audio;
 
-namespace Wumble.Scenes;
+namespace Wumble.Staging;
 
 /// <summary>A sound of the room itself, such as the sea outside: no release stops it, and it is mute while sounds are off.</summary>
 public sealed class SceneSound : Component

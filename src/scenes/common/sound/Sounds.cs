@@ -1,7 +1,6 @@
-using Kwen;
 using Kwen.Audio;
 
-namespace Wumble.Scenes;
+namespace Wumble.Staging;
 
 /// <summary>A scene's lines and effects, in the words of its story.</summary>
 public static class Sounds

@@ -1,7 +1,7 @@
 using AppCore;
 using AppCore.Enumerators;
 
-namespace Wumble.Scenes;
+namespace Wumble.Staging;
 
 public static class AgeMode
 {

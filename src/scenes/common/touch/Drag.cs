@@ -1,4 +1,4 @@
-namespace Wumble.Scenes;
+namespace Wumble.Staging;
 
 /// <summary>Keeps one thing under the finger, in front of the room, and can send it back to where it came from.</summary>
 public sealed class Drag

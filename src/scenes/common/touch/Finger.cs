@@ -1,4 +1,4 @@
-namespace Wumble.Scenes;
+namespace Wumble.Staging;
 
 /// <summary>The child's finger in the world.</summary>
 public static class Finger

@@ -1,4 +1,4 @@
-namespace Wumble.Scenes;
+namespace Wumble.Staging;
 
 public static class Touchables
 {

@@ -1,0 +1,47 @@
+namespace Wumble.Sets;
+
+internal static class KitchenMomSet
+{
+    [SceneSet(nameof(Scenes.WumbleKitchenMom), Kitchen.Drawing, "cast/mother", "props/journal")]
+    private static void Build()
+    {
+        var room = Kitchen.Build();
+        var mother = Character.Create(Who.Mother, at: Kitchen.Doorway);
+        var skeleton = mother.Node.Add(KitchenMomMotions.Mother());
+        var touchArea = mother.Node.Add(new BoxCollider(new(new(-1.4f, 0.3f), new(2.2f, 5.2f))));
+        mother.Seat = Kitchen.Doorway + Kitchen.LeftSeat - Kitchen.LeftChair;
+
+        var journal = Art.Build("props/journal", "journal-open", mother.Hand());
+        (journal.LocalPosition, journal.Active) = (new(-0.1f, -0.25f), false);
+        var cupSlot = new Node(CoffeDrinkingController.CupSlot, mother.Hand(), new(-0.1f, 0.12f)) { LocalScale = new(0.8f), Active = false };
+        var cupSprite = cupSlot.Add(new Sprite());
+        skeleton.Slot(CoffeDrinkingController.CupSlot, cup =>
+            (cupSlot.Active, cupSprite.Picture) = (cup is not null, cup is null ? null : Art.Picture(Kitchen.Drawing, cup)));
+
+        new Node("Story").Add(new WumbleKitchenMomController
+        {
+            Mom = skeleton,
+            MomCollider = touchArea,
+            CupInHand = cupSlot,
+            Drinking = mother.Node.Add(new CoffeDrinkingController(skeleton)),
+            Chair = room["chair-left"],
+            Journal = room["journal"],
+            Window = room["window"].AddTouchArea(enabled: false, margin: 0.7f),
+            WindowAnimator = room["window"].Add(KitchenMomMotions.Window()),
+            Curtains = room.Add(KitchenMomMotions.Curtains()),
+            WindowSparkles = new Node("sparkles", room["window"]) { Order = 50 }.Add(new Particles(Effects.Sparkles)),
+            Machine = room["coffee-machine"].Add<CoffeeMachine>(),
+            Cups = Kitchen.Cups(room, "cup_mama", somebodyElses: CupType.Eliphane),
+            CupGhost = Ghost.Of(Cup.PictureOf(CupType.Standart)),
+            Blocker = Kitchen.ShelfBlocker(),
+        });
+        ShutCurtains(room);
+    }
+
+    private static void ShutCurtains(Node room)
+    {
+        room["curtain-left"].Active = room["curtain-right"].Active = false;
+        room["curtain-left-shut"].Active = room["curtain-right-shut"].Active = true;
+        room["sunbeam"].Alpha = room["sun-patch"].Alpha = 0;
+    }
+}

@@ -1,0 +1,44 @@
+using Game.Collider.Blocker;
+
+namespace Wumble.Sets;
+
+/// <summary>The family's one kitchen, as all four of its scenes find it.</summary>
+public static class Kitchen
+{
+    public const string Drawing = "rooms/kitchen";
+
+    public static readonly Vector2 Doorway = new(-9.5f, -4.1f);
+    public static readonly Vector2 LeftChair = new(-4.9f, -4.1f);
+    public static readonly Vector2 LeftSeat = new(-5, -2.85f);
+    public static readonly Vector2 RightChair = new(-0.66f, -4.1f);
+    public static readonly Vector2 RightSeat = new(-0.56f, -2.85f);
+
+    public static Node Build()
+    {
+        var room = Room.Build(Drawing, cameraAt: new(-0.3f, 0));
+        room.Order = -10;
+        room["view-boat"].Sway(Channel.Turn, 5, 3).Sway(Channel.X, 0.2f, 14);
+        room["view-cloud"].Sway(Channel.X, 0.15f, 17);
+        room["steam"].Sway(Channel.Y, 0.05f, 2.2f);
+        return room;
+    }
+
+    /// <summary>The five cups, not yet touchable. All but one bear their owner's name.</summary>
+    public static Cup[] Cups(Node room, string name, CupType somebodyElses) =>
+    [
+        .. Enum.GetValues<CupType>().Select(type =>
+        {
+            var part = Cup.PartOf(type);
+            var cup = room[part].Add(new Cup(type, room[$"{part}-coffee"]));
+            cup.Node.Touchable(type == somebodyElses ? "cup_other" : name, enabled: false);
+            return cup;
+        }),
+    ];
+
+    /// <summary>Covers the shelf of cups.</summary>
+    public static ColliderBlocker ShelfBlocker()
+    {
+        var node = new Node("blocker", null, new(-0.1f, 4.3f)) { Order = 500 };
+        return node.Add(new ColliderBlocker(node.Add(new BoxCollider(Rect.Around(default, new(6, 1.3f))))));
+    }
+}

@@ -31,7 +31,7 @@ internal static class MessageTemplates
         root.Add<CanvasGroup>();
         Kit.Blocker(root);
         var panel = Kit.Panel(root, new(400));
-        panel.Add(new ColumnLayout { Stretch = false, HugsChildren = true, Spacing = 12, Padding = new(70, 70, 56, 64) });
+        panel.Add(new ColumnLayout { Stretch = false, HugsChildren = true, Spacing = 18, Padding = new(70, 70, 56, 64) });
 
         var title = Kit.Label(panel, "", new(TextWidth, 70), 52);
         title.Color = Color.Hex(0xD6486F);
@@ -39,8 +39,9 @@ internal static class MessageTemplates
         var sun = panel.Child("progress").Pin(Anchor.Centre, default, new(190));
         var rays = Kit.Image(sun, "loading", new(190));
         rays.FillMethod = FillMethod.Radial;
+        Kit.Image(rays.Rect, "loading", new(190)).Node.Alpha = 0.2f;
         Kit.Image(sun, "sun", new(114));
-        var message = Kit.Label(panel, "", new(TextWidth, 110));
+        var message = Kit.Label(panel, "", new(TextWidth, 104), 40);
         var (toggle, toggleText) = Checkbox(panel);
         var buttons = Kit.Row(panel, 90);
         var (cancel, accept) = (Kit.Button(buttons, "no"), Kit.Button(buttons, "yes"));

@@ -15,7 +15,7 @@ public partial class WarningPanel
     /// <summary>Adds nothing while another panel is current.</summary>
     public static WarningPanel ShowWarningTryLater(bool layer_above_fade, bool isOrderedView) => agent ?? Show(
         InRussian ? "Ой, что-то сломалось. Пожалуйста, повторите попытку позже." : "Oh, something broken. Please try again later.",
-        layer_above_fade, isOrderedView);
+        layer_above_fade, isOrderedView).SetImage(Kit.Picture("oops"), false);
 
     public static WarningPanel ShowPleaseWait(bool layer_above_fade, bool externalLink) =>
         Show(PleaseWaitText(), layer_above_fade, externalLink).SetEndlessProgress(true).OnFadeClick(null, true);

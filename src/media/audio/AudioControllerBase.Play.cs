@@ -30,7 +30,8 @@ public partial class AudioControllerBase
     public static AudioHandler PlayRandom(params SoundClip?[] clip) => Play(clip.Length == 0 ? clip : [Rand.Pick(clip)]);
 
     /// <summary>A title that is already playing goes on, at the new volume.</summary>
-    public static PlayingSound PlayMusic(string name, float volume = 1, bool loop = true) => StartOnce(Play(name).LikeMusic(), volume, loop);
+    public static PlayingSound PlayMusic(string name, float volume = 1, bool loop = true) =>
+        StartOnce(Play(name).LikeMusic(), volume, loop);
 
     public static PlayingSound PlayMusic(SoundClip? clip, float volume = 1, bool loop = true) =>
         StartOnce(Play([clip]).LikeMusic(), volume, loop);
@@ -70,8 +71,8 @@ public partial class AudioControllerBase
 
     /// <summary>A point and a comma both mark the fraction, whatever the device's language.</summary>
     private static float ReadPause(string number) =>
-        float.TryParse(number.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && float.IsFinite(seconds)
-            ? seconds
+        float.TryParse(number.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out var time) && float.IsFinite(time)
+            ? time
             : 0;
 
     private static AudioHandler Refuse(string reason)

@@ -7,10 +7,12 @@ public class AudioController : AudioControllerBase
 {
     private AudioController() { }
 
-    public static PlayingSound PlaySound(string snd_name, StreamGroup group = StreamGroup.FX, float volume_override = 1, bool loop = false) =>
+    public static PlayingSound PlaySound(
+        string snd_name, StreamGroup group = StreamGroup.FX, float volume_override = 1, bool loop = false) =>
         In(group, Play(snd_name), volume_override, loop).Start();
 
-    public static PlayingSound PlaySound(SoundClip? clip, StreamGroup group = StreamGroup.FX, float volume_override = 1, bool loop = false) =>
+    public static PlayingSound PlaySound(
+        SoundClip? clip, StreamGroup group = StreamGroup.FX, float volume_override = 1, bool loop = false) =>
         In(group, Play([clip]), volume_override, loop).Start();
 
     /// <summary>The clips one after the other, each after a pause of <paramref name="interval"/> seconds.</summary>

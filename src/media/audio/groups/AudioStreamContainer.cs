@@ -83,7 +83,8 @@ public partial class AudioStreamContainer
     public PlayingSound? GetPlaying(string? snd_name) =>
         !string.IsNullOrEmpty(snd_name) && Find(snd_name, true) is { } stream ? new(stream) : null;
 
-    public IEnumerable<PlayingSound> GetAllPlaying() => Snapshot().Where(stream => stream.playing).Select(stream => new PlayingSound(stream));
+    public IEnumerable<PlayingSound> GetAllPlaying() =>
+        Snapshot().Where(stream => stream.playing).Select(stream => new PlayingSound(stream));
 
     /// <summary>An idle stream of the pool; the pool grows when there is none.</summary>
     public AudioStream GetEmpty()

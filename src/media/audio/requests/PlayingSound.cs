@@ -89,7 +89,7 @@ public partial class PlayingSound : IEnumerator, IDisposable
 
     public PlayingSound Wait() => this;
 
-    /// <summary>A sound refused during a change of scene holds its routine too, so that the old story does not rush on in the dark.</summary>
+    /// <summary>A sound refused during a change of scene holds its routine too, or the old story would rush on in the dark.</summary>
     public bool MoveNext() => stream is not null || !AudioControllerBase.IsValidPlay();
 
     public void Reset() { }

@@ -1,0 +1,24 @@
+using Kwen.ADS;
+using Kwen.ADS.Core;
+
+namespace Kwen.Tests;
+
+public class AdsInteropTests
+{
+    [Theory]
+    [InlineData("unrelated", 0, 7, 7)]
+    [InlineData("typesadsavailable", 0, 0, 0)]
+    [InlineData("typesadsavailable", 5, 7, 7)]
+    [InlineData("AdmobDisabled", 1, 0, -1)]
+    public void TheStoredChoiceOnlySaysYesOrNoToTheSupportedFormats(string key, int value, int enabled, int stored) => Fresh.Run(() =>
+    {
+        TestApp.Start();
+        Prefs.SetInt(key, value);
+        var changes = 0;
+        AdsInterop.OnEnabledAdsChanged += _ => changes++;
+        AdsInterop.InitAndGetAd(AdTypeFlags.Small | AdTypeFlags.Interstitial | AdTypeFlags.Rewarded, AdTypeFlags.None);
+        Assert.Equal((enabled, stored), ((int)AdsInterop.enabledAds, Prefs.GetInt("typesadsavailable", -1)));
+        Assert.Equal(enabled == 0 ? 0 : 1, changes);
+        Assert.False(AdsInterop.AllowAdditionalAd);
+    });
+}

@@ -1,0 +1,119 @@
+using Kwen.ADS.Core;
+using Kwen.SceneManagement;
+
+namespace Kwen.Tests;
+
+public class OfferTests
+{
+    private static bool keepAwakeInGarden;
+
+    [Fact]
+    public void AnOfferTakesOverTheTargetUntilItCompletesAndThenRestsForItsInterval() => Fresh.Run(() =>
+    {
+        var offer = EnterWithPoster();
+        Stage.GoTo("Garden");
+        Assert.Equal(("Poster", "Garden"), (Stage.Scene, SceneLoaderBase.GetSuspendedSceneName()));
+        offer.OnComplete();
+        Stage.Settle();
+        Assert.Equal(("Garden", "Hall"), (Stage.Scene, SceneLoaderBase.GetPreviousSceneName()));
+
+        TestApp.Seconds(60);
+        Stage.GoTo("Hall");
+        Assert.Equal("Hall", Stage.Scene);
+        TestApp.Seconds(5);
+        Stage.GoTo("Garden");
+        Assert.Equal("Poster", Stage.Scene);
+    });
+
+    [Theory]
+    [InlineData("Garden", Reachability.NotReachable)]
+    [InlineData("Hall", Reachability.LocalArea)]
+    public void AnOfferStaysOutOfARestartAndOfAnOfflineChange(string target, Reachability network) => Fresh.Run(() =>
+    {
+        EnterWithPoster();
+        Network.Probe = () => network;
+        Stage.GoTo(target);
+        Assert.Equal(target, Stage.Scene);
+    });
+
+    [Fact]
+    public void InASimulatedChangeTheOfferSceneOpensBesideTheRunningOne() => Fresh.Run(() =>
+    {
+        var offer = EnterWithPoster();
+        var (room, changed) = (SceneHost.Active, false);
+        SceneLoaderBase.SimulateTransition("Garden", () => changed = true, -1);
+        TestApp.Seconds(3);
+        Assert.Equal(("Poster", 0, false), (Stage.Scene, Stage.Darkness, changed));
+        offer.OnComplete();
+        Stage.Settle();
+        Assert.True(changed);
+        Assert.Equal([room], SceneHost.Open);
+    });
+
+    [Fact]
+    public void OffersAreAskedByPriorityPastAFailingOneAndTheChangeWaitsForAnAdToClose() => Fresh.Run(() =>
+    {
+        Stage.Enter();
+        var asked = new List<int>();
+        SceneLoaderBase.AddOffer(new Scripted(-5, asked, OfferReply.ShowWithAds));
+        SceneLoaderBase.AddOffer(new Scripted(-9, asked, OfferReply.Skipped));
+        SceneLoaderBase.AddOffer(new Scripted(7, asked, reply: null));
+        SceneLoaderBase.AddOffer(new Scripted(3, asked, OfferReply.Skipped));
+        SceneLoaderBase.SwitchToScene("Garden");
+        TestApp.Seconds(1);
+        AdsInterop.isFullscreenAdVisible = true;
+        TestApp.Seconds(2);
+        Assert.Equal("Hall", Stage.Scene);
+        AdsInterop.isFullscreenAdVisible = false;
+        Stage.Settle();
+        Assert.Equal("Garden", Stage.Scene);
+        Assert.Equal([7, 3, -5], asked);
+        Assert.Contains("offer InvalidOperationException", Assert.Single(TestApp.Errors));
+    });
+
+    [Fact]
+    public void AMarkedKeepAwakeOfferIsFoundAndFollowsTheTarget() => Fresh.Run(() =>
+    {
+        keepAwakeInGarden = true;
+        Stage.Enter();
+        Assert.Equal(60, Screen.SleepTimeout);
+        Stage.GoTo("Garden");
+        Assert.Equal(Screen.NeverSleep, Screen.SleepTimeout);
+    });
+
+    private static PosterOffer EnterWithPoster()
+    {
+        Stage.Enter();
+        var offer = new PosterOffer();
+        SceneLoaderBase.AddOffer(offer);
+        return offer;
+    }
+
+    private sealed class PosterOffer : SceneOfferBase
+    {
+        public override int priority => 50;
+
+        public override string OfferScene() => "Poster";
+
+        public override HashSet<string> ScenesList() => ["Hall", "Garden"];
+    }
+
+    [InitializeSceneOffer]
+    private sealed class KeepAwake : SleeplessSceneBaseOffer
+    {
+        public override HashSet<string> ScenesList() => keepAwakeInGarden ? ["Garden"] : [];
+    }
+
+    private sealed class Scripted(int rank, List<int> asked, OfferReply? reply) : SleeplessSceneBaseOffer
+    {
+        public override int priority => rank;
+
+        public override HashSet<string> ScenesList() => ["Garden"];
+
+        public override OfferReply TryShow(string current_scene, string target_scene)
+        {
+            asked.Add(rank);
+            return reply ?? throw new InvalidOperationException();
+        }
+    }
+}

@@ -1,8 +1,12 @@
 namespace Kwen.SceneManagement;
 
-/// <summary>The scene the app starts in: as dark as the fade, so that the first scene simply dawns.</summary>
+/// <summary>The scene the app starts in. It is dark already, so the first change spends no time on darkening it.</summary>
 internal static class InitScene
 {
-    [SceneSet(SceneLoaderBase.zero_scene, "ui/kit")]
-    private static void Build() => Camera.Main.Background = Linker.ServiceFade.Dawn;
+    [SceneSet(SceneLoaderBase.zero_scene, Kit.File)]
+    private static void Build()
+    {
+        Camera.Main.Background = Linker.ServiceFade.Dawn;
+        ServiceFade.SetAlpha(1);
+    }
 }

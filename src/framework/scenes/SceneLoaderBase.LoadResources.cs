@@ -15,6 +15,7 @@ public partial class SceneLoaderBase
             : " Please wait, the update is downloading.";
 
         private readonly Dictionary<ILoadable, int> failures = [];
+        private ServiceMessage? service_mes;
         private float load_percent;
 
         public LoadResources() => KwenDebug.SceneLoader.Log($"Load resources for scene count: {loaddable_list.Count}");
@@ -50,7 +51,15 @@ public partial class SceneLoaderBase
         private void ShowMessage(string? bytes)
         {
             if (!string.IsNullOrEmpty(bytes))
-                KwenDebug.SceneLoader.Log(bytes + loading_message);
+            {
+                service_mes ??= ServiceMessage.Show(loading_message, 0).SetPosition(Anchor.Bottom).SetAlligment(Anchor.TopRight);
+                service_mes.SetMessage(bytes + loading_message);
+            }
+            else if (service_mes != null)
+            {
+                service_mes = null;
+                ServiceMessage.Hide(0);
+            }
         }
     }
 }

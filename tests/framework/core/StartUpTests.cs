@@ -7,10 +7,12 @@ public class StartUpTests
 {
     // Two frames of half a second, red and then blue, above a green lower half.
     private const string Gif =
-        "@GIF@";
+        "R0lGODlhBAAEAPAAAP8AAAD/ACH5BAAyAAAAIf8LTkVUU0NBUEUyLjADAQAAACwAAAAABAAEAAACBYRvoasFACH5BAAyAAAALAAAAAAEAAQAgAD/AAAA/wIF"
+        + "jG+gqwUAOw==";
 
     private const string WebP =
-        "@WEBP@";
+        "UklGRoYAAABXRUJQVlA4WAoAAAACAAAAAwAAAwAAQU5JTQYAAAD/////AQBBTk1GKgAAAAAAAAAAAAMAAAMAAPQBAAJWUDhMEgAAAC8DwAAAD7D/8x/zHxXm"
+        + "IaL/MUFOTUYoAAAAAAAAAAAAAwAAAQAA9AEAAFZQOEwPAAAALwNAAAAHENH//gciov8BAA==";
 
     [Fact]
     public void TheAppFadesFromTheInitSceneIntoTheFirstSceneWithNothingAmiss() => Fresh.Run(() =>
@@ -20,7 +22,7 @@ public class StartUpTests
         TestApp.Until(() => Stage.Scene == "Hall");
         Assert.True(Stage.Darkness > 0.9f);
         Stage.Settle();
-        Assert.InRange(Clock.RealNow, 1, 1.3f);
+        Assert.InRange(Clock.RealNow, 0.5f, 0.8f);
         Assert.DoesNotContain(TestApp.Lines, line => line.Kind != LogKind.Info);
     });
 

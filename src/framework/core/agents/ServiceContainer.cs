@@ -35,7 +35,7 @@ public static class ServiceContainer
         if (canvas_container is { IsDestroyed: false })
             return canvas_container;
 
-        canvas_container = Canvas.Create("ServiceCanvas", CanvasOrder).Rect;
+        canvas_container = CanvasConstructor.CreateCanvas("ServiceCanvas", RenderMode.Overlay, CanvasOrder);
         canvas_container.Node.SetParent(gameObject, keepWorldPose: false);
         return canvas_container;
     }

@@ -126,7 +126,11 @@ public abstract partial class TransitionHandler(string scene, float duration)
             then();
     }, fade_color);
 
-    protected void Brighten() => ServiceFade.FadeScreen(0, fade_out_duration, null, fade_color);
+    protected void Brighten()
+    {
+        CanvasConstructor.CreateEventSystemIfNotExist();
+        ServiceFade.FadeScreen(0, fade_out_duration, null, fade_color);
+    }
 
     protected void ContinueAfterAd() => AdsInterop.OnFullscreenAdVisibilityChanged += ContinueLoadAfterAdsOfferDone;
 

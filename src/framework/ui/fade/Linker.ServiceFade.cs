@@ -1,6 +1,6 @@
 namespace Kwen.Linker;
 
-/// <summary>The game's own fade: the colour of the sky before dawn, with a turning sun for a load that takes a while.</summary>
+/// <summary>The game's own fade: the colour of the sky before dawn, with a sun and a bar for a load that takes a while.</summary>
 public class ServiceFade : Kwen.ServiceFade
 {
     public static readonly Color Dawn = Color.Hex(0x2E2A55);

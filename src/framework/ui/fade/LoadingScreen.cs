@@ -1,3 +1,5 @@
+using Kwen.SceneManagement;
+
 namespace Kwen;
 
 /// <summary>Comes in only when a load drags on: most take a few frames, and it would flicker.</summary>
@@ -9,9 +11,14 @@ internal sealed class LoadingScreen : Component
 
     protected override void OnWake()
     {
-        var sun = Node.Need<UiRect>().Child("sun").Pin(Anchor.Centre, new(0, 40), new(220));
-        sun.Add(new Image { Picture = Art.Picture("ui/kit", "sun") });
+        var screen = Node.Need<UiRect>();
+        var sun = Kit.Image(screen, "sun", new(240)).Rect;
+        sun.AnchoredPosition = new(0, 60);
         sun.Add(new EndlessRotation { speed = new(0, 0, -0.8f) });
+
+        var bar = Kit.ProgressBar(screen, 420);
+        bar.Node.Parent!.Need<UiRect>().AnchoredPosition = new(0, -130);
+        bar.Rect.Add<LoadingIndicator>();
     }
 
     protected override void OnEnable() => (shownAt, Node.Alpha) = (Clock.RealNow, 0);

@@ -9,7 +9,7 @@ using System.Text;
 
 namespace Wumble.Tests;
 
-/// <summary>A real HTTPS server on the loopback address. Making one sends all the game's requests to it, trusting its certificate.</summary>
+/// <summary>A real HTTPS server on the loopback address. The game trusts it and sends it every request.</summary>
 public sealed class LoopbackServer : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -115,7 +115,8 @@ public sealed class LoopbackServer : IDisposable
             requests.Enqueue(request);
             var reply = replies.GetValueOrDefault(request.Path) ?? new Reply([], 404);
             await stream.WriteAsync(Encoding.ASCII.GetBytes(
-                $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n"));
+                $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\n"
+                + $"Content-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n"));
             var half = reply.Body.Length / 2;
             await stream.WriteAsync(reply.Body.AsMemory(0, half));
             await reply.HoldUntil;

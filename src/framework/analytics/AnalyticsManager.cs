@@ -11,6 +11,7 @@ public static class AnalyticsManager
     public const char value_separator = ':';
     public const int event_name_limit = 40;
     public const string default_field_name = "message";
+    public const string debug_mode_editor_prefs = "analyticsdebugmodeeditro";
 
     /// <summary>Above 0, it is appended to the names of screens.</summary>
     public static int game_mode;

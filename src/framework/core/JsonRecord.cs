@@ -18,7 +18,8 @@ public static class JsonRecord
 
     /// <summary>Reads a record; members that the text leaves out keep their defaults.</summary>
     /// <exception cref="JsonException">The text is no such record; the message names the place.</exception>
-    public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The text holds no record.");
+    public static T Read<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The text holds no record.");
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 }

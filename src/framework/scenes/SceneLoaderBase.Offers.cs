@@ -121,7 +121,8 @@ public partial class SceneLoaderBase
             Insert(offer);
     }
 
-    private static void Insert(ISceneOffer offer) => Offers.Insert(Offers.FindLastIndex(held => held.priority <= offer.priority) + 1, offer);
+    private static void Insert(ISceneOffer offer) =>
+        Offers.Insert(Offers.FindLastIndex(held => held.priority <= offer.priority) + 1, offer);
 
     private static string Describe(ISceneOffer offer) => $"{offer.GetType().Name}:{offer.OfferScene()}";
 }

@@ -5,7 +5,7 @@ internal sealed class PageReader(string page)
 {
     private int position;
 
-    /// <summary>The text that follows all <paramref name="markers"/> in turn, up to <paramref name="end"/>; null when one is missing.</summary>
+    /// <summary>The text that follows all the markers in turn, up to the end mark; null when one is missing.</summary>
     /// <param name="back">How many characters before the end of the last marker the text starts.</param>
     public string? Read(string[] markers, string end, int back = 0)
     {

@@ -8,7 +8,8 @@ public class SafeEventTests
         TestApp.Start();
         var heard = new List<string>();
         Action<int> first = n => heard.Add($"a{n}");
-        var changed = new SafeEvent<Action<int>>(first) + first + (_ => throw new InvalidOperationException("m")) + (n => heard.Add($"c{n}"));
+        var changed = new SafeEvent<Action<int>>(first) + first + (_ => throw new InvalidOperationException("m"));
+        changed += n => heard.Add($"c{n}");
         changed.Invoke(1);
         changed.Invoke(2);
         Assert.Equal(["a1", "c1", "a2", "c2"], heard);

@@ -14,7 +14,8 @@ public class UtilsTests
         Prefs.SetString("huge", $"{long.MaxValue / 2}");
         Assert.False(Utils.HasTimePassed("now", 1, true));
         Assert.True(Utils.HasTimePassed("old", 1, false));
-        Assert.All(["words", "huge", "missing"], key => Assert.True(Utils.HasTimePassed(key, 1, true) && !Utils.HasTimePassed(key, 1, false)));
+        Assert.All(["words", "huge", "missing"],
+            key => Assert.True(Utils.HasTimePassed(key, 1, true) && !Utils.HasTimePassed(key, 1, false)));
     });
 
     [Theory]

@@ -19,7 +19,8 @@ public class SceneChangeTests
         Assert.Equal([("Hall", 1)], obscured);
         Assert.Equal(progress.Order(), progress);
         Assert.Equal((0.01f, 1), (progress[0], progress[^1]));
-        Assert.Equal(["Kwen SceneLoader ► There is still a transition to the scene, so the next transition is impossible!"], TestApp.Errors);
+        Assert.Equal(
+            ["Kwen SceneLoader ► There is still a transition to the scene, so the next transition is impossible!"], TestApp.Errors);
     });
 
     [Theory]

@@ -37,7 +37,7 @@ public class NextFrameCall : AgentObject<NextFrameCall>
         buffer.Clear();
     }
 
-    /// <summary>Another thread cannot make the agent, so it is there from the start. That also makes its turn the frame's first step.</summary>
+    /// <summary>Another thread cannot make the agent, so it is there from the start, early in every frame.</summary>
     [StartUp(StartUpWave.BeforeFirstScene)]
     private static void Install() => CheckAgent();
 

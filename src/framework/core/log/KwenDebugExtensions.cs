@@ -23,7 +23,8 @@ public static partial class KwenDebugExtensions
 
     public static void Exception(this KwenDebug type, string? message, Exception e) => CatchedException.Log(type.GetTag() + message, e);
 
-    public static bool IsEnabled(this KwenDebug type) => debugMode[(int)type] == ByDefault ? IsOnByDefault(type) : debugMode[(int)type] == On;
+    public static bool IsEnabled(this KwenDebug type) =>
+        debugMode[(int)type] == ByDefault ? IsOnByDefault(type) : debugMode[(int)type] == On;
 
     public static void SetEnabled(this KwenDebug type, bool debugLogMode) => debugMode[(int)type] = debugLogMode ? On : Off;
 
@@ -33,7 +34,7 @@ public static partial class KwenDebugExtensions
     {
         KwenDebug.Audio => KwenSettings.settings.audio_controller_debug,
         KwenDebug.SceneLoader => KwenSettings.settings.scene_loader_debug,
-        KwenDebug.Analytics => false,
+        KwenDebug.Analytics => EditorBridge.GetBoolEditorPrefs(AnalyticsManager.debug_mode_editor_prefs, false),
         _ => App.IsDevelopmentBuild,
     };
 }

@@ -21,7 +21,8 @@ public static partial class Utils
 
     /// <summary>A routine that fades a group in real time.</summary>
     /// <param name="toggle_object">Switches the group's node on to become opaque, and off once it is clear.</param>
-    public static IEnumerator FadeAction(CanvasGroup group, float target, float duration, Action? callback = null, bool toggle_object = false)
+    public static IEnumerator FadeAction(
+        CanvasGroup group, float target, float duration, Action? callback = null, bool toggle_object = false)
     {
         target = Math.Clamp(target, 0, 1);
         if (toggle_object && target > 0.99f)

@@ -34,7 +34,8 @@ public static partial class Utils
         }
     }
 
-    public static void SetCurrentTimeToPref(string prefKey) => Store(prefKey, DateTime.Now.ToBinary().ToString(CultureInfo.InvariantCulture));
+    public static void SetCurrentTimeToPref(string prefKey) =>
+        Store(prefKey, DateTime.Now.ToBinary().ToString(CultureInfo.InvariantCulture));
 
     public static bool HasTimePassed(string prefKey, int days, bool defVal) => HasTimePassed(prefKey, TimeSpan.FromDays(days), defVal);
 

@@ -31,6 +31,8 @@ public static class CSVReader
     {
         if (int.TryParse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole))
             return whole;
-        return float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : cell;
+        if (float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number))
+            return number;
+        return cell;
     }
 }

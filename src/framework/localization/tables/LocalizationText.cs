@@ -58,7 +58,8 @@ public class LocalizationText
     private static LocalizationText? FromXml(string content)
     {
         // A table may come from a server: it gets no say in what else is read.
-        using var reader = XmlReader.Create(new StringReader(content), new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null });
+        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
+        using var reader = XmlReader.Create(new StringReader(content), settings);
         var root = XElement.Load(reader);
         if (root.Name != nameof(LocalizationText) || root.Element(nameof(data)) is not { } entries)
             return null;

@@ -34,6 +34,7 @@ public abstract class LoadingTransition(string scene, float duration) : Transiti
         if (operation == null)
         {
             KwenDebug.SceneLoader.Error($"First scene {target_scene} are not found.");
+            ServiceFade.HideLoadingUI();
             WarningPanel.ShowNoConnection(true, true);
             yield break;
         }

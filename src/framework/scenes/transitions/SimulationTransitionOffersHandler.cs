@@ -23,7 +23,8 @@ public class SimulationTransitionOffersHandler(string transition_name, Action? s
             case OfferReply.ShownNoAds:
                 ShowLoading();
                 KwenDebug.SceneLoader.Log($"Load Offer scene: {target_scene}");
-                loadAction = CoroutineHandler.Start(SceneHost.Load(target_scene, beside: true) is { } load ? ShowOffer(load) : LoadAction());
+                var load = SceneHost.Load(target_scene, beside: true);
+                loadAction = CoroutineHandler.Start(load != null ? ShowOffer(load) : LoadAction());
                 break;
             case OfferReply.ShowWithAds:
                 ContinueAfterAd();

@@ -12,9 +12,9 @@ internal sealed class LoadingScreen : Component
     protected override void OnWake()
     {
         var screen = Node.Need<UiRect>();
-        var sun = Kit.Image(screen, "sun", new(240)).Rect;
-        sun.AnchoredPosition = new(0, 60);
-        sun.Add(new EndlessRotation { speed = new(0, 0, -0.8f) });
+        var sun = screen.Child("sunrise").Pin(Anchor.Centre, new(0, 70), new(280));
+        Kit.Image(sun, "loading", new(280)).Rect.Add(new EndlessRotation { speed = new(0, 0, -0.8f) });
+        Kit.Image(sun, "sun", new(168));
 
         var bar = Kit.ProgressBar(screen, 420);
         bar.Node.Parent!.Need<UiRect>().AnchoredPosition = new(0, -130);

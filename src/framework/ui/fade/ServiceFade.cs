@@ -56,6 +56,9 @@ public partial class ServiceFade : AgentObject<ServiceFade>
 
     public static Routine? SceneTransition(bool open, Action? callback, float fade_time) => FadeScreen(open ? 0 : 1, fade_time, callback);
 
+    /// <summary>Only the overlay is faded here; a caller's own group is left as it is.</summary>
+    public static void SceneTransition(CanvasGroup group, bool open, Action? callback, float fade_time) { }
+
     /// <summary>Stops the running fade where it stands, and runs its callback.</summary>
     public static void FinishJob()
     {

@@ -46,9 +46,14 @@ public sealed partial class Character
     {
         walk?.Kill();
         Face(point);
-        gait ??= Motions.Walk;
+        var player = ClipPlayer.Of(Node);
+        // Neither a motion that rests nor the gait may go on choosing the posture, during the walk or on arrival.
+        if (player.On(0)?.Clip.Events.Any(mark => mark.Name is nameof(Posture.Sitting) or nameof(Posture.Lying)) == true)
+            Play(Motions.Idle);
+        Posture = Posture.Standing;
+        var steps = (gait ?? Motions.Walk) with { Events = [] };
         var strides = Vector2.Distance(Node.Position, point) / (rig.Stride * Math.Abs(Node.WorldScale.X));
-        ClipPlayer.Of(Node).Play(gait, GaitLayer, loop: true).Speed = Math.Clamp(strides * Motions.Walk.Length / Math.Max(seconds, 0.01f), 0.8f, 1.6f);
+        player.Play(steps, GaitLayer, loop: true).Speed = Math.Clamp(strides * steps.Length / Math.Max(seconds, 0.01f), 0.8f, 1.6f);
         return walk = Node.MoveTo(point, seconds).Eased(Ease.Linear);
     }
 

@@ -23,6 +23,8 @@ internal sealed class LooseParts(Node torso, Node head)
         (frontEar.LocalRotation, backEar.LocalRotation) = (back + down, back - down);
         frontHair?.LocalRotation = down - back;
         backHair?.LocalRotation = -down - back;
-        tail.LocalRotation = wag.Follow(speed.Y * 4 + speed.X * 3 + droop * 20 + 4 * MathF.Sin(time * 2.3f), seconds) + lying * 115;
+        var swing = wag.Follow(speed.Y * 4 + speed.X * 3 + droop * 20 + 4 * MathF.Sin(time * 2.3f), seconds);
+        // Lying tucks it behind the body, where it does not hang through the bed.
+        tail.LocalRotation = float.Lerp(swing, -58, lying);
     }
 }

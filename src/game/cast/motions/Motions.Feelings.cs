@@ -23,7 +23,16 @@ public static partial class Motions
         get
         {
             var down = Glad with { Crouch = 0.6f, Squash = 0.08f, Front = new(-55, -85), Back = new(45, 95) };
-            var up = Glad with { Hop = 0.45f, Squash = -0.06f, Tilt = -6, Front = FrontUp, Back = BackUp, FrontLeg = new(-18), BackLeg = new(22) };
+            var up = Glad with
+            {
+                Hop = 0.45f,
+                Squash = -0.06f,
+                Tilt = -6,
+                Front = FrontUp,
+                Back = BackUp,
+                FrontLeg = new(-18),
+                BackLeg = new(22),
+            };
             return Motion.Once("cheer", 1.6f)
                 .At(0.22f, down).At(0.48f, up, Ease.OutQuad).At(0.74f, down, Ease.InQuad)
                 .At(1, up with { Tilt = 5 }, Ease.OutQuad).At(1.26f, down, Ease.InQuad);
@@ -47,7 +56,18 @@ public static partial class Motions
         new() { Turn = 1.4f, Tilt = 6, Eyes = Eyes.Closed, Mouth = Mouth.Sad, Back = new(48, 48, 0.2f) });
 
     public static Clip Sad => Motion.Loop("sad", 2.6f).Between(0, 2.6f, 1,
-        new() { Lean = 6, Tilt = 11, Chin = -1, Squash = 0.04f, Droop = 1.2f, Eyes = Eyes.Sad, Mouth = Mouth.Sad, Front = new(12), Back = new(-8) },
+        new()
+        {
+            Lean = 6,
+            Tilt = 11,
+            Chin = -1,
+            Squash = 0.04f,
+            Droop = 1.2f,
+            Eyes = Eyes.Sad,
+            Mouth = Mouth.Sad,
+            Front = new(12),
+            Back = new(-8),
+        },
         new() { Lean = 3, Tilt = 6, Chin = -0.6f, Droop = 1, Eyes = Eyes.Sad, Mouth = Mouth.Sad, Front = new(10), Back = new(-6) });
 
     public static Clip Cry
@@ -70,7 +90,15 @@ public static partial class Motions
     {
         get
         {
-            var startled = new Pose { Eyes = Eyes.Wide, Mouth = Mouth.O, Droop = -0.7f, Lean = -7, Front = new(-62, -70, 0.2f), Back = new(52, 75, 0.2f) };
+            var startled = new Pose
+            {
+                Eyes = Eyes.Wide,
+                Mouth = Mouth.O,
+                Droop = -0.7f,
+                Lean = -7,
+                Front = new(-62, -70, 0.2f),
+                Back = new(52, 75, 0.2f),
+            };
             return Motion.Once("surprised", 1.4f)
                 .At(0.1f, new() { Squash = 0.08f, Eyes = Eyes.Closed })
                 .At(0.28f, startled with { Hop = 0.35f, Squash = -0.1f, BackLeg = new(25) }, Ease.OutQuad)
@@ -100,11 +128,46 @@ public static partial class Motions
         .At(2, new() { Lean = 7, Tilt = 3, Turn = 1.4f, Mouth = Mouth.O });
 
     public static Clip CoverEars => Motion.Loop("cover-ears", 0.5f).Between(0, 0.5f, 1,
-        new() { Eyes = Eyes.Shut, Mouth = Mouth.Sad, Lean = -3, Turn = -0.7f, Squash = 0.03f, Front = new(-122, -78, 0.6f), Back = Arm.AtMouth(0.68f, 0.85f) },
-        new() { Eyes = Eyes.Shut, Mouth = Mouth.Sad, Lean = 3, Turn = 0.7f, Squash = 0.03f, Front = new(-122, -78, 0.6f), Back = Arm.AtMouth(0.68f, 0.85f) });
+        new()
+        {
+            Eyes = Eyes.Shut,
+            Mouth = Mouth.Sad,
+            Lean = -3,
+            Turn = -0.7f,
+            Squash = 0.03f,
+            Front = new(-122, -78, 0.6f),
+            Back = Arm.AtMouth(0.68f, 0.85f),
+        },
+        new()
+        {
+            Eyes = Eyes.Shut,
+            Mouth = Mouth.Sad,
+            Lean = 3,
+            Turn = 0.7f,
+            Squash = 0.03f,
+            Front = new(-122, -78, 0.6f),
+            Back = Arm.AtMouth(0.68f, 0.85f),
+        });
 
     /// <summary>Shakes with cold, or shakes off water.</summary>
     public static Clip Shiver => Motion.Loop("shiver", 0.16f).Between(0, 0.16f, 1,
-        new() { Step = -0.025f, Crouch = 0.3f, Eyes = Eyes.Wide, Mouth = Mouth.Cry, Front = Arm.AtBelly(0.1f, 0.4f), Back = Arm.AtBelly(-0.1f, 0.15f) },
-        new() { Step = 0.025f, Crouch = 0.3f, Tilt = 2, Eyes = Eyes.Wide, Mouth = Mouth.Cry, Front = Arm.AtBelly(0.1f, 0.4f), Back = Arm.AtBelly(-0.1f, 0.15f) });
+        new()
+        {
+            Step = -0.025f,
+            Crouch = 0.3f,
+            Eyes = Eyes.Wide,
+            Mouth = Mouth.Cry,
+            Front = Arm.AtBelly(0.1f, 0.4f),
+            Back = Arm.AtBelly(-0.1f, 0.15f),
+        },
+        new()
+        {
+            Step = 0.025f,
+            Crouch = 0.3f,
+            Tilt = 2,
+            Eyes = Eyes.Wide,
+            Mouth = Mouth.Cry,
+            Front = Arm.AtBelly(0.1f, 0.4f),
+            Back = Arm.AtBelly(-0.1f, 0.15f),
+        });
 }

@@ -4,7 +4,8 @@ namespace Wumble.Cast;
 public static partial class Motions
 {
     /// <summary>The hand is furthest out half-way through, at the character's aim when it has one.</summary>
-    public static Clip ReachHigh => Reaching("reach-high", new() { Hop = 0.08f, Squash = -0.06f, Lean = 3, Tilt = -12, Chin = 1, Back = Arm.Aimed(108) with { Stretch = 0.7f } });
+    public static Clip ReachHigh => Reaching("reach-high",
+        new() { Hop = 0.08f, Squash = -0.06f, Lean = 3, Tilt = -12, Chin = 1, Back = Arm.Aimed(108) with { Stretch = 0.7f } });
 
     public static Clip Reach => Reaching("reach", new() { Lean = 11, Tilt = -5, Back = Arm.Aimed(74) });
 
@@ -36,7 +37,15 @@ public static partial class Motions
         .At(0.45f, new() { Mouth = Mouth.O, Tilt = 3, Back = Arm.AtMouth(0.42f, -0.28f) })
         .Between(0.8f, 1.7f, 2,
             new() { Eyes = Eyes.Closed, Mouth = Mouth.O, Tilt = -10, Lean = -3, Back = Arm.AtMouth(0.34f, -0.14f) with { Tip = 48 } },
-            new() { Eyes = Eyes.Closed, Mouth = Mouth.O, Tilt = -13, Lean = -4, Squash = -0.02f, Back = Arm.AtMouth(0.34f, -0.1f) with { Tip = 60 } })
+            new()
+            {
+                Eyes = Eyes.Closed,
+                Mouth = Mouth.O,
+                Tilt = -13,
+                Lean = -4,
+                Squash = -0.02f,
+                Back = Arm.AtMouth(0.34f, -0.1f) with { Tip = 60 },
+            })
         .At(2.1f, new() { Eyes = Eyes.Happy, Mouth = Mouth.Open, Squash = 0.03f, Tilt = 3 });
 
     /// <summary>Holds something open before it and follows the lines.</summary>
@@ -51,8 +60,25 @@ public static partial class Motions
 
     /// <summary>Scrubs its belly and its cheek.</summary>
     public static Clip Wash => Motion.Loop("wash", 0.6f).Between(0, 0.6f, 1,
-        new() { Eyes = Eyes.Happy, Mouth = Mouth.Open, Lean = -4, Tilt = -5, Front = Arm.AtBelly(-0.35f, 0.3f), Back = Arm.AtMouth(0.62f, 0.5f) },
-        new() { Eyes = Eyes.Happy, Mouth = Mouth.Open, Lean = 4, Tilt = 4, Crouch = 0.2f, Front = Arm.AtBelly(0.1f, -0.1f), Back = Arm.AtMouth(0.6f, 0.05f) });
+        new()
+        {
+            Eyes = Eyes.Happy,
+            Mouth = Mouth.Open,
+            Lean = -4,
+            Tilt = -5,
+            Front = Arm.AtBelly(-0.35f, 0.3f),
+            Back = Arm.AtMouth(0.62f, 0.5f),
+        },
+        new()
+        {
+            Eyes = Eyes.Happy,
+            Mouth = Mouth.Open,
+            Lean = 4,
+            Tilt = 4,
+            Crouch = 0.2f,
+            Front = Arm.AtBelly(0.1f, -0.1f),
+            Back = Arm.AtMouth(0.6f, 0.05f),
+        });
 
     /// <summary>Rubs at something in front of it: a window, a table.</summary>
     public static Clip Wipe => Motion.Loop("wipe", 0.5f).Between(0, 0.5f, 1,
@@ -72,12 +98,29 @@ public static partial class Motions
     /// <summary>Rocks something with both hands, such as a bed with a sister in it.</summary>
     public static Clip Shove => Motion.Loop("shove", 0.45f).Between(0, 0.45f, 1,
         new() { Lean = 2, Step = -0.06f, Front = new(62, 40, 0.2f), Back = new(30, 60), Mouth = Mouth.Open },
-        new() { Lean = 17, Step = 0.1f, Tilt = -8, Front = new(108, -8, 0.6f), Back = new(76, 12, 0.3f), FrontLeg = new(-20), Mouth = Mouth.Open });
+        new()
+        {
+            Lean = 17,
+            Step = 0.1f,
+            Tilt = -8,
+            Front = new(108, -8, 0.6f),
+            Back = new(76, 12, 0.3f),
+            FrontLeg = new(-20),
+            Mouth = Mouth.Open,
+        });
 
     /// <summary>The hand lets go half-way through.</summary>
     public static Clip Throw => Motion.Once("throw", 0.9f)
         .At(0.32f, new() { Lean = -14, Tilt = -4, Front = new(30, 30), Back = new(118, 55, 0.45f) { Tip = 50 }, BackLeg = new(22) })
-        .At(0.48f, new() { Lean = 17, Squash = 0.04f, Front = new(-45), Back = new(66, 8, 0.5f) { Tip = -50 }, FrontLeg = new(-22), Mouth = Mouth.Open }, Ease.InQuad)
+        .At(0.48f, new()
+        {
+            Lean = 17,
+            Squash = 0.04f,
+            Front = new(-45),
+            Back = new(66, 8, 0.5f) { Tip = -50 },
+            FrontLeg = new(-22),
+            Mouth = Mouth.Open,
+        }, Ease.InQuad)
         .At(0.62f, new() { Lean = 19, Front = new(-35), Back = new(28, 8, 0.2f) { Tip = -60 }, Mouth = Mouth.Open }, Ease.OutQuad);
 
     /// <summary>The foot strikes half-way through.</summary>

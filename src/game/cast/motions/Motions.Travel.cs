@@ -17,7 +17,16 @@ public static partial class Motions
     public static Clip Jump => Motion.Once("jump", 1)
         .At(0.2f, new() { Crouch = 0.9f, Squash = 0.1f, Lean = 8, Front = new(-25), Back = new(-20) })
         .At(0.28f, new() { Hop = 0.3f, Squash = -0.12f, Front = FrontOut, Back = BackOut, Mouth = Mouth.Open }, Ease.InQuad)
-        .At(0.48f, new() { Hop = 1.3f, Front = FrontUp, Back = BackUp, FrontLeg = new(-32), BackLeg = new(36), Eyes = Eyes.Happy, Mouth = Mouth.Open }, Ease.OutQuad)
+        .At(0.48f, new()
+        {
+            Hop = 1.3f,
+            Front = FrontUp,
+            Back = BackUp,
+            FrontLeg = new(-32),
+            BackLeg = new(36),
+            Eyes = Eyes.Happy,
+            Mouth = Mouth.Open,
+        }, Ease.OutQuad)
         .At(0.7f, new() { Squash = -0.07f, Front = FrontOut, Back = BackOut, Eyes = Eyes.Happy, Mouth = Mouth.Open }, Ease.InQuad)
         .At(0.8f, new() { Crouch = 0.7f, Squash = 0.12f, Front = new(-30), Back = new(25), Eyes = Eyes.Happy }, Ease.OutQuad);
 
@@ -29,9 +38,27 @@ public static partial class Motions
             var down = glad with { Crouch = 0.6f, Squash = 0.05f, Front = new(-55, -50), Back = new(45, 60) };
             return Motion.Loop("dance", 1.1f)
                 .At(0, down, Ease.InSine)
-                .At(0.275f, glad with { Step = 0.15f, Hop = 0.15f, Roll = 6, Tilt = 8, Front = FrontUp, Back = BackOnHip, FrontLeg = new(-45) }, Ease.OutSine)
+                .At(0.275f, glad with
+                {
+                    Step = 0.15f,
+                    Hop = 0.15f,
+                    Roll = 6,
+                    Tilt = 8,
+                    Front = FrontUp,
+                    Back = BackOnHip,
+                    FrontLeg = new(-45),
+                }, Ease.OutSine)
                 .At(0.55f, down, Ease.InSine)
-                .At(0.825f, glad with { Step = -0.15f, Hop = 0.15f, Roll = -6, Tilt = -8, Front = FrontOnHip, Back = BackUp, BackLeg = new(45) }, Ease.OutSine);
+                .At(0.825f, glad with
+                {
+                    Step = -0.15f,
+                    Hop = 0.15f,
+                    Roll = -6,
+                    Tilt = -8,
+                    Front = FrontOnHip,
+                    Back = BackUp,
+                    BackLeg = new(45),
+                }, Ease.OutSine);
         }
     }
 

@@ -24,9 +24,9 @@ public sealed partial class Character
     {
         if (!takenFrom.Remove(thing, out var before))
             return;
+        // Its size leaves out the squash of the body, which would otherwise stay with it.
         var size = thing.LocalScale * rig.Stage.WorldScale;
         thing.SetParent(before.Parent);
-        // The size it had before any squash of the body, which would otherwise stay with it.
         (thing.Rotation, thing.LocalScale, thing.Order) = (0, size / (before.Parent?.WorldScale ?? Vector2.One), before.Order);
     }
 

@@ -22,7 +22,7 @@ public static class MotionClips
         return first with
         {
             Length = start + second.Length,
-            Curves = [.. channels.Select(both => new Curve(both.Part, both.Channel, [.. Keys(first, both, 0), .. Keys(second, both, start)]))],
+            Curves = [.. channels.Select(at => new Curve(at.Part, at.Channel, [.. Keys(first, at, 0), .. Keys(second, at, start)]))],
             Events = [.. first.Events, .. second.Events.Select(mark => (mark.Time + start, mark.Name))],
         };
     }
@@ -32,7 +32,8 @@ public static class MotionClips
     {
         var rest = wanted.Channel is Channel.X or Channel.Y or Channel.Turn or Channel.Order ? 0 : 1;
         var curve = clip.Curves.FirstOrDefault(curve => (curve.Part, curve.Channel) == wanted) ?? new("", wanted.Channel, [(0, rest)]);
-        Keyframe[] keys = [(0, curve.At(0)), .. curve.Keys.Where(key => key.Time > 0 && key.Time <= clip.Length), (clip.Length, curve.At(clip.Length))];
+        var inside = curve.Keys.Where(key => key.Time > 0 && key.Time <= clip.Length);
+        Keyframe[] keys = [(0, curve.At(0)), .. inside, (clip.Length, curve.At(clip.Length))];
         return keys.Select(key => key with { Time = key.Time + start });
     }
 }

@@ -9,15 +9,27 @@ public static partial class Motions
 
     /// <summary>Bends the way it faces: to the right, when it faces right.</summary>
     public static Clip TiltRight => Exercise("tilt-right",
-        Ready with { Lean = -6 }, Ready with { Lean = 28, Tilt = 10, Step = -0.1f, Front = new(-150, -45, 0.7f), FrontLeg = new(-12), BackLeg = new(8) });
+        Ready with { Lean = -6 },
+        Ready with { Lean = 28, Tilt = 10, Step = -0.1f, Front = new(-150, -45, 0.7f), FrontLeg = new(-12), BackLeg = new(8) });
 
     public static Clip TiltLeft => Exercise("tilt-left",
-        Ready with { Lean = 6 }, Ready with { Lean = -28, Tilt = -10, Step = 0.1f, Back = new(126, 50, 0.7f), FrontLeg = new(-8), BackLeg = new(12) });
+        Ready with { Lean = 6 },
+        Ready with { Lean = -28, Tilt = -10, Step = 0.1f, Back = new(126, 50, 0.7f), FrontLeg = new(-8), BackLeg = new(12) });
 
     /// <summary>Reaches for the sky on tiptoe.</summary>
     public static Clip TiltUp => Exercise("tilt-up",
         new() { Crouch = 0.5f, Squash = 0.05f },
-        new() { Hop = 0.14f, Squash = -0.13f, Tilt = -9, Chin = 1, Front = FrontUp with { Stretch = 0.75f }, Back = BackUp with { Stretch = 0.75f }, FrontLeg = new(-14), BackLeg = new(-14) });
+        new()
+        {
+            Hop = 0.14f,
+            Squash = -0.13f,
+            Tilt = -9,
+            Chin = 1,
+            Front = FrontUp with { Stretch = 0.75f },
+            Back = BackUp with { Stretch = 0.75f },
+            FrontLeg = new(-14),
+            BackLeg = new(-14),
+        });
 
     /// <summary>Squats with its arms out in front.</summary>
     public static Clip TiltDown => Exercise("tilt-down",
@@ -48,15 +60,29 @@ public static partial class Motions
         }
     }
 
-    /// <summary>Pushes what the back hand holds from the shoulder to above the head, and stays there; a scene may scrub through it.</summary>
+    /// <summary>Pushes a weight from the shoulder to above the head, and stays there; a scene may scrub through it.</summary>
     public static Clip Lift => Lifting("lift", FrontOnHip, FrontOnHip);
 
     public static Clip LiftBoth => Lifting("lift-both", new(-48, -112), FrontUp with { Stretch = 0.7f });
 
     private static Clip Lifting(string name, Arm frontLow, Arm frontHigh) => Motion.Once(name, 1)
         .At(0, new() { Crouch = 0.6f, Squash = 0.04f, Front = frontLow, Back = new(36, 118) })
-        .At(0.6f, new() { Crouch = 0.3f, Front = frontHigh with { Stretch = frontHigh.Stretch / 2 }, Back = new(88, 62, 0.35f), Eyes = Eyes.Shut, Mouth = Mouth.Chew }, Ease.Linear)
-        .At(1, new() { Squash = -0.05f, Front = frontHigh, Back = BackUp with { Stretch = 0.7f }, Eyes = Eyes.Happy, Mouth = Mouth.Open }, Ease.OutSine);
+        .At(0.6f, new()
+        {
+            Crouch = 0.3f,
+            Front = frontHigh with { Stretch = frontHigh.Stretch / 2 },
+            Back = new(88, 62, 0.35f),
+            Eyes = Eyes.Shut,
+            Mouth = Mouth.Chew,
+        }, Ease.Linear)
+        .At(1, new()
+        {
+            Squash = -0.05f,
+            Front = frontHigh,
+            Back = BackUp with { Stretch = 0.7f },
+            Eyes = Eyes.Happy,
+            Mouth = Mouth.Open,
+        }, Ease.OutSine);
 
     private static Clip Exercise(string name, Pose windUp, Pose full) => Motion.Once(name, 1.5f)
         .At(0.2f, windUp)

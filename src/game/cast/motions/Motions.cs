@@ -25,7 +25,9 @@ public static partial class Motions
 
     /// <summary>Sits and dangles its feet.</summary>
     public static Clip Sit => Idle
-        .With(Motion.Loop("", 6).Between(0, 6, 3, new() { FrontLeg = new(20), BackLeg = new(-8) }, new() { FrontLeg = new(-12), BackLeg = new(24) }))
+        .With(Motion.Loop("", 6).Between(0, 6, 3,
+            new() { FrontLeg = new(20), BackLeg = new(-8) },
+            new() { FrontLeg = new(-12), BackLeg = new(24) }))
         .While(Posture.Sitting).Named("sit");
 
     public static Clip SitDown => Motion.Once("sit-down", 1).Takes(Posture.Sitting, 0.2f)
@@ -78,8 +80,26 @@ public static partial class Motions
 
     public static Clip Yawn => Motion.Once("yawn", 2)
         .At(0.3f, new() { Eyes = Eyes.Sleepy, Mouth = Mouth.O, Tilt = 3 })
-        .At(0.8f, new() { Eyes = Eyes.Closed, Mouth = Mouth.Wide, Tilt = -12, Squash = -0.05f, Chin = 0.7f, Droop = 0.7f, Back = Arm.AtMouth(0.5f, -0.2f) })
-        .At(1.3f, new() { Eyes = Eyes.Closed, Mouth = Mouth.Wide, Tilt = -14, Squash = -0.05f, Chin = 0.7f, Droop = 0.7f, Back = Arm.AtMouth(0.25f, -0.1f) })
+        .At(0.8f, new()
+        {
+            Eyes = Eyes.Closed,
+            Mouth = Mouth.Wide,
+            Tilt = -12,
+            Squash = -0.05f,
+            Chin = 0.7f,
+            Droop = 0.7f,
+            Back = Arm.AtMouth(0.5f, -0.2f),
+        })
+        .At(1.3f, new()
+        {
+            Eyes = Eyes.Closed,
+            Mouth = Mouth.Wide,
+            Tilt = -14,
+            Squash = -0.05f,
+            Chin = 0.7f,
+            Droop = 0.7f,
+            Back = Arm.AtMouth(0.25f, -0.1f),
+        })
         .At(1.7f, new() { Eyes = Eyes.Sleepy, Squash = 0.04f, Tilt = 5 });
 
     public static Clip RubEyes => Motion.Once("rub-eyes", 1.6f).Between(0.35f, 1.25f, 3,

@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Wumble.Cast;
 using Wumble.Desktop;
 
 namespace Wumble.Playtest;
@@ -19,7 +20,9 @@ internal static class Program
                 ["play", var scene, .. var flags] => Report(Playthrough.Scene(PlayOptions.Parse(scene, flags), Console.Out)),
                 ["story", .. var flags] => Report(Playthrough.Story(PlayOptions.Parse(null, flags), Console.Out)),
                 ["bench", var scene] => Report(Bench.Measure(PlayOptions.Parse(scene, []))),
-                _ => throw new UsageException("Say what to do: play, story or bench."),
+                ["cast", var folder] => Report(CastSheets.Write(folder, Posture.Standing)),
+                ["cast", var folder, "--seated"] => Report(CastSheets.Write(folder, Posture.Sitting)),
+                _ => throw new UsageException("Say what to do: play, story, bench or cast."),
             };
         }
         catch (UsageException error)
@@ -35,6 +38,8 @@ internal static class Program
     }
 
     private static int Report(PlayResult result) => Print(result, result.Passed);
+
+    private static int Report(IReadOnlyList<string> misses) => Print(new { misses }, misses.Count == 0);
 
     private static int Report((BenchResult Figures, PlayResult Play) bench)
     {

@@ -107,10 +107,10 @@ public static partial class Motions
         new() { Eyes = Eyes.Closed, Mouth = Mouth.O, Tilt = 3, Front = Arm.AtMouth(-0.5f, 0.58f), Back = Arm.AtMouth(0.52f, 0.46f) });
 
     /// <summary>Loses its balance and lands on its back, feet in the air. It is left lying.</summary>
-    public static Clip FallOver => Motion.Once("fall-over", 1.6f).Takes(Posture.Lying, 0.55f)
-        .Between(0.15f, 0.6f, 1,
+    public static Clip FallOver => Motion.Once("fall-over", 1.6f).Takes(Posture.Lying, 0.62f)
+        .Between(0.3f, 0.75f, 1,
             new() { Roll = -12, Eyes = Eyes.Wide, Mouth = Mouth.O, Front = FrontUp, Back = BackOut, BackLeg = new(50) },
             new() { Roll = 5, Eyes = Eyes.Wide, Mouth = Mouth.O, Front = FrontOut, Back = BackUp, BackLeg = new(20) })
-        .At(1.02f, new() { Squash = -0.08f, Eyes = Eyes.Shut, Mouth = Mouth.Open, Back = BackOut, FrontLeg = new(70), BackLeg = new(85) })
-        .At(1.2f, new() { Hop = 0.2f, Eyes = Eyes.Happy, Mouth = Mouth.Open, Back = BackOut, FrontLeg = new(50), BackLeg = new(60) });
+        .At(1.1f, new() { Squash = -0.08f, Eyes = Eyes.Shut, Mouth = Mouth.Open, Back = BackOut, FrontLeg = new(70), BackLeg = new(85) })
+        .At(1.28f, new() { Hop = 0.2f, Eyes = Eyes.Happy, Mouth = Mouth.Open, Back = BackOut, FrontLeg = new(50), BackLeg = new(60) });
 }

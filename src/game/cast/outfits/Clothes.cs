@@ -7,7 +7,10 @@ internal sealed class Clothes(Node stage)
     private readonly string?[] slippers = new string?[2];
     private IReadOnlySet<string> worn = new HashSet<string>();
 
-    public bool Has(Outfit outfit) => outfit.Garments.Any(pieces.Contains);
+    /// <summary>Shoes and a hat alone do not make somebody else's dress fit.</summary>
+    public bool Has(Outfit outfit) =>
+        outfit.Garments.All(pieces.Contains)
+        || outfit.Garments.Any(garment => garment is not ("shoes" or "hat") && pieces.Contains(garment));
 
     /// <summary>An outfit of which the rig has nothing is a miss, and changes nothing.</summary>
     public bool Wear(Outfit outfit)

@@ -8,10 +8,12 @@ internal sealed class Limb
     private readonly Node upper, forearm, paw;
     private readonly Vector2 shoulder;
     private readonly float upperLength, forearmLength, pawLength;
-    private readonly float outwards;
+    private readonly float outwards, spread;
 
-    public Limb(Node torso, Side side)
+    /// <summary>The spread is how many degrees wider a raised arm is held, to clear a child's big head.</summary>
+    public Limb(Node torso, Side side, float spread)
     {
+        this.spread = spread;
         var suffix = side.Id();
         Node = torso[$"arm-{suffix}"];
         (upper, forearm, paw) = (Node[$"upper-{suffix}"], Node[$"forearm-{suffix}"], Node[$"paw-{suffix}"]);
@@ -38,11 +40,12 @@ internal sealed class Limb
         joints = Vector3.Lerp(joints, Solve(mouth, 1), arm.ToMouth);
         if (aim is { } point)
             joints = Vector3.Lerp(joints, Solve(point, point.X < shoulder.X ? -1 : 1), arm.ToAim);
-        var (swing, lower, stretch) = (joints.X, joints.X + joints.Y, 1 + joints.Z);
 
         // A shoulder rises and slides out as its arm goes up, which keeps the arm off the face.
-        var raised = Math.Clamp((swing * outwards - 60) / 90, 0, 1) * Math.Max(0, 1 - arm.ToMouth - arm.ToAim);
+        var raised = Math.Clamp((joints.X * outwards - 60) / 90, 0, 1) * Math.Max(0, 1 - arm.ToMouth - arm.ToAim);
         Node.LocalPosition = shoulder + new Vector2(outwards * 0.1f, 0.06f) * Length * raised;
+        var swing = joints.X - outwards * spread * raised;
+        var (lower, stretch) = (swing + joints.Y, 1 + joints.Z);
 
         var elbow = Pointing(swing) * upperLength * stretch;
         var wrist = elbow + Pointing(lower) * forearmLength * stretch;

@@ -10,6 +10,8 @@ internal sealed class LooseParts(Node torso, Node head)
     private readonly Spring sway = new(170, 9), flop = new(200, 10), wag = new(80, 6);
     private Vector2? lastEar;
 
+    public bool HasPigtails => backHair is not null;
+
     /// <summary>Follows the head's speed in the space of the figure's stage.</summary>
     public void Show(Node stage, float droop, float lying, float time, float seconds)
     {

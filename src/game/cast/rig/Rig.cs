@@ -4,7 +4,7 @@ namespace Wumble.Cast;
 internal sealed class Rig
 {
     private const float AdultHip = 0.92f, AdultHead = 1.5f, AdultArm = 1.12f;
-    private const float LyingTurn = 84;
+    private const float ChildSize = 0.8f, LyingTurn = 84;
 
     private readonly Node figure, torso, head, lap, shadow, mouth, belly;
     private readonly Node[] legs;
@@ -26,12 +26,13 @@ internal sealed class Rig
         legs = [figure["leg-front"], figure["leg-back"]];
         hips = [legs[0].LocalPosition, legs[1].LocalPosition];
         knees = [figure.ToLocal(lap["knee-front"].Position), figure.ToLocal(lap["knee-back"].Position)];
-        arms = [new(torso, Side.Front), new(torso, Side.Back)];
         face = new(head["features"]);
         looseParts = new(torso, head);
         (waist, neck, bottom, lapHome) = (torso.LocalPosition, head.LocalPosition, figure["seat"].LocalPosition, lap.LocalPosition);
         size = hips[0].Y / AdultHip;
         headSize = head["crown"].LocalPosition.Y / AdultHead;
+        var spread = size < ChildSize ? 13 : 0;
+        arms = [new(torso, Side.Front, spread), new(torso, Side.Back, spread)];
         backDepth = -1.3f * arms[0].Node.LocalPosition.X;
         backArmPlace = arms[1].Node.SiblingIndex;
     }
@@ -76,7 +77,8 @@ internal sealed class Rig
         ShowArm(arms[0], pose.Front, aimed);
         ShowArm(arms[1], pose.Back, aimed);
         var back = arms[1].Node;
-        var crosses = pose.Back.ToMouth + pose.Back.ToBelly > 0.3f || Holds(Side.Back);
+        // The back arm comes to the front to cross the body, to show what it holds, and where a pigtail would hide it.
+        var crosses = pose.Back.ToMouth + pose.Back.ToBelly > 0.3f || Holds(Side.Back) || (looseParts.HasPigtails && pose.Back.Swing > 70);
         if (crosses == (back.SiblingIndex == backArmPlace))
             back.SiblingIndex = crosses ? head.SiblingIndex : backArmPlace;
     }

@@ -10,7 +10,7 @@ public class PausePanel : DialoguePanel
     /// <summary>While false, the game comes back from the background paused.</summary>
     public bool ignore_application_pause = true;
 
-    private int? defaultSleepTimeout;
+    private int defaultSleepTimeout;
 
     public void IgnoreApplicationPause(bool param) => ignore_application_pause = param;
 
@@ -24,8 +24,9 @@ public class PausePanel : DialoguePanel
             return;
         // Read at each showing: a scene may set its own timeout after the panel has been made.
         if (param)
-            defaultSleepTimeout = Screen.SleepTimeout;
-        Screen.SleepTimeout = param ? Screen.NeverSleep : defaultSleepTimeout ?? Screen.SleepTimeout;
+            (defaultSleepTimeout, Screen.SleepTimeout) = (Screen.SleepTimeout, Screen.NeverSleep);
+        else if (Screen.SleepTimeout == Screen.NeverSleep)
+            Screen.SleepTimeout = defaultSleepTimeout;
     }
 
     protected override void OnStart()

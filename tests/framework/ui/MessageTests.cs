@@ -1,0 +1,121 @@
+using Kwen;
+
+namespace Wumble.Framework.Tests.Interface;
+
+public class MessageTests
+{
+    [Fact]
+    public void AToastCountsGameTimeAndANewOneCancelsTheOldHide() => Fresh.Run(() =>
+    {
+        Stage.Start();
+        ServiceMessage.Show("first", 1);
+        TestApp.Seconds(0.5f);
+        ServiceMessage.Show("second", 2);
+        TestApp.Seconds(1);
+        PauseManager.SetPause(true);
+        TestApp.Seconds(5);
+        Assert.Equal(["second"], Stage.Texts());
+        PauseManager.SetPause(false);
+        TestApp.Seconds(1.1f);
+        Assert.Empty(Stage.Texts());
+    });
+
+    [Theory]
+    [InlineData("yes", "accepted")]
+    [InlineData("image", "accepted")]
+    [InlineData("no", "cancelled")]
+    [InlineData(null, "beside")]
+    public void AWarningAnswersOnceAndClosesEvenDuringThePause(string? control, string expected) => Fresh.Run(() =>
+    {
+        Stage.Start();
+        PauseManager.SetPause(true);
+        var heard = new List<string>();
+        WarningPanel.ShowNoConnection(true, false).SetMessage("Again?")
+            .OnAccept(() => heard.Add("accepted"), true).OnCancel(() => heard.Add("cancelled"), true).OnFadeClick(() => heard.Add("beside"), true);
+        TestApp.Seconds(0.5f);
+        TestApp.Tap(SceneHost.Running<Label>().Single().Rect.ScreenBounds.Centre);
+        Assert.True(WarningPanel.IsShown);
+
+        var point = control is null ? Stage.Corner : Ui.PointOn(control)!.Value;
+        TestApp.Tap(point);
+        TestApp.Tap(point);
+        Assert.Equal([expected], heard);
+        TestApp.Seconds(0.6f);
+        Assert.Empty(Stage.Warnings());
+        Assert.Empty(Misses.All);
+    });
+
+    [Fact]
+    public void WarningsStackExceptTryLaterAndATimedOneClosesByItself() => Fresh.Run(() =>
+    {
+        Stage.Start();
+        Assert.Same(WarningPanel.ShowWarningTryLater(true, false), WarningPanel.ShowWarningTryLater(true, false));
+        WarningPanel.Show("brief", true, false).HideMessage(1);
+        TestApp.Seconds(0.9f);
+        Assert.Equal(2, Stage.Warnings().Length);
+        TestApp.Seconds(0.8f);
+        Assert.Equal(["Oh, something broken. Please try again later."], Stage.Texts());
+    });
+
+    [Fact]
+    public void TheEndlessIndicatorSurvivesBeingCoveredAndStopsForRealProgress() => Fresh.Run(() =>
+    {
+        Stage.Start();
+        var waiting = WarningPanel.ShowPleaseWait(false, true);
+        var cover = WarningPanel.Show("cover", false, true);
+        Assert.Equal([cover], Stage.Warnings());
+        cover.HideMessage();
+        TestApp.Seconds(1.25f);
+        Assert.Same(waiting, WarningPanel.Instance);
+        Assert.Equal(0.75f, waiting.process_indicator!.FillAmount, 2);
+
+        waiting.SetProgress(0.3f);
+        TestApp.Seconds(1);
+        Assert.Equal((0.3f, 0), (waiting.process_indicator.FillAmount, waiting.process_indicator.Node.LocalRotation));
+    });
+
+    [Fact]
+    public void WithoutTemplatesEveryCallIsHarmlessAndTheServicesStayOn() => Fresh.Run(() =>
+    {
+        TestApp.Start();
+        ServiceMessage.Show("toast", 1).SetPosition(Anchor.Top).SetAlligment(Anchor.Left);
+        ServiceMessage.Hide(0);
+        var empty = WarningPanel.ShowPleaseWait(false, true).SetToggle("toggle", null, true).SetProgress(1).OnAccept(null, true);
+        new Node("cover").Add<OrderedGameObject>();
+        Assert.False(empty.TryGetToggleValue(out _));
+        empty.HideMessage();
+        TestApp.Seconds(2);
+        Assert.Equal((true, true), (empty.IsDestroyed, ServiceContainer.gameObject.IsActiveInTree));
+        Assert.Empty(TestApp.Errors);
+    });
+
+    [Theory]
+    [InlineData("en", "Do you want to quit?")]
+    [InlineData("ru", "Выйти из игры?")]
+    public void EscapeAsksToQuitAndOnlyYesQuits(string culture, string question) => Fresh.Run(() =>
+    {
+        Stage.Start(culture).Add<QuitMenu>();
+        TestApp.Until(() => LocalizationManager.loaded_text_lang != Languages.Language.None);
+        Stage.PressEscape();
+        Assert.Equal([question], Stage.Texts());
+        Stage.PressEscape();
+        Stage.PressEscape();
+        TestApp.Seconds(0.6f);
+        Assert.Equal((0, false), (Stage.Warnings().Length, App.WantsToQuit));
+
+        Stage.PressEscape();
+        TestApp.Seconds(0.5f);
+        TestFinger.Tap("yes");
+        Assert.True(App.WantsToQuit);
+    });
+
+    [Fact]
+    public void TheQuitDialogueLeavesWithItsScene() => Fresh.Run(() =>
+    {
+        Stage.Start().Add<QuitMenu>();
+        Stage.PressEscape();
+        SceneHost.Unload("Stage");
+        TestApp.Seconds(1);
+        Assert.Empty(Stage.Warnings());
+    });
+}

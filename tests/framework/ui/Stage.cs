@@ -1,0 +1,26 @@
+using Kwen;
+
+namespace Wumble.Framework.Tests.Interface;
+
+/// <summary>The framework started in an empty scene that it does not leave by itself.</summary>
+internal static class Stage
+{
+    public static readonly Vector2 Corner = new(5, 5);
+
+    public static UiRect Start(string culture = "en")
+    {
+        App.Start(TestApp.HostFor(typeof(Kit)) with { BootScene = "Stage", Culture = new(culture) });
+        return Canvas.Create("canvas").Rect;
+    }
+
+    /// <summary>The texts on the screen.</summary>
+    public static string[] Texts() => [.. SceneHost.Running<Label>().Select(label => label.Text).Order(StringComparer.Ordinal)];
+
+    public static WarningPanel[] Warnings() => [.. SceneHost.Running<WarningPanel>()];
+
+    public static void PressEscape()
+    {
+        Keys.Send(Key.Escape);
+        TestApp.Frames(1);
+    }
+}

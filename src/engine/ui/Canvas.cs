@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Wumble.Engine;
 
-/// <summary>The root of a piece of interface. It scales so that its reference size just fits the screen, and grows to cover the rest.</summary>
+/// <summary>The root of a piece of interface. It scales until its reference size just fits, and grows to cover the screen.</summary>
 public sealed class Canvas : UiElement
 {
     public RenderMode Mode { get; init; }

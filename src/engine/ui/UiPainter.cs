@@ -5,7 +5,7 @@ namespace Wumble.Engine;
 /// <summary>Draws a canvas's nodes in tree order.</summary>
 internal static class UiPainter
 {
-    /// <summary>Draws a node in its own space. Given the screen's matrix it draws the sprites and particles among the controls too.</summary>
+    /// <summary>Draws a node in its own space. Given the screen's matrix it draws the sprites among the controls too.</summary>
     public static void Paint(SKCanvas canvas, Node node, Color tint, SKMatrix? screen)
     {
         if (tint.A <= 0)

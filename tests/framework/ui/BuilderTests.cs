@@ -1,8 +1,7 @@
-using Kwen;
 using Kwen.SceneManagement;
 using Kwen.Utility;
 
-namespace Wumble.Framework.Tests.Interface;
+namespace Kwen.Tests;
 
 public class BuilderTests
 {
@@ -10,7 +9,7 @@ public class BuilderTests
     public void ABuiltToggleShowsItsStateAndTellsOnlyOfLaterChanges() => Fresh.Run(() =>
     {
         var heard = new List<bool>();
-        var row = CanvasConstructor.AddHorizontal(Stage.Start(), 70, 100);
+        var row = CanvasConstructor.AddHorizontal(UiStage.Start(), 70, 100);
         var toggle = CanvasConstructor.AddToggle(row, "Switch", true, (_, on) => heard.Add(on));
         Assert.Equal(new(new(5, 555), new(640, 615)), toggle.background.Rect.ScreenBounds);
         TestFinger.Tap("Toggle");
@@ -21,7 +20,7 @@ public class BuilderTests
     [Fact]
     public void TheFrameworksMenuBlocksSwitchTheLogAndTheProgressLock() => Fresh.Run(() =>
     {
-        Stage.Start();
+        UiStage.Start();
         var row = CanvasConstructor.AddHorizontal(CanvasConstructor.CreateSimpleCanvas(), 70, 0);
         foreach (var (block, _) in Marks.Methods<HiddenMenuExtensionAttribute>().OrderByDescending(found => found.Mark.priority))
             block.Invoke(null, [row]);
@@ -36,7 +35,7 @@ public class BuilderTests
     [Fact]
     public void AClickHandlerObeysItsButtonAndCentringThePivotMovesNothing() => Fresh.Run(() =>
     {
-        var button = Kit.Button(Stage.Start(), "play");
+        var button = Kit.Button(UiStage.Start(), "play");
         button.Rect.Place(default, default, default, new(30), new(200, 100)).Node.LocalScale = new(2);
         var (place, heard) = (button.Rect.ScreenBounds, "");
         button.Node.Add<PauseToggleButton>();
@@ -52,7 +51,7 @@ public class BuilderTests
     [Fact]
     public void LoadingWidgetsFollowTheProgressOnlyWhileOn() => Fresh.Run(() =>
     {
-        var screen = Stage.Start("ru");
+        var screen = UiStage.Start("ru");
         var (image, label, bar) = (Kit.ProgressBar(screen, 300), Kit.Label(screen, "old", new(100)), screen.Child("bar"));
         _ = (image.Node.Add<LoadingIndicator>(), label.Node.Add<LoadingPercent>(), bar.Add<LoadingProgressRect>());
         Assert.Equal("", label.Text);

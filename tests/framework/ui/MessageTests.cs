@@ -1,23 +1,21 @@
-using Kwen;
-
-namespace Wumble.Framework.Tests.Interface;
+namespace Kwen.Tests;
 
 public class MessageTests
 {
     [Fact]
     public void AToastCountsGameTimeAndANewOneCancelsTheOldHide() => Fresh.Run(() =>
     {
-        Stage.Start();
+        UiStage.Start();
         ServiceMessage.Show("first", 1);
         TestApp.Seconds(0.5f);
         ServiceMessage.Show("second", 2);
         TestApp.Seconds(1);
         PauseManager.SetPause(true);
         TestApp.Seconds(5);
-        Assert.Equal(["second"], Stage.Texts());
+        Assert.Equal(["second"], UiStage.Texts());
         PauseManager.SetPause(false);
         TestApp.Seconds(1.1f);
-        Assert.Empty(Stage.Texts());
+        Assert.Empty(UiStage.Texts());
     });
 
     [Theory]
@@ -27,43 +25,45 @@ public class MessageTests
     [InlineData(null, "beside")]
     public void AWarningAnswersOnceAndClosesEvenDuringThePause(string? control, string expected) => Fresh.Run(() =>
     {
-        Stage.Start();
+        UiStage.Start();
         PauseManager.SetPause(true);
         var heard = new List<string>();
         WarningPanel.ShowNoConnection(true, false).SetMessage("Again?")
-            .OnAccept(() => heard.Add("accepted"), true).OnCancel(() => heard.Add("cancelled"), true).OnFadeClick(() => heard.Add("beside"), true);
+            .OnAccept(() => heard.Add("accepted"), true)
+            .OnCancel(() => heard.Add("cancelled"), true)
+            .OnFadeClick(() => heard.Add("beside"), true);
         TestApp.Seconds(0.5f);
         TestApp.Tap(SceneHost.Running<Label>().Single().Rect.ScreenBounds.Centre);
         Assert.True(WarningPanel.IsShown);
 
-        var point = control is null ? Stage.Corner : Ui.PointOn(control)!.Value;
+        var point = control is null ? UiStage.Corner : Ui.PointOn(control)!.Value;
         TestApp.Tap(point);
         TestApp.Tap(point);
         Assert.Equal([expected], heard);
         TestApp.Seconds(0.6f);
-        Assert.Empty(Stage.Warnings());
+        Assert.Empty(UiStage.Warnings());
         Assert.Empty(Misses.All);
     });
 
     [Fact]
     public void WarningsStackExceptTryLaterAndATimedOneClosesByItself() => Fresh.Run(() =>
     {
-        Stage.Start();
+        UiStage.Start();
         Assert.Same(WarningPanel.ShowWarningTryLater(true, false), WarningPanel.ShowWarningTryLater(true, false));
         WarningPanel.Show("brief", true, false).HideMessage(1);
         TestApp.Seconds(0.9f);
-        Assert.Equal(2, Stage.Warnings().Length);
+        Assert.Equal(2, UiStage.Warnings().Length);
         TestApp.Seconds(0.8f);
-        Assert.Equal(["Oh, something broken. Please try again later."], Stage.Texts());
+        Assert.Equal(["Oh, something broken. Please try again later."], UiStage.Texts());
     });
 
     [Fact]
     public void TheEndlessIndicatorSurvivesBeingCoveredAndStopsForRealProgress() => Fresh.Run(() =>
     {
-        Stage.Start();
+        UiStage.Start();
         var waiting = WarningPanel.ShowPleaseWait(false, true);
         var cover = WarningPanel.Show("cover", false, true);
-        Assert.Equal([cover], Stage.Warnings());
+        Assert.Equal([cover], UiStage.Warnings());
         cover.HideMessage();
         TestApp.Seconds(1.25f);
         Assert.Same(waiting, WarningPanel.Instance);
@@ -94,16 +94,16 @@ public class MessageTests
     [InlineData("ru", "Выйти из игры?")]
     public void EscapeAsksToQuitAndOnlyYesQuits(string culture, string question) => Fresh.Run(() =>
     {
-        Stage.Start(culture).Add<QuitMenu>();
+        UiStage.Start(culture).Add<QuitMenu>();
         TestApp.Until(() => LocalizationManager.loaded_text_lang != Languages.Language.None);
-        Stage.PressEscape();
-        Assert.Equal([question], Stage.Texts());
-        Stage.PressEscape();
-        Stage.PressEscape();
+        UiStage.PressEscape();
+        Assert.Equal([question], UiStage.Texts());
+        UiStage.PressEscape();
+        UiStage.PressEscape();
         TestApp.Seconds(0.6f);
-        Assert.Equal((0, false), (Stage.Warnings().Length, App.WantsToQuit));
+        Assert.Equal((0, false), (UiStage.Warnings().Length, App.WantsToQuit));
 
-        Stage.PressEscape();
+        UiStage.PressEscape();
         TestApp.Seconds(0.5f);
         TestFinger.Tap("yes");
         Assert.True(App.WantsToQuit);
@@ -112,10 +112,10 @@ public class MessageTests
     [Fact]
     public void TheQuitDialogueLeavesWithItsScene() => Fresh.Run(() =>
     {
-        Stage.Start().Add<QuitMenu>();
-        Stage.PressEscape();
+        UiStage.Start().Add<QuitMenu>();
+        UiStage.PressEscape();
         SceneHost.Unload("Stage");
         TestApp.Seconds(1);
-        Assert.Empty(Stage.Warnings());
+        Assert.Empty(UiStage.Warnings());
     });
 }

@@ -1,7 +1,6 @@
-using Kwen;
 using Kwen.Utility;
 
-namespace Wumble.Framework.Tests.Interface;
+namespace Kwen.Tests;
 
 public class NetworkWaitTests
 {
@@ -11,7 +10,7 @@ public class NetworkWaitTests
     [InlineData(Reachability.NotReachable, false, false)]
     public void AUsableNetworkOrAGivenUpWaitEndsAtOnce(Reachability network, bool wifiOnly, bool stillWanted) => Fresh.Run(() =>
     {
-        Stage.Start();
+        UiStage.Start();
         (Network.Probe, WaitAllowInternet.isUseWiFiOnly) = (() => network, wifiOnly);
         Assert.False(new WaitAllowInternet(() => stillWanted, null).MoveNext());
         Assert.False(WarningPanel.IsShown);
@@ -23,20 +22,20 @@ public class NetworkWaitTests
     [InlineData("no", true)]
     public void ThePanelFollowsTheNetworkAndTheAnswerDecidesOnCarrierData(string taps, bool goesOn) => Fresh.Run(() =>
     {
-        Stage.Start("ru");
+        UiStage.Start("ru");
         (Network.Probe, WaitAllowInternet.isUseWiFiOnly) = (() => Reachability.NotReachable, true);
         var wait = CoroutineHandler.Start(NetworkReachabilityHandler.WaitAllowLoading(), false);
-        Assert.Empty(Stage.Texts());
+        Assert.Empty(UiStage.Texts());
         TestApp.Seconds(1);
-        Assert.Equal(["Ожидание сетевого подключения"], Stage.Texts());
+        Assert.Equal(["Ожидание сетевого подключения"], UiStage.Texts());
 
         Network.Probe = () => Reachability.CarrierData;
         TestApp.Seconds(1);
-        Assert.Equal(["Использовать WiFi сеть", "Рекомендуется использовать только сеть WiFi"], Stage.Texts());
+        Assert.Equal(["Использовать WiFi сеть", "Рекомендуется использовать только сеть WiFi"], UiStage.Texts());
         Array.ForEach(taps.Split(' '), TestFinger.Tap);
         TestApp.Seconds(1);
         Assert.Equal(goesOn, wait.IsDone);
-        Assert.Empty(Stage.Warnings());
+        Assert.Empty(UiStage.Warnings());
     });
 
     [Theory]
@@ -44,7 +43,7 @@ public class NetworkWaitTests
     [InlineData(true, false)]
     public void ThePlugShowsWhileOfflineUnlessItIsForBundlesThatAreOff(bool forBundles, bool shows) => Fresh.Run(() =>
     {
-        var screen = Stage.Start();
+        var screen = UiStage.Start();
         var plug = new Node("plug") { Active = false };
         Network.Probe = () => Reachability.NotReachable;
         screen.Add(new NoInternetPlug { plug = plug, forAssetBundlesOnly = forBundles });

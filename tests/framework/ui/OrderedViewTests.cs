@@ -1,7 +1,7 @@
-using Kwen;
 using Kwen.ADS.Core;
+using ViewNode = Kwen.OrderedViewsManager.ViewNode;
 
-namespace Wumble.Framework.Tests.Interface;
+namespace Kwen.Tests;
 
 public class OrderedViewTests
 {
@@ -23,7 +23,7 @@ public class OrderedViewTests
     [InlineData("a0 b0 c0 !b -c", "a", "a1")]
     public void OnlyTheHighestOrderShows(string steps, string shown, string stack) => Fresh.Run(() =>
     {
-        Stage.Start();
+        UiStage.Start();
         var views = "abc".ToDictionary(name => name, name => new Node(name.ToString()).Add<View>());
         foreach (var step in steps.Split(' '))
         {
@@ -50,7 +50,7 @@ public class OrderedViewTests
     [Fact]
     public void AnOrderedNodeComesBackWhenUncoveredButNotOnceTheSceneSwitchedItOff() => Fresh.Run(() =>
     {
-        Stage.Start();
+        UiStage.Start();
         var low = new Node("low").Add<OrderedGameObject>().Node;
         var high = new Node("high").Add<OrderedGameObject>().Node;
         Assert.False(low.Active);
@@ -66,7 +66,7 @@ public class OrderedViewTests
     public void ACoveredDialogueClosesOrWaitsToComeBack(bool closes) => Fresh.Run(() =>
     {
         var panel = new SettingsPanel { contains_external_links = true, disable_on_overlap_view = closes };
-        Kit.Dialogue(Stage.Start(), panel, new(400));
+        Kit.Dialogue(UiStage.Start(), panel, new(400));
         var links = new List<string>();
         var link = new ExternalLinkComponent { is_static = true };
         link.OnExternalLinkShow += () => links.Add("show");
@@ -85,7 +85,7 @@ public class OrderedViewTests
         Assert.Equal(closes ? ["show", "hide", "show"] : ["show", "hide"], links);
     });
 
-    private static IEnumerable<string> Walk(OrderedViewsManager.ViewNode? node, Func<OrderedViewsManager.ViewNode, OrderedViewsManager.ViewNode?> next)
+    private static IEnumerable<string> Walk(ViewNode? node, Func<ViewNode, ViewNode?> next)
     {
         for (; node is not null; node = next(node))
             yield return $"{((View)node.value!).Name}{node.order}";

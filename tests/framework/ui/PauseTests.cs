@@ -1,14 +1,13 @@
-using Kwen;
 using Kwen.ADS.Core;
 
-namespace Wumble.Framework.Tests.Interface;
+namespace Kwen.Tests;
 
 public class PauseTests
 {
     [Fact]
     public void ThePauseHoldsTimeSoundAndTweensAndResumesOnlyWhatItStopped() => Fresh.Run(() =>
     {
-        Stage.Start();
+        UiStage.Start();
         var heard = new List<bool>();
         PauseManager.OnPause += heard.Add;
         var (moving, held) = (Tween.Call(1, () => { }).InRealTime(), Tween.Call(1, () => { }));
@@ -34,7 +33,7 @@ public class PauseTests
     [InlineData("panel that minds", true, true)]
     public void ATripToTheBackgroundPausesUnlessAnAdIsUpAndNeverEndsThePlayersPause(string before, bool away, bool back) => Fresh.Run(() =>
     {
-        Kit.Dialogue(Stage.Start(), new PausePanel { ignore_application_pause = before != "panel that minds" }, new(400));
+        Kit.Dialogue(UiStage.Start(), new PausePanel { ignore_application_pause = before != "panel that minds" }, new(400));
         PauseManager.SetPause(before == "player's pause");
         AdsInterop.isFullscreenAdVisible = before == "ad";
         App.SetSuspended(true);
@@ -46,19 +45,19 @@ public class PauseTests
     [Fact]
     public void ThePanelOpensFromItsButtonAndClosesOnlyOnALateTapBesideIt() => Fresh.Run(() =>
     {
-        var screen = Stage.Start();
+        var screen = UiStage.Start();
         Kit.Button(screen, "pause").Node.Add(new PauseButton { pause = true });
         var panel = Kit.Dialogue(screen, new PausePanel(), new(400));
         TestApp.Frames(1);
         Screen.SleepTimeout = 60;
 
         TestFinger.Tap("pause");
-        TestApp.Tap(Stage.Corner);
+        TestApp.Tap(UiStage.Corner);
         TestApp.Seconds(0.3f);
         TestApp.Tap(Screen.Size / 2);
         Assert.Equal((true, Vector2.One, Screen.NeverSleep), (PauseManager.IsPaused(), panel.pannel.Node.LocalScale, Screen.SleepTimeout));
 
-        TestApp.Tap(Stage.Corner);
+        TestApp.Tap(UiStage.Corner);
         TestApp.Seconds(0.3f);
         Assert.Equal((false, false, 60), (PauseManager.IsPaused(), panel.blocker.Active, Screen.SleepTimeout));
     });
@@ -66,7 +65,7 @@ public class PauseTests
     [Fact]
     public void APanelMadeDuringAPauseShowsAndTakingItAwayResumes() => Fresh.Run(() =>
     {
-        var screen = Stage.Start();
+        var screen = UiStage.Start();
         PauseManager.SetPause(true);
         var panel = Kit.Dialogue(screen, new PausePanel(), new(400));
         TestApp.Seconds(0.3f);
@@ -80,12 +79,12 @@ public class PauseTests
     [Fact]
     public void OnePressOfEscapeDoesOneThing() => Fresh.Run(() =>
     {
-        var screen = Stage.Start();
+        var screen = UiStage.Start();
         Kit.Dialogue(screen, new PausePanel(), new(400));
         screen.Add<QuitMenu>();
-        Stage.PressEscape();
+        UiStage.PressEscape();
         Assert.Equal((true, false), (PauseManager.IsPaused(), WarningPanel.IsShown));
-        Stage.PressEscape();
+        UiStage.PressEscape();
         Assert.Equal((false, false), (PauseManager.IsPaused(), WarningPanel.IsShown));
     });
 }

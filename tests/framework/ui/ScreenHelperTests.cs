@@ -1,7 +1,6 @@
-using Kwen;
 using Kwen.Utility;
 
-namespace Wumble.Framework.Tests.Interface;
+namespace Kwen.Tests;
 
 public class ScreenHelperTests
 {
@@ -14,7 +13,7 @@ public class ScreenHelperTests
     [InlineData(1000, 900, 1)]
     public void TheCameraZoomsForTheScreenAndAResizeUndoesIt(int width, int height, float zoom) => Fresh.Run(() =>
     {
-        Stage.Start();
+        UiStage.Start();
         Screen.Resize(width, height);
         Camera.Main.Size = 1;
         Camera.Main.Node.Add<SmartAspectRatio>();
@@ -32,7 +31,7 @@ public class ScreenHelperTests
     public void ANodeIsPinnedToTheViewAndKeepsThatPlaceWhenMadeRelative(Alignment.hAlignment h, Alignment.vAlignment v, float x, float y) =>
         Fresh.Run(() =>
         {
-            Stage.Start();
+            UiStage.Start();
             (Camera.Main.Position, Camera.Main.Size) = (new(2, 0), 4);
             var pin = new Node("pin", null, new(3)).Add(new Alignment { hAlign = h, vAlign = v, xOffset = 0.5f, yOffset = 0.25f });
             Screen.Resize(1024, 512);
@@ -45,11 +44,12 @@ public class ScreenHelperTests
     [Fact]
     public void ANotchMovesSafeContainersAndSafePins() => Fresh.Run(() =>
     {
-        var container = Stage.Start().Child("safe").Fill();
+        var container = UiStage.Start().Child("safe").Fill();
         container.Add(new SafeAreaContainer { ignoreY = true });
         Camera.Main.Size = 3.6f;
         Screen.Insets = new(Left: 80, Right: 0, Top: 20, Bottom: 0);
-        var pin = new Node("pin").Add(new SafeAreaAlignment { hAlign = SafeAreaAlignment.hAlignment.left, vAlign = SafeAreaAlignment.vAlignment.top });
+        var pin = new Node("pin")
+            .Add(new SafeAreaAlignment { hAlign = SafeAreaAlignment.hAlignment.left, vAlign = SafeAreaAlignment.vAlignment.top });
         TestApp.Frames(1);
         Assert.Equal(new(new(80, 0), new(1280, 720)), container.ScreenBounds);
         Assert.Equal(0, Vector2.Distance(new(-5.6f, 3.4f), pin.Node.Position), 3);
@@ -61,7 +61,7 @@ public class ScreenHelperTests
     [InlineData(1, "plus plus", 2, "High")]
     public void TheQualityLevelIsClampedSavedAtOnceAndAppliedOnClosing(int stored, string taps, int level, string name) => Fresh.Run(() =>
     {
-        var screen = Stage.Start();
+        var screen = UiStage.Start();
         Prefs.SetInt(QualitySettingsMenu.settingLevelPref, stored);
         var row = Kit.Row(screen);
         row.Add(new QualitySettingsMenu
@@ -73,7 +73,7 @@ public class ScreenHelperTests
         });
         Array.ForEach(taps.Split(' '), TestFinger.Tap);
         TestApp.Frames(2);
-        Assert.Equal([name], Stage.Texts());
+        Assert.Equal([name], UiStage.Texts());
         Prefs.Open(App.Host.DataFolder);
         Assert.Equal(level, Prefs.GetInt(QualitySettingsMenu.settingLevelPref, -1));
         row.Node.Active = false;

@@ -79,7 +79,7 @@ public sealed class ScrollView : UiElement, IDrag
     private void KeepInView()
     {
         var (offset, overflow) = (Offset, Overflow);
-        var allowed = new Vector2(Math.Clamp(offset.X, 0, MathF.Max(overflow.X, 0)), Math.Clamp(offset.Y, MathF.Min(overflow.Y, 0), overflow.Y));
+        var allowed = Vector2.Clamp(offset, new(0, MathF.Min(overflow.Y, 0)), new(MathF.Max(overflow.X, 0), overflow.Y));
         Content?.Node.LocalPosition += (offset - allowed) * Axes;
     }
 }

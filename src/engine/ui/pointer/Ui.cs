@@ -21,13 +21,14 @@ public static class Ui
         (Canvas? Canvas, Graphic? Graphic) top = default;
         foreach (var canvas in Canvases)
         {
-            if ((top.Canvas is null || Rank(canvas) >= Rank(top.Canvas)) && HitBelow(canvas.Node, canvas.FromScreen(screenPoint)) is { } hit)
+            var isAbove = top.Canvas is null || Rank(canvas) >= Rank(top.Canvas);
+            if (isAbove && HitBelow(canvas.Node, canvas.FromScreen(screenPoint)) is { } hit)
                 top = (canvas, hit);
         }
         return top.Graphic;
     }
 
-    /// <summary>The screen point at which a finger would now reach this node, or null while it is hidden, covered, locked or off the screen.</summary>
+    /// <summary>Where a finger would now reach this node, or null while it is hidden, covered, locked or off the screen.</summary>
     public static Vector2? PointOn(Node node)
     {
         if (!node.IsActiveInTree || node.Get<UiRect>() is not { } rect || node.Get<Control>() is { IsInteractable: false })

@@ -92,7 +92,8 @@ internal sealed partial class TextLayout : IDisposable
 
     private static float Width(List<Piece> line) => line.Sum(piece => piece.Width);
 
-    private bool Fits(List<List<Piece>> lines) => lines.Count * LineHeight * Scale <= Source.Box.Y && lines.Max(Width) * Scale <= Source.Box.X;
+    private bool Fits(List<List<Piece>> lines) =>
+        lines.Count * LineHeight * Scale <= Source.Box.Y && lines.Max(Width) * Scale <= Source.Box.X;
 
     private void Shape(List<List<Piece>> lines)
     {

@@ -43,7 +43,7 @@ public partial class CanvasConstructor
 
     public static Node AddObject(string name, Node parent, out UiRect rectTran) => (rectTran = UiRect.Create(name, parent)).Node;
 
-    /// <summary>The anchor holds the lower anchor and then the upper one; the rectangle, the anchored position and the size offset.</summary>
+    /// <summary>The anchor holds the lower and the upper anchor; the rectangle, the anchored position and the size offset.</summary>
     public static Node AddObject(string name, UiRect parent, out UiRect rectTran, Vector4 anchor, Rect rect, float pivotX, float pivotY)
     {
         rectTran = parent.Child(name).Place(new(anchor.X, anchor.Y), new(anchor.Z, anchor.W), new(pivotX, pivotY), rect.Min, rect.Size);
@@ -53,9 +53,11 @@ public partial class CanvasConstructor
     public static Node AddObject(string name, UiRect parent, Vector4 anchor, Rect rect, float pivotX, float pivotY) =>
         AddObject(name, parent, out _, anchor, rect, pivotX, pivotY);
 
-    public static UiRect AddHorizontal(UiRect parent) => parent.Child("Horizontal").Add(new RowLayout { Spacing = 10, Padding = new(5) }).Rect;
+    public static UiRect AddHorizontal(UiRect parent) =>
+        parent.Child("Horizontal").Add(new RowLayout { Spacing = 10, Padding = new(5) }).Rect;
 
-    public static UiRect AddHorizontal(UiRect parent, float height, float positionY) => HangFromTop(AddHorizontal(parent), height, positionY);
+    public static UiRect AddHorizontal(UiRect parent, float height, float positionY) =>
+        HangFromTop(AddHorizontal(parent), height, positionY);
 
     public static UiRect AddVertical(UiRect parent) => parent.Child("Vertical").Add<ColumnLayout>().Rect;
 

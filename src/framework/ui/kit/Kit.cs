@@ -2,7 +2,7 @@ using Kwen.Localization;
 
 namespace Kwen;
 
-/// <summary>The game's buttons, panels, sliders and bars, a line each. Each starts in the middle of its parent: move it with <c>Pin</c>.</summary>
+/// <summary>The game's buttons, panels, sliders and bars, a line each. Each starts in the middle of its parent.</summary>
 public static class Kit
 {
     public const string File = "ui/kit";

@@ -55,7 +55,8 @@ public class WaitAllowInternet(Func<bool>? IsStillWaitReachable, Func<bool>? isD
 
     private static WarningPanel ShowWiFiChoice()
     {
-        var choice = WarningPanel.Show(InRussian ? "Рекомендуется использовать только сеть WiFi" : "Recommended to use WiFi only", true, true);
+        var advice = InRussian ? "Рекомендуется использовать только сеть WiFi" : "Recommended to use WiFi only";
+        var choice = WarningPanel.Show(advice, true, true);
         return choice.SetToggle(InRussian ? "Использовать WiFi сеть" : "Using WiFi only", null, true)
             .OnAccept(() => isUseWiFiOnly = choice.TryGetToggleValue(out var wifiOnly) && wifiOnly, true)
             .OnCancel(WarningMessageCancel, true);

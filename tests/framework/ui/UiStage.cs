@@ -1,9 +1,7 @@
-using Kwen;
-
-namespace Wumble.Framework.Tests.Interface;
+namespace Kwen.Tests;
 
 /// <summary>The framework started in an empty scene that it does not leave by itself.</summary>
-internal static class Stage
+internal static class UiStage
 {
     public static readonly Vector2 Corner = new(5, 5);
 

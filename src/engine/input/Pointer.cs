@@ -21,6 +21,9 @@ public static class Pointer
     /// <summary>Its screen point a frame ago; in the frame of a press, the point of the press.</summary>
     public static Vector2 PreviousPosition { get; private set; }
 
+    /// <summary>While false, a finger that comes down beside another is ignored.</summary>
+    public static bool MultiTouch { get; set; } = true;
+
     public static IReadOnlyList<Touch> Touches => Current;
 
     /// <summary>Hands in an event of the host. A move of a finger that is not down is the mouse hovering.</summary>
@@ -51,7 +54,7 @@ public static class Pointer
         {
             Current[index] = touch;
         }
-        else if (touch.Phase == TouchPhase.Began)
+        else if (touch.Phase == TouchPhase.Began && (MultiTouch || primary is null))
         {
             Current.Add(touch);
             if (primary is null)

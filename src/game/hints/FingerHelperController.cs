@@ -1,4 +1,3 @@
-using System.Collections;
 using Kwen_Tutorials;
 
 /// <summary>
@@ -50,15 +49,6 @@ public sealed class FingerHelperController : Component
     private static void ShowDrag(Func<FingerHint> locate, float delay, float duration) =>
         Instance.Schedule(delay, locate, way => new DragNDrop(way.Start, way.End, duration).SetLoops(Repeats));
 
-    private static IEnumerator Replay(FingerTutorial tutorial)
-    {
-        while (true)
-        {
-            tutorial.Play();
-            yield return ReplayInterval;
-        }
-    }
-
     private void Schedule(float delay, Func<FingerHint> locate, Func<FingerHint, TutorialPrimitiveBase> gesture) =>
         pendingShows.Add(Tween.Call(delay, () =>
         {
@@ -66,7 +56,7 @@ public sealed class FingerHelperController : Component
             shown.Add(new FingerTutorial(gesture(hint)));
             // An earlier finger plays out its loops, and only the newest comes back.
             StopRoutines();
-            Run(Replay(shown[^1]));
+            Run(shown[^1].Replay(ReplayInterval));
         }).InRealTime());
 
     private void Clear()

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Kwen_Tutorials;
 
 /// <summary>One gesture, or a chain of them, on one finger from the pool. It waits for <see cref="Play"/>.</summary>
@@ -34,6 +36,16 @@ public sealed class FingerTutorial
         activePrimitive = primitiveList[0];
         finger.Resume();
         return Show();
+    }
+
+    /// <summary>The steps of a routine that plays it now, and again after every interval.</summary>
+    public IEnumerator Replay(Wait interval)
+    {
+        while (true)
+        {
+            Play();
+            yield return interval;
+        }
     }
 
     /// <summary>Starts the present gesture again.</summary>

@@ -1,4 +1,5 @@
 using Kwen;
+using Kwen.Audio;
 
 namespace Game;
 
@@ -6,12 +7,8 @@ namespace Game;
 public static class SceneOverlay
 {
     internal const int SkipOrder = 900;
-    internal const float CornerButtonSize = 104;
 
     private const int PauseOrder = 1000;
-
-    /// <summary>From a corner of the screen to the middle of the button in it.</summary>
-    internal static readonly Vector2 CornerInset = new(68);
 
     [StartUp]
     private static void Install() => SceneLoader.OnSceneLoaded += (_, entered) =>
@@ -22,8 +19,7 @@ public static class SceneOverlay
 
     private static void Build(UiRect canvas)
     {
-        var pause = Kit.Button(canvas, "pause");
-        pause.Rect.Pin(Anchor.TopLeft, CornerInset with { Y = -CornerInset.Y }, new(CornerButtonSize));
+        var pause = Controls.Corner(canvas, "pause");
         pause.Node.Add(new PauseButton { pause = true });
         // A child who is still tapping from the scene before must not pause this one.
         pause.Node.Add(new ActivePauseButton(pause, 1));
@@ -33,7 +29,8 @@ public static class SceneOverlay
         var goOn = Kit.Button(row, "play", size: 220).Node;
         goOn.Add(new PauseButton { pause = false });
         goOn.Add<PulsePauseManager>();
-        Kit.Toggle(row, "sound", 150);
+        Controls.Switch(row, "sound", AudioToggle.Toggles.Sounds, 150);
+        Controls.AddClickSounds(canvas);
     }
 
     private static void GoToMap()

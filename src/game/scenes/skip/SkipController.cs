@@ -1,3 +1,4 @@
+using Game;
 using Kwen;
 
 /// <summary>A button that slides in at the top right corner; one tap on it goes to another scene.</summary>
@@ -61,8 +62,9 @@ public sealed class SkipController(Button _skipButton) : Component
     /// <summary>A skip button on a canvas of its own, in its corner.</summary>
     internal static Button MakeButton()
     {
-        var button = Kit.Button(Canvas.Create("Canvas_Skip", Game.SceneOverlay.SkipOrder).Rect, "skip");
-        button.Rect.Place(Vector2.One, Vector2.One, Vector2.One, _finishPos, new(Game.SceneOverlay.CornerButtonSize));
+        var button = Kit.Button(Canvas.Create("Canvas_Skip", SceneOverlay.SkipOrder).Rect, "skip");
+        button.Rect.Place(Vector2.One, Vector2.One, Vector2.One, _finishPos, new(Controls.CornerButtonSize));
+        button.Node.Add<ButtonClickSound>();
         return button;
     }
 

@@ -1,0 +1,102 @@
+using Kwen;
+using Wumble.Cast;
+
+namespace Game;
+
+/// <summary>Builds the main menu: one wide picture with the map on the left and the title on the right, and its buttons.</summary>
+internal sealed class MainMenuSet
+{
+    private const string Picture = "rooms/main-menu";
+    private const string AgeArt = "ui/age-buttons";
+
+    /// <summary>Small enough that neither screen shows any of the other at 21:9.</summary>
+    private const float CameraSize = 2.7f;
+
+    private MainMenuSet(Action showRestart)
+    {
+        Camera.Main.Size = CameraSize;
+        var art = Art.Build(Picture);
+        Scenery.Animate(art);
+        Windows = FamilyWindows(art);
+        AddNeighbours(art);
+        art.Add(new TitlePicture(art));
+
+        var canvas = Canvas.Create("Canvas_Menu").Rect;
+        (SettingButton, BackToMenuButton) = (Controls.Corner(canvas, "settings"), Controls.Corner(canvas, "left"));
+        (BackToMenuButton.Node.Name, BackToMenuButton.Node.Active) = ("back", false);
+        (TwoPlusButton, FivePlusButton) = (AgeButton(canvas, "age-two", -1), AgeButton(canvas, "age-five", 1));
+        Title = AddPlayButton(canvas);
+        QuitDialogue = new Node("QuitDialogue").Add<QuitMenu>().Node;
+        SettingButton.Clicked += MenuPanels.Settings(canvas, showRestart).OpenSettingsPannel;
+        Restart = MenuPanels.Restart(canvas);
+        Controls.AddClickSounds(canvas);
+    }
+
+    public IReadOnlyList<MapWindow> Windows { get; }
+
+    public Button BackToMenuButton { get; }
+
+    public Button SettingButton { get; }
+
+    public Button TwoPlusButton { get; }
+
+    public Button FivePlusButton { get; }
+
+    /// <summary>What would follow the camera to the map if it stayed on.</summary>
+    public Node Title { get; }
+
+    public Node QuitDialogue { get; }
+
+    public RestartPanel Restart { get; }
+
+    [SceneSet(
+        nameof(Scenes.MainMenu), Picture, AgeArt, Kit.File, "ui/hints", "cast/mother", "cast/father", "cast/jim", "cast/vossa",
+        "cast/lyalya", "cast/grandmother", "cast/granddad", "cast/lui", "cast/mary", "cast/uncle")]
+    private static void Build()
+    {
+        var node = new Node("MainMenu");
+        node.Add<BackToMenu>();
+        node.Add(new MainMenuSceneController(new MainMenuSet(() => node.Need<MainMenuSceneController>().ShowRestart())));
+    }
+
+    private static MapWindow[] FamilyWindows(Node art) =>
+    [
+        MapWindow.On(art["mom"], Who.Mother),
+        MapWindow.On(art["dad"], Who.Father),
+        MapWindow.On(art["jim"], Who.Jim),
+        MapWindow.On(art["wumbli_final"], Who.Vossa),
+        MapWindow.On(art["lyalya"], Who.Lyalya),
+        MapWindow.On(art["dining"], Who.Grandmother),
+        MapWindow.On(art["dressing"], Who.Granddad),
+        MapWindow.On(art["upper"]),
+        MapWindow.On(art["cleaning"]),
+    ];
+
+    private static void AddNeighbours(Node art)
+    {
+        MapCast.Peeking(Who.Lui, art["lui-room"]);
+        MapCast.Standing(Who.Mary, art["mary-stand"], 0.24f).Node.Add(new Greeter(3, 9));
+        MapCast.Standing(Who.Uncle, art["uncle-stand"], 0.22f, Facing.Left).Node.Add(new Greeter(7, 11));
+        foreach (var quest in (string[])["raccon_mary", "raccon_dad", "raccon_lui_flag"])
+            art[quest].AddTouchArea(margin: 0);
+        // The cabin and the hull below it; Lui's hidden legs must not count.
+        art["raccon_lui"].Add(new BoxCollider(new(new(-0.62f, -0.62f), new(0.62f, 0.62f))));
+    }
+
+    private static Button AgeButton(UiRect canvas, string id, int side)
+    {
+        var rect = canvas.Child(id).Pin(Anchor.Bottom, new(side * 235, 122), new(250, 230));
+        rect.Add(new Image { Picture = Art.Picture(AgeArt, id) });
+        rect.Node.LocalScale = Vector2.Zero;
+        return rect.Add<Button>();
+    }
+
+    private Node AddPlayButton(UiRect canvas)
+    {
+        var holder = canvas.Child("PlayButton").Pin(Anchor.Bottom, new(0, 116), default);
+        var play = Kit.Button(holder, "play", size: 190);
+        var beat = play.Node.Add(new Animator().State(new Clip("beat", 1.2f, Loops: true).Scale(Clip.Self, (0, 1), (0.6, 1.1), (1.2, 1))));
+        holder.Add(new PlayButton(play, BackToMenuButton, FivePlusButton.Node, TwoPlusButton.Node, beat));
+        return play.Node;
+    }
+}

@@ -29,7 +29,6 @@ internal sealed class MainMenuSet
         QuitDialogue = new Node("QuitDialogue").Add<QuitMenu>().Node;
         SettingButton.Clicked += MenuPanels.Settings(canvas, showRestart).OpenSettingsPannel;
         Restart = MenuPanels.Restart(canvas);
-        Controls.AddClickSounds(canvas);
     }
 
     public IReadOnlyList<MapWindow> Windows { get; }
@@ -88,6 +87,7 @@ internal sealed class MainMenuSet
         var rect = canvas.Child(id).Pin(Anchor.Bottom, new(side * 235, 122), new(250, 230));
         rect.Add(new Image { Picture = Art.Picture(AgeArt, id) });
         rect.Node.LocalScale = Vector2.Zero;
+        rect.Add<ButtonClickSound>();
         return rect.Add<Button>();
     }
 

@@ -24,11 +24,4 @@ internal static class Controls
         toggle.Node.Add(new AudioToggle { ToggleType = setting });
         return toggle;
     }
-
-    /// <summary>Makes every control on a canvas click when it is pressed.</summary>
-    public static void AddClickSounds(UiRect canvas)
-    {
-        foreach (var control in canvas.Node.AllBelow<Control>().ToList())
-            control.Node.Add<ButtonClickSound>();
-    }
 }

@@ -30,7 +30,6 @@ public static class SceneOverlay
         goOn.Add(new PauseButton { pause = false });
         goOn.Add<PulsePauseManager>();
         Controls.Switch(row, "sound", AudioToggle.Toggles.Sounds, 150);
-        Controls.AddClickSounds(canvas);
     }
 
     private static void GoToMap()

@@ -64,7 +64,6 @@ public sealed class SkipController(Button _skipButton) : Component
     {
         var button = Kit.Button(Canvas.Create("Canvas_Skip", SceneOverlay.SkipOrder).Rect, "skip");
         button.Rect.Place(Vector2.One, Vector2.One, Vector2.One, _finishPos, new(Controls.CornerButtonSize));
-        button.Node.Add<ButtonClickSound>();
         return button;
     }
 

@@ -9,6 +9,7 @@ internal sealed class MainMenuWalkthrough : Walkthrough
     {
         WhenTouchable("play", Tap);
         WhenTouchable(IsOlder ? "age-five" : "age-two", Tap);
-        WhenTouchable(Window, Tap);
+        // The way back opens when the camera has come to rest on the map.
+        When(() => CanTouch("back") && CanTouch(Window), () => Tap(Window));
     }
 }

@@ -54,7 +54,7 @@ public static partial class Extensions
     }
 
     /// <summary>One step of at most <paramref name="speed"/> world units towards the target.</summary>
-    public static void MoveTo(this Node go, Vector2 target, float speed) => go.Position = go.Position.Towards(target, speed);
+    public static void MoveTo(Node go, Vector2 target, float speed) => go.Position = go.Position.Towards(target, speed);
 
     /// <summary>Covers a share of the remaining way; true when that was all of it.</summary>
     private static bool Approach(Node go, Vector2 target, float speed)

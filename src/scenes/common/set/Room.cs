@@ -13,14 +13,6 @@ public static class Room
     /// <summary>A place that the story needs and the art does not name.</summary>
     public static Node Point(string name, float x, float y) => new(name, null, new(x, y));
 
-    /// <summary>Keeps a part gently moving: a boat that rocks, a cloud that drifts.</summary>
-    public static Node Sway(this Node part, Channel channel, float amount, float seconds)
-    {
-        var clip = new Clip("sway", seconds, Loops: true).Sway(Clip.Self, channel, amount, phase: Rand.Value);
-        ClipPlayer.Of(part).Play(clip, layer: (int)channel);
-        return part;
-    }
-
     /// <summary>Glides the camera to a new frame, in place of any glide under way.</summary>
     public static Tween GlideTo(this Camera camera, Vector2 centre, float size, float seconds)
     {

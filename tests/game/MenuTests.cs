@@ -58,8 +58,8 @@ public class MenuTests
             {
                 Touch(place);
                 TestApp.Seconds(4);
-                Assert.Equal((place, progress, progress >= needed ? scene : Scenes.MainMenu), (place, progress, Scene));
-                if (Scene != Scenes.MainMenu)
+                Assert.Equal((place, progress, progress >= needed ? scene : Scenes.MainMenu), (place, progress, Where));
+                if (Where != Scenes.MainMenu)
                     GoTo(Scenes.MainMenu);
             }
             TestApp.Seconds(3);
@@ -85,15 +85,15 @@ public class MenuTests
     {
         StartOnMap(progress);
         TestApp.Seconds(31);
-        Assert.Equal(Scenes.MainMenu, Scene);
+        Assert.Equal(Scenes.MainMenu, Where);
         TestApp.Seconds(4);
-        Assert.Equal(expected, Scene);
+        Assert.Equal(expected, Where);
 
         GoTo(Scenes.MainMenu);
         Press("back");
         Press("age-five");
         TestApp.Seconds(40);
-        Assert.Equal(Scenes.MainMenu, Scene);
+        Assert.Equal(Scenes.MainMenu, Where);
         AssertNothingWentWrong();
     });
 
@@ -104,7 +104,7 @@ public class MenuTests
         Press("back");
         TestApp.Seconds(41);
 
-        Assert.Equal((Scenes.MainMenu, new Vector2(1, 0)), (Scene, Camera.Main.Position));
+        Assert.Equal((Scenes.MainMenu, new Vector2(1, 0)), (Where, Camera.Main.Position));
         Assert.Empty(Fingers);
         ChooseAge();
     });
@@ -161,7 +161,7 @@ public class MenuTests
         {
             var window = Place(name);
             var looks = (name, Shuttered: window[$"{name}-shutter-left"].Active, Starred: window[$"{name}-star"].Active);
-            Assert.Equal((name, progress < needed, progress > needed), looks);
+            Assert.Equal((name, needed > progress, progress > needed), looks);
         }
     }
 }

@@ -7,7 +7,7 @@ namespace Wumble.Tests;
 /// <summary>Starts the game, with empty rooms behind the map, and plays it by pointer.</summary>
 internal static class Player
 {
-    public static Scenes Scene => SceneLoader.GetCurrentScene();
+    public static Scenes Where => SceneLoader.GetCurrentScene();
 
     public static int Progress => (int)MainMenuSceneController.gameState;
 
@@ -58,7 +58,9 @@ internal static class Player
         App.Step();
     }
 
-    public static void Reach(Scenes scene, float limit = 10) => TestApp.Until(() => Scene == scene && !SceneLoader.IsLoadingLevel(), limit);
+    /// <summary>Waits for a scene, and for the fade to stop taking the presses.</summary>
+    public static void Reach(Scenes scene, float limit = 10) =>
+        TestApp.Until(() => Where == scene && !SceneLoader.IsLoadingLevel() && Ui.HitAt(Screen.Size / 2) is null, limit);
 
     public static void GoTo(Scenes scene)
     {

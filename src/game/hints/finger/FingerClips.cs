@@ -10,7 +10,8 @@ internal static class FingerClips
     public const string Pressed = "finger-pressed";
     public const string Ripple = "ripple";
 
-    private const float Lean = 18;
+    /// <summary>Where the drawn finger points, in degrees anticlockwise from the x axis.</summary>
+    private const float DrawnAngle = 116;
     private const float Stroke = 1.1f;
     private const float PressSeconds = 0.35f;
 
@@ -57,7 +58,7 @@ internal static class FingerClips
     {
         Keyframe[] Between(float down, float up) => [.. height.Select(key => key with { Value = float.Lerp(down, up, key.Value) })];
         return new Clip("", seconds)
-            .X(Hand, Between(0, 0.22f)).Y(Hand, Between(0, -0.34f)).Scale(Hand, Between(0.95f, 1.05f)).Turn(Hand, Between(Lean, Lean - 6));
+            .X(Hand, Between(0, 0.22f)).Y(Hand, Between(0, -0.34f)).Scale(Hand, Between(0.95f, 1.05f)).Turn(Hand, Between(4, -4));
     }
 
     private static Clip Touching(float seconds, float down, float up) =>
@@ -68,14 +69,14 @@ internal static class FingerClips
     private static Clip Held(float seconds) => Hovering(seconds, (0, 0)).Show(Pressed).Hide(Lifted)
         .Fade(Ripple, (0, 0.9)).Scale(Ripple, (0, 0.6), (seconds / 2, 0.75), (seconds, 0.6));
 
-    private static Clip Pointing(Vector2 way) => new Clip("", 0.8f).Turn(Hand, (0, way.Angle() - 90))
+    private static Clip Pointing(Vector2 way) => new Clip("", 0.8f).Turn(Hand, (0, way.Angle() - DrawnAngle))
         .X(Hand, (0, -0.5 * way.X), (0.4, 0), (0.8, -0.5 * way.X)).Y(Hand, (0, -0.5 * way.Y), (0.4, 0), (0.8, -0.5 * way.Y));
 
     private static Clip Swiping(Vector2 way, float reach) => new[] { Hand, Ripple }
         .Aggregate(Held(1.3f), (clip, part) => clip
             .X(part, (0.25, -reach * way.X), (1, reach * way.X)).Y(part, (0.25, -reach * way.Y), (1, reach * way.Y))
             .Fade(part, (0, 0), (0.15, 1), (1.05, 1), (1.3, 0)))
-        .Turn(Hand, (0.25, Lean + 10 * (way.X + way.Y)), (1, Lean - 10 * (way.X + way.Y)));
+        .Turn(Hand, (0.25, 10 * (way.X + way.Y)), (1, -10 * (way.X + way.Y)));
 
     /// <summary>Clockwise for a radius above 0.</summary>
     private static Clip Circling(float seconds, float radius) =>

@@ -34,7 +34,7 @@ public sealed class MapWindow : Component
     public static MapWindow On(Node window, Who? who = null)
     {
         window.Add(new BoxCollider(Rect.Around(Vector2.Zero, new(TouchSize))));
-        return window.Add(new MapWindow(window, who is { } known ? MapCast.Peeking(known, window[$"{window.Name}-room"]) : null));
+        return window.Add(new MapWindow(window, who is { } known ? MapCast.Peeking(known, window[$"{window.Name}-mouth"]) : null));
     }
 
     public void Show(GameState progress)

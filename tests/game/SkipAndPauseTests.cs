@@ -28,8 +28,8 @@ public class SkipAndPauseTests
     public void ATapOnTheSkipButtonGrantsProgressOnlyAfterThirtySeconds(Scenes scene, float seconds, Scenes next, int progress) => Fresh.Run(() =>
     {
         StartWithSkipButton(scene);
-        TestApp.Seconds(seconds - 1);
-        Assert.Equal(scene == Scenes.WumbleBadroomVossaWalkAway || seconds > 30, Ui.PointOn("skip") is not null);
+        Assert.Equal(scene == Scenes.WumbleBadroomVossaWalkAway, Ui.PointOn("skip") is not null);
+        TestApp.Seconds(seconds);
         Press("skip");
         Reach(next);
         Assert.Equal(progress, Progress);

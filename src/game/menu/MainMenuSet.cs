@@ -73,7 +73,7 @@ internal sealed class MainMenuSet
 
     private static void AddNeighbours(Node art)
     {
-        MapCast.Peeking(Who.Lui, art["lui-mouth"]);
+        MapCast.Peeking(Who.Lui, art["lui-mouth"]).Node.Add(new Greeter(5, 10));
         MapCast.Standing(Who.Mary, art["mary-stand"], 0.24f).Node.Add(new Greeter(3, 9));
         MapCast.Standing(Who.Uncle, art["uncle-stand"], 0.22f, Facing.Left).Node.Add(new Greeter(7, 11));
         foreach (var quest in (string[])["raccon_mary", "raccon_dad", "raccon_lui_flag"])

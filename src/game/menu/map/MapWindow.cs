@@ -69,7 +69,10 @@ public sealed class MapWindow : Component
         ClipPlayer.Of(Node.Parent!).Play(Beckon);
         // The grandmother is up before everybody.
         if (resident.Who == Who.Grandmother)
+        {
+            resident.Play(Motions.Wave with { Loops = true });
             return;
+        }
         resident.Wear(resident.Owns(Outfit.Night) ? Outfit.Night : Outfit.Day).Play(Motions.Doze);
         snores.Play();
     }

@@ -9,6 +9,8 @@ public sealed record ContentFolder(string Root)
 
     public string Sources => Path.Combine(Sounds, "sources");
 
+    public string NonLanguageFolder => Path.Combine(Sounds, "NonLanguage");
+
     /// <summary>The content folder of the checkout that holds <paramref name="start"/>.</summary>
     public static ContentFolder Find(string start)
     {
@@ -24,7 +26,9 @@ public sealed record ContentFolder(string Root)
         throw new BakeException($"There is no content/script in or above {start}. Run this inside the game's checkout.");
     }
 
-    public string VoiceFile(Language language, string clip) => Path.Combine(Sounds, "MultiLanguage", language.ToString(), clip + ".ogg");
+    public string VoiceFolder(Language language) => Path.Combine(Sounds, "MultiLanguage", language.ToString());
 
-    public string NonLanguageFile(string clip) => Path.Combine(Sounds, "NonLanguage", clip + ".ogg");
+    public string VoiceFile(Language language, string clip) => Path.Combine(VoiceFolder(language), clip + ".ogg");
+
+    public string NonLanguageFile(string clip) => Path.Combine(NonLanguageFolder, clip + ".ogg");
 }

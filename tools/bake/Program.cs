@@ -1,6 +1,6 @@
 using Wumble.Bake;
 
-IVerb[] verbs = [new BakeVerb(), new ListenVerb()];
+IVerb[] verbs = [new BakeVerb(), new ListenVerb(), new PacksVerb()];
 
 var verb = args.Length == 0 ? verbs[0] : verbs.FirstOrDefault(candidate => candidate.Name == args[0]);
 if (verb is null)

@@ -14,12 +14,18 @@ internal sealed class SvgReader
     private readonly List<(ArtPart Part, string Id)> runs = [];
     private readonly List<ArtPart> withoutPivot = [];
 
-    private SvgReader(string file) => root = XElement.Load(file);
+    private SvgReader(Stream svg) => root = XElement.Load(svg);
 
     public static ArtPart Read(string file)
     {
-        var reader = new SvgReader(file);
-        var whole = new ArtPart(Path.GetFileNameWithoutExtension(file));
+        using var svg = File.OpenRead(file);
+        return Read(Path.GetFileNameWithoutExtension(file), svg);
+    }
+
+    public static ArtPart Read(string name, Stream svg)
+    {
+        var reader = new SvgReader(svg);
+        var whole = new ArtPart(name);
         reader.Split(reader.root, whole);
         reader.Paint(whole);
         return whole;

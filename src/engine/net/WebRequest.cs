@@ -23,6 +23,9 @@ public sealed class WebRequest : IOperation, IDisposable
     /// <summary>Why the request failed; null while it runs and after a success.</summary>
     public string? Error => outcome?.Error;
 
+    /// <summary>The failure is that the server ended its answer before all that it announced had come.</summary>
+    public bool WasCutShort => outcome is { CutShort: true };
+
     /// <summary>The server's answer code; 0 until it has answered.</summary>
     public int StatusCode => statusCode;
 
@@ -99,7 +102,8 @@ public sealed class WebRequest : IOperation, IDisposable
         catch (Exception error)
         {
             // Whatever went wrong, the routine that polls must see an end.
-            return new(error.GetBaseException().Message);
+            var cutShort = error is HttpIOException { HttpRequestError: HttpRequestError.ResponseEnded };
+            return new(error.GetBaseException().Message, CutShort: cutShort);
         }
     }
 
@@ -116,5 +120,5 @@ public sealed class WebRequest : IOperation, IDisposable
         return body.ToArray();
     }
 
-    private sealed record Outcome(string? Error, byte[]? Data = null);
+    private sealed record Outcome(string? Error, byte[]? Data = null, bool CutShort = false);
 }

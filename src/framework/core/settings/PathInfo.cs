@@ -41,6 +41,9 @@ public class PathInfo(string prefix, string postfix)
         _ => platform.ToString(),
     } + postfix_bundles;
 
+    /// <summary>Drops every cached version of a bundle's file but this one.</summary>
+    public static void ClearOtherCachedVersions(string bundle, BundleHash version) => BundleCache.ClearOtherVersions(bundle, version);
+
     /// <summary>Whether the record names a root of its own.</summary>
     public bool IsUnique() => prefix != main_project_folder;
 

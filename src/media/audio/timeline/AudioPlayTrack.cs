@@ -3,7 +3,7 @@ using Kwen.Audio;
 namespace Kwen.Timeline;
 
 /// <summary>A cut-scene's track whose clips play through the sound engine, in one sound group.</summary>
-public class AudioPlayTrack : Track
+public class AudioPlayTrack : TimelineTrack
 {
     [AudioGroupIndex]
     public int group;

@@ -1,7 +1,7 @@
 namespace Wumble.Engine;
 
 /// <summary>One row of a timeline.</summary>
-public abstract class Track
+public abstract class TimelineTrack
 {
     public string Name { get; set; } = "";
 

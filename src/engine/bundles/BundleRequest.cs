@@ -1,6 +1,6 @@
 namespace Wumble.Engine;
 
-/// <summary>Fetches one version of a bundle: from the cache, or else from the server and, once it has proved sound, into the cache.</summary>
+/// <summary>Fetches one version of a bundle: from the cache, or else from the server and, once checked, into the cache.</summary>
 public sealed class BundleRequest : IOperation, IDisposable
 {
     private readonly BundleHash hash;

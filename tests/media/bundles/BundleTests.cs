@@ -92,6 +92,7 @@ public class BundleTests
         Choose(Language.Russian);
         BundleCache.ClearAllVersions("https://packs.example/..");
 
+        AssertSpeaks(Language.Russian);
         Assert.Equal(MainManifest.State.NotFound, MainManifest.GetState());
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(App.Host.DataFolder)!, "*.ogg", SearchOption.AllDirectories));
         Assert.True(File.Exists(keepsake));

@@ -30,7 +30,8 @@ internal sealed class PackServer : IDisposable
             Serve(Path.GetFileName(file), new(File.ReadAllBytes(file)));
             Serve(Path.GetFileName(file), new(File.ReadAllBytes(file)), "spare");
         }
-        AnalyticsManager.OnLogEvent += (_, fields) => Events.AddRange(fields?.GetValueOrDefault("asset_bundle") is string what ? [what] : []);
+        AnalyticsManager.OnLogEvent += (_, fields) =>
+            Events.AddRange(fields?.GetValueOrDefault("asset_bundle") is string what ? [what] : []);
     }
 
     public LoopbackServer Https { get; } = new("packs.example");

@@ -11,6 +11,9 @@ public sealed class VoicePackTests : IDisposable
 
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("wumble-test-");
 
+    /// <summary>Only a phone reports its downloads to the analytics.</summary>
+    private static Host Phone => Stage.Host with { Platform = Platform.Android };
+
     public void Dispose() => data.Delete(recursive: true);
 
     [Theory]
@@ -21,7 +24,7 @@ public sealed class VoicePackTests : IDisposable
         var folder = data.FullName;
         Fresh.Run(() =>
         {
-            using var server = new PackServer(Stage.Host with { DataFolder = folder });
+            using var server = new PackServer(Phone with { DataFolder = folder });
             server.Start(manifest);
             AssertSpeaks(Language.English);
 
@@ -34,7 +37,7 @@ public sealed class VoicePackTests : IDisposable
         });
         Fresh.Run(() =>
         {
-            using var server = new PackServer(Stage.Host with { DataFolder = folder });
+            using var server = new PackServer(Phone with { DataFolder = folder });
             server.Https.Dispose();
 
             server.Start(manifest);
@@ -46,13 +49,13 @@ public sealed class VoicePackTests : IDisposable
     }
 
     [Theory]
-    [InlineData("404", Platform.Desktop, 1, "Started")]
-    [InlineData("500", Platform.Desktop, 2, "HTTP 500 InternalServerError|Code:500")]
+    [InlineData("404", Platform.Desktop, 1, null)]
+    [InlineData("500", Platform.Desktop, 2, null)]
     [InlineData("500", Platform.Android, 4, "HTTP 500 InternalServerError|Code:500")]
-    [InlineData("cut", Platform.Desktop, 4, "Not fully downloaded")]
-    [InlineData("damaged", Platform.Desktop, 2, "Bundle is Null|Code:200")]
-    [InlineData("forged", Platform.Desktop, 2, "Bundle is Null|Code:200")]
-    public void A_failed_download_keeps_the_old_voices_and_can_be_tried_again(string fault, Platform platform, int requests, string report) =>
+    [InlineData("cut", Platform.Android, 4, "Not fully downloaded")]
+    [InlineData("damaged", Platform.Android, 4, "Bundle is Null|Code:200")]
+    [InlineData("forged", Platform.Android, 4, "Bundle is Null|Code:200")]
+    public void A_failed_download_keeps_the_old_voices_until_a_later_try(string fault, Platform platform, int requests, string? report) =>
         Fresh.Run(() =>
         {
             using var server = new PackServer(Stage.Host with { Platform = platform });
@@ -72,7 +75,7 @@ public sealed class VoicePackTests : IDisposable
             PauseManager.SetPause(false);
 
             AssertSpeaks(Language.English);
-            Assert.Equal((requests, report), (server.Asked(RussianPack), server.Events[^1]));
+            Assert.Equal((requests, report), (server.Asked(RussianPack), server.Events.LastOrDefault()));
             Assert.Empty(server.CachedRussian);
 
             server.Serve(RussianPack, new(pack));
@@ -86,7 +89,7 @@ public sealed class VoicePackTests : IDisposable
     public void A_server_error_moves_the_run_to_the_alternative_server_for_free(bool spareWorks, Language speaks, int requests) =>
         Fresh.Run(() =>
         {
-            using var server = new PackServer();
+            using var server = new PackServer(Phone);
             server.Serve(RussianPack, new([], 500));
             if (!spareWorks)
                 server.Serve(RussianPack, new([], 500), "spare");
@@ -103,7 +106,7 @@ public sealed class VoicePackTests : IDisposable
     [Fact]
     public void A_stalled_download_is_given_up_and_lets_the_change_of_scene_go_on() => Fresh.Run(() =>
     {
-        using var server = new PackServer();
+        using var server = new PackServer(Phone);
         server.Serve(RussianPack, new(server.Baked(RussianPack)) { HoldUntil = new TaskCompletionSource().Task });
         server.Start();
         SetLanguage(Language.Russian);
@@ -121,7 +124,7 @@ public sealed class VoicePackTests : IDisposable
     [Fact]
     public void On_a_phone_a_listed_pack_that_is_missing_asks_for_an_update() => Fresh.Run(() =>
     {
-        using var server = new PackServer(Stage.Host with { Platform = Platform.Android });
+        using var server = new PackServer(Phone);
         server.Serve(RussianPack, new([], 404));
         server.Start();
 

@@ -23,6 +23,9 @@ public sealed class Drag
     /// <summary>The thing has a new home: wherever it is next taken.</summary>
     public void Forget(Node item) => homes.Remove(item);
 
+    /// <summary>The local position that a thing is sent back to; for one that was never taken, where it is.</summary>
+    public Vector2 HomeOf(Node item) => homes.TryGetValue(item, out var home) ? home.LocalPosition : item.LocalPosition;
+
     /// <summary>Flies a thing back to its home and its draw order.</summary>
     public Tween SendHome(Node item, float seconds = 0.5f)
     {

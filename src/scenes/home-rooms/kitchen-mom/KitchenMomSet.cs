@@ -8,6 +8,7 @@ internal static class KitchenMomSet
         var room = Kitchen.Build();
         var mother = Character.Create(Who.Mother, at: Kitchen.Doorway);
         var skeleton = mother.Node.Add(KitchenMomMotions.Mother());
+        mother.InChosenClothes();
         var touchArea = mother.Node.Add(new BoxCollider(new(new(-1.4f, 0.3f), new(2.2f, 5.2f))));
         mother.Seat = Kitchen.Doorway + Kitchen.LeftSeat - Kitchen.LeftChair;
 

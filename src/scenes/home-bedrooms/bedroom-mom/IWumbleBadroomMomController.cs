@@ -1,0 +1,5 @@
+using AppCore;
+
+namespace Plenk.Interfaces;
+
+public interface IWumbleBadroomMomController : ILevel;

@@ -1,0 +1,78 @@
+using Range = AppCore.Range;
+
+/// <summary>Blows soap bubbles from its node, out of a pool to which they return when they pop or leave the room.</summary>
+public sealed class BubbleSystem(Particles spray) : Component
+{
+    public const int _POOL_SIZE = 15;
+    public const string BubbleTemplate = "Game/Prefabs/WumbleBathroomMom/Bubble", Images = "Game/Images/Bubbles";
+
+    private const float Ceiling = 6;
+
+    private static readonly Range _timeRange = new(0.1f, 0.3f), _sizeRange = new(0.5f, 0.9f), _forceRange = new(50, 220);
+
+    private readonly List<Bubble> _bubbles = [], _onScene = [];
+    private readonly List<Picture> _bubbleImages = [];
+    private bool _isGenerating;
+    private float _nextGenTime;
+
+    public IReadOnlyList<Bubble> OnScene => _onScene;
+
+    public void Play() => (_nextGenTime, _isGenerating) = (Clock.Now, true);
+
+    /// <summary>Blows no more; those in the air go on rising.</summary>
+    public void Stop() => _isGenerating = false;
+
+    public void Spawn()
+    {
+        if (_bubbles is not [var bubble, ..])
+            return;
+        _bubbles.RemoveAt(0);
+        _onScene.Add(bubble);
+        var (node, body) = (bubble.Node, bubble.Node.Need<Body>());
+        node.Need<Sprite>().Picture = Rand.Pick(_bubbleImages);
+        (node.Position, node.LocalScale, node.Active) = (Node.Position, new(Draw(_sizeRange)), true);
+        body.Velocity = Vector2.Zero;
+        body.AddForce(new(-Draw(_forceRange), 0));
+    }
+
+    public void PutInPull(Bubble bubble)
+    {
+        if (_onScene.Remove(bubble))
+            _bubbles.Add(bubble);
+        bubble.Node.Active = false;
+    }
+
+    /// <summary>Takes a bubble back with a spray of drops.</summary>
+    public void Burst(Bubble bubble)
+    {
+        spray.Node.Position = bubble.Node.Position;
+        spray.Play();
+        PutInPull(bubble);
+    }
+
+    protected override void OnWake()
+    {
+        CK_LoadData.f_LoadData(_bubbleImages, Images);
+        while (_bubbles.Count < _POOL_SIZE)
+        {
+            var bubble = Resources.Create(BubbleTemplate, Node).Need<Bubble>();
+            (bubble.bs, bubble.Node.Active) = (this, false);
+            _bubbles.Add(bubble);
+        }
+    }
+
+    protected override void OnStep()
+    {
+        for (var i = 0; i < _onScene.Count; i++)
+        {
+            if (_onScene[i].Node.Position.Y > Ceiling)
+                PutInPull(_onScene[i]);
+        }
+        if (!_isGenerating || Clock.Now < _nextGenTime)
+            return;
+        Spawn();
+        _nextGenTime += Draw(_timeRange);
+    }
+
+    private static float Draw(Range range) => Rand.Range(range.min, range.max);
+}

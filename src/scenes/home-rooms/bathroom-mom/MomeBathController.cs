@@ -1,0 +1,50 @@
+/// <summary>Takes the mother into the bath, and out again in her bathrobe.</summary>
+public sealed class MomeBathController(Character mother, Skeleton _mome) : Component
+{
+    private const float HopSeconds = 0.6f, HopHeight = 1.3f;
+
+    /// <summary>Outside the bath she is drawn in front of it and of its curtain.</summary>
+    private const int OutsideOrder = 300;
+
+    public required Vector2 PointToBath { get; init; }
+
+    /// <summary>The spot on the floor from which she hops in, and on which she lands again.</summary>
+    public required Vector2 BathSide { get; init; }
+
+    public required Vector2 PointToLeave { get; init; }
+
+    /// <summary>The seconds of the way in, hop included.</summary>
+    public required float Duration { get; init; }
+
+    public void MoveToBath()
+    {
+        Node.Order = OutsideOrder;
+        Walk(BathSide, Duration - HopSeconds).OnComplete(() => Hop(PointToBath, Character.DrawOrder, overRimAt: 0.7f).OnComplete(() =>
+        {
+            mother.Facing = Facing.Left;
+            Sounds.Effect("put-down");
+        }));
+    }
+
+    public void MoveFromBath()
+    {
+        _mome.SetAttachment(MotherClothes.DressSlot, MotherClothes.Bathrobe);
+        _mome.Play("admire").OnComplete(() => Hop(BathSide, OutsideOrder, overRimAt: 0.3f).OnComplete(() => Walk(PointToLeave, Duration)));
+    }
+
+    protected override void OnStart() => _mome.SetToSetupPose();
+
+    private Tween Walk(Vector2 to, float seconds)
+    {
+        var footsteps = Sounds.Loop("shahi", 0.6f);
+        return mother.WalkTo(to, seconds).OnComplete(() => footsteps.Stop());
+    }
+
+    private Tween Hop(Vector2 to, int order, float overRimAt)
+    {
+        _mome.Play("hop");
+        _mome.Queue("idle", loop: true);
+        Tween.Call(HopSeconds * overRimAt, () => Node.Order = order);
+        return Node.JumpTo(to, HopHeight, HopSeconds);
+    }
+}

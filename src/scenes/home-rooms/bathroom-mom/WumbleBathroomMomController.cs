@@ -1,0 +1,189 @@
+using AppCore;
+using static Game.Enumerators.WumbleBathroomMomState;
+
+namespace Game;
+
+/// <summary>The mother's shower: the child hands her a gel and the sponge, pops bubbles, and hands her the towel and the bathrobe.</summary>
+[Level(Scenes.WumbleBathroomMom)]
+public sealed partial class WumbleBathroomMomController : ALevel
+{
+    public const string Templates = "Game/Prefabs/WumbleBathroomMom/";
+    public const string Towel = "showerItem_towelMama", Bathrobe = "showerItem_mamaHalat", Sponge = "mochalka";
+
+    private const float WalkInSpeed = 7, _momSpeed = 8, _takeOffNightieDelay = 2, ShowerSeconds = 7;
+    private const float _cameraStartSize = 5.3f, _cameraGelPos = 2.4f, _cameraGelSize = 3, _cameraScaleDuration = 1;
+
+    private static readonly Vector2[] _momPositions = [new(-4.1f, -4.0451f), new(-3.82f, -4.0451f), new(6.68f, -1.93f)];
+    private static readonly Vector2 CabinetPoint = new(-5.55f, 2.6f);
+
+    private readonly Node room = Resources.Create(Templates + "bgBathroom");
+    private readonly BubbleSystem _bubbleSystem = Resources.Create(Templates + "BubbleSystem").Need<BubbleSystem>();
+
+    /// <summary>The narration that the child's action cuts short.</summary>
+    private readonly Cues _speechTween = new();
+
+    private bool _towelTaken, _bathrobeTaken;
+
+    public WumbleBathroomMomState SceneState { get; private set; }
+
+    public Shampoo ChosenShampoo { get; private set; }
+
+    /// <summary>Her hand is out, and nothing is on its way to it.</summary>
+    public bool IsWaiting { get; private set; }
+
+    private MomeBathController _momeBath => room.Find("Mome/MomeSkelta").Need<MomeBathController>();
+
+    private Character Mother => _momeBath.Node.Need<Character>();
+
+    private Animator _blind => room["storka"].Need<Animator>();
+
+    public override void Awake()
+    {
+        (Camera.Main.Position, Camera.Main.Size) = (Vector2.Zero, _cameraStartSize);
+        room["nightie"].Active = room["Ruka"].Active = room[Sponge].Active = false;
+    }
+
+    public override void Start()
+    {
+        Screen.SleepTimeout = Screen.NeverSleep;
+        // This figure is never seen: its walk only times the curtain.
+        var _momBefore = room["Wumble_mamaShower"];
+        (_momBefore.Position, _momBefore.Active) = (_momPositions[0], false);
+        Extensions.MoveCharacterByPoolOfDotsForward(_momPositions, _momBefore, 0, WalkInSpeed, CloseCurtain);
+        _momeBath.MoveToBath();
+        Sounds.Say("wm-17");
+    }
+
+    public override void ChangeSceneState(int state)
+    {
+        Reset();
+        SceneState = (WumbleBathroomMomState)state;
+        switch (SceneState)
+        {
+            case STATE_MOM_ASKING_SHAMPOO:
+                SetActionableParts("showerGel", Hand);
+                Camera.Main.GlideTo(new(0, _cameraGelPos), _cameraGelSize, _cameraScaleDuration);
+                break;
+            case STATE_MOM_ASKING_SPONGE:
+                Camera.Main.GlideTo(Vector2.Zero, _cameraStartSize, _cameraScaleDuration);
+                break;
+            case STATE_MOM_ASKS_TOWEL_AND_BATHROBE:
+                SetActionableParts(TowelOrBathrobe, Hand);
+                PointFrom(new(-2.13f, 0.71f));
+                break;
+        }
+    }
+
+    private void CloseCurtain()
+    {
+        _blind.Play("close");
+        Timers.After(1, () =>
+        {
+            Sounds.Effect("SUSNI 2");
+            Mother.Wear(Outfit.Shower);
+            room["nightie"].Active = true;
+            Timers.After(_takeOffNightieDelay, AskForGel);
+        });
+    }
+
+    private void AskForGel()
+    {
+        ChosenShampoo = (Shampoo)Rand.Range(0, Extensions.GetEnumSize<Shampoo>());
+        var (line, x) = ChosenShampoo switch
+        {
+            Shampoo.showerGelYellow => ("wm-19", -1.22f),
+            Shampoo.showerGelGreen => ("wm-20", -3.18f),
+            _ => ("wm-21", -2.17f),
+        };
+        _speechTween.Say("wm-18").Begin(line);
+        PointFrom(new(x, 3.75f));
+        ChangeSceneState((int)STATE_MOM_ASKING_SHAMPOO);
+        AskFor(ChosenShampoo.ToString());
+    }
+
+    private void GotGel()
+    {
+        TakeIn();
+        ChangeSceneState((int)STATE_MOM_ASKING_SPONGE);
+        SetActionableParts("skaff", "");
+        Timers.After(2, AskForSponge);
+    }
+
+    private void AskForSponge()
+    {
+        // A child who knows the story may have sent the sponge on its way already.
+        if (!room[Sponge].Need<BoxCollider>().Enabled)
+            return;
+        EmptyHand();
+        AskFor(Sponge);
+        var request = _speechTween.Say("wm-22");
+        if (!_cabinetOpen)
+            request.Say("wm-23", pause: 2).Then(() => Hints.Tap(CabinetPoint, delay: 0));
+    }
+
+    private void GotSponge()
+    {
+        TakeIn();
+        Sounds.Effect("dver 2");
+        room["skaff"].Need<Animator>().Play("close");
+        ChangeSceneState((int)STATE_MOM_TAKING_SHOWER);
+        Timers.After(1, EmptyHand);
+        Timers.After(2, Shower);
+    }
+
+    private void Shower()
+    {
+        room[Towel].Order = room[Bathrobe].Order = 150;
+        var (water, steam, sound) = (room["waterHot"].Need<Particles>(), room["steam"].Need<Particles>(), room["ShowerSource"].Need<SoundSource>());
+        _bubbleSystem.Play();
+        water.Play();
+        steam.Play();
+        sound.Play();
+        _momeBath.Node.Need<Skeleton>().Play("wash", loop: true);
+        Timers.After(ShowerSeconds, () =>
+        {
+            _bubbleSystem.Stop();
+            water.Stop();
+            steam.Stop();
+            sound.Stop();
+            ChangeSceneState((int)STATE_MOM_ASKS_TOWEL_AND_BATHROBE);
+            Sounds.Say("wm-24");
+            AskFor(TowelOrBathrobe);
+        });
+    }
+
+    private void HandTowelOrBathrobe(Node thing)
+    {
+        _towelTaken |= thing.Name == Towel;
+        _bathrobeTaken |= thing.Name == Bathrobe;
+        HandOver(thing);
+        Timers.After(0.5f, TakeIn);
+        Timers.After(1, AskAgainOrFinish);
+    }
+
+    private void AskAgainOrFinish()
+    {
+        EmptyHand();
+        Reset();
+        if (_towelTaken)
+            Mother.Wear(Outfit.Towel);
+        if (_towelTaken && _bathrobeTaken)
+        {
+            Timers.After(2, WalkOut);
+            return;
+        }
+        PointFrom(_bathrobeTaken ? new(-3.3f, 0.56f) : new(-1.1f, 0.52f));
+        Sounds.Say(_bathrobeTaken ? "wm-25" : "wm-26");
+        AskFor(_bathrobeTaken ? Towel : Bathrobe);
+    }
+
+    private void WalkOut()
+    {
+        Sounds.Effect("SUSNI 2");
+        _blind.Play("open");
+        _momeBath.MoveFromBath();
+        var _momAfter = room["mom_after"];
+        _momAfter.Need<Animator>().Play("walk");
+        Extensions.MoveCharacterByPoolOfDotsForward([_momPositions[0]], _momAfter, 0, _momSpeed, () => Exit.To(Scenes.WumbleBathroomMomDressing));
+    }
+}

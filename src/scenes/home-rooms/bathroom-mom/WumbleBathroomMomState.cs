@@ -1,0 +1,11 @@
+namespace Game.Enumerators;
+
+public enum WumbleBathroomMomState
+{
+    STATE_MOM_WALKS_IN,
+    STATE_MOM_ASKING_SHAMPOO,
+    STATE_MOM_ASKING_SPONGE,
+    STATE_MOM_TAKING_SHOWER,
+    STATE_MOM_ASKS_TOWEL_AND_BATHROBE,
+    STATE_MOM_WALKS_OUT,
+}

@@ -1,0 +1,64 @@
+namespace Wumble.Staging;
+
+/// <summary>A bar with a star at its end, which the child's taps fill and which may drain a little each frame. It starts hidden.</summary>
+public sealed class EffortBar : Component
+{
+    private const float Length = 440, GrowSeconds = 0.5f;
+
+    /// <summary>The share of the way to its value that the picture goes in a frame.</summary>
+    private const float CatchUp = 0.25f;
+
+    private readonly Image bar;
+    private readonly Node star;
+
+    private EffortBar(Image bar, Node star) => (this.bar, this.star) = (bar, star);
+
+    /// <summary>From 0 to 1.</summary>
+    public float Fill { get; set => field = Math.Clamp(value, 0, 1); }
+
+    /// <summary>What it loses each frame, except during the pause.</summary>
+    public float Drain { get; set; }
+
+    /// <summary>A bar at the top of the screen, so many interface units right of the middle.</summary>
+    public static EffortBar Create(float x = 0)
+    {
+        var rect = Canvas.Create("effort").Rect.Child("bar").Pin(Anchor.Top, new(x, -62), default);
+        var bar = Kit.ProgressBar(rect, Length);
+        var star = Kit.Image(rect, "star", default);
+        star.Rect.Pin(Anchor.Centre, new(Length / 2, 4), new(96));
+        star.BlocksPointer = false;
+        (rect.Node.LocalScale, rect.Node.Active) = (Vector2.Zero, false);
+        return rect.Add(new EffortBar(bar, star.Node));
+    }
+
+    public Tween Show()
+    {
+        Node.KillTweens();
+        Node.Active = true;
+        return Node.ScaleTo(1, GrowSeconds).Eased(Ease.OutBack);
+    }
+
+    /// <summary>Stops draining and shrinks away.</summary>
+    public Tween Hide()
+    {
+        Drain = 0;
+        Node.KillTweens();
+        return Node.ScaleTo(0, GrowSeconds).Eased(Ease.InBack).OnComplete(() => Node.Active = false);
+    }
+
+    /// <summary>Rewards one effort.</summary>
+    public void Gain(float share)
+    {
+        Fill += share;
+        if (!Tween.IsMoving(star))
+            star.PunchScale(new(0.35f), 0.4f, vibrato: 4);
+    }
+
+    protected override void OnStep()
+    {
+        if (PauseManager.IsPaused())
+            return;
+        Fill -= Drain;
+        bar.FillAmount = float.Lerp(bar.FillAmount, Fill, CatchUp);
+    }
+}

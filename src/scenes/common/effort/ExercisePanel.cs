@@ -1,0 +1,76 @@
+using static Game.Enumerators.WumbleBadroomVossaState;
+
+namespace Wumble.Staging;
+
+/// <summary>The slider, the button and the finger of the morning exercises, low on the right of the screen and hidden at first.</summary>
+public sealed class ExercisePanel
+{
+    private const float SliderLength = 330, UprightY = -125;
+
+    private readonly SliderMoveControll places;
+    private readonly BedroomFingerTutorial finger;
+
+    /// <param name="x">How far right of the screen's middle it lies, in interface units.</param>
+    public ExercisePanel(float x = 420)
+    {
+        var canvas = Canvas.Create("exercises");
+        canvas.SharesPresses = true;
+        var panel = canvas.Rect.Child("panel").Pin(Anchor.Bottom, new(x, 360), default);
+
+        Slider = Kit.Slider(panel, SliderLength);
+        // The star belongs to the slider, so that a small child's tap on it is a pull to the end.
+        var goal = Slider.Rect.Child("goal").Pin(Anchor.Centre, new(SliderLength / 2 + 44, 0), new(120, 150));
+        Goal = goal.Add(new Image { Color = Color.Clear }).Node;
+        Kit.Image(goal, "star", new(96)).Node.Sway(Channel.Turn, 10, 1.6f);
+        Slider.Handle!.Node.SiblingIndex = Goal.SiblingIndex;
+        places = Slider.Rect.Add<SliderMoveControll>();
+
+        Button = Kit.Button(panel, "blank", size: 210).Rect.Pin(Anchor.Centre, new(0, -190), new(210)).Node;
+        Kit.Image(Button.Need<UiRect>(), "star", new(120));
+        finger = panel.Add(new BedroomFingerTutorial(Slider.Node, Button));
+        Hide();
+    }
+
+    public Slider Slider { get; }
+
+    /// <summary>The star just past the slider's end.</summary>
+    public Node Goal { get; }
+
+    public Node Button { get; }
+
+    /// <summary>Shows the slider pointing the way of a tilt, or the button for the last exercise.</summary>
+    public void Offer(WumbleBadroomVossaState pose)
+    {
+        (Slider.Node.Active, Button.Active) = (pose != STATE_CHARS_ETUDE, pose == STATE_CHARS_ETUDE);
+        switch (pose)
+        {
+            case STATE_CHARS_TILT_LEFT or STATE_CHARS_TILT_RIGHT:
+                places.RightPosition();
+                Slider.Node.LocalRotation = pose == STATE_CHARS_TILT_LEFT ? 180 : 0;
+                break;
+            case STATE_CHARS_TILT_DAWN:
+                places.DownPosition();
+                StandUpright(-90);
+                break;
+            case STATE_CHARS_TILT_UP:
+                places.UpPosition();
+                StandUpright(90);
+                break;
+        }
+    }
+
+    public void ShowFinger(WumbleBadroomVossaState pose)
+    {
+        if (pose == STATE_CHARS_ETUDE)
+            finger.FingerStartTap();
+        else
+            finger.ChangeFingerState(pose);
+    }
+
+    public void HideFinger() => finger.StopAnimation();
+
+    public void Hide() => Slider.Node.Active = Button.Active = false;
+
+    private void StandUpright(float degrees) =>
+        (Slider.Node.LocalRotation, Slider.Node.LocalPosition) = (degrees, Slider.Node.LocalPosition with { Y = UprightY });
+}

@@ -96,10 +96,12 @@ public class HintTests
         List<string> seen = [];
         TutorialPrimitiveBase[] gestures =
         [
-            new Swipe(Vector2.Zero, new Vector2(1, 1)), new Swipe(Vector2.Zero, new Vector2(0, -2)), new Swipe(Vector2.One, Directions.Left),
-            new Point(Vector2.One, Directions.Right), new Twist(Vector2.One, RotationType.CounterClockWise), new Zoom(Vector2.One, ZoomType.Out),
+            new Swipe(Vector2.Zero, new Vector2(1, 1)), new Swipe(Vector2.Zero, new Vector2(0, -2)),
+            new Swipe(Vector2.One, Directions.Left), new Point(Vector2.One, Directions.Right),
+            new Twist(Vector2.One, RotationType.CounterClockWise), new Zoom(Vector2.One, ZoomType.Out),
         ];
-        string[] poses = ["Swipe_Right_Stationary", "Swipe_Down_Stationary", "Swipe_Left", "Point_Right", "Twist_AntiClockWise", "Zoom_Out"];
+        string[] poses =
+            ["Swipe_Right_Stationary", "Swipe_Down_Stationary", "Swipe_Left", "Point_Right", "Twist_AntiClockWise", "Zoom_Out"];
         foreach (var gesture in gestures)
             gesture.OnStart(() => seen.Add(TheFinger.skeleton.Current()!));
 

@@ -6,7 +6,8 @@ namespace Wumble.Tests;
 
 public class PlaylistTests
 {
-    private static string Music => string.Join(" + ", Mixer.Playing.Select(source => source.Clip!.Name).Where(name => name.StartsWith("Loop")));
+    private static string Music =>
+        string.Join(" + ", Mixer.Playing.Select(source => source.Clip!.Name).Where(name => name.StartsWith("Loop")));
 
     [Fact]
     public void ATuneAMinuteGoesRoundInEveryScene() => Fresh.Run(() =>

@@ -25,7 +25,7 @@ public class SkipAndPauseTests
     [InlineData(Scenes.WumbleBadroomMom, 31, Scenes.WumbleBathroomMom, 2)]
     [InlineData(Scenes.WumbleBadroomVossaWalkAway, 1, Scenes.RaccoonLuiBedroom, 0)]
     [InlineData(Scenes.WumbleBadroomVossaWalkAway, 31, Scenes.RaccoonLuiBedroom, 2)]
-    public void ATapOnTheSkipButtonGrantsProgressOnlyAfterThirtySeconds(Scenes scene, float seconds, Scenes next, int progress) => Fresh.Run(() =>
+    public void ATapGrantsProgressOnlyAfterThirtySeconds(Scenes scene, float seconds, Scenes next, int progress) => Fresh.Run(() =>
     {
         StartWithSkipButton(scene);
         Assert.Equal(scene == Scenes.WumbleBadroomVossaWalkAway, Ui.PointOn("skip") is not null);

@@ -84,7 +84,7 @@ internal sealed class MainMenuSet
 
     private static Button AgeButton(UiRect canvas, string id, int side)
     {
-        var rect = canvas.Child(id).Pin(Anchor.Bottom, new(side * 235, 122), new(250, 230));
+        var rect = canvas.Child(id).Pin(Anchor.Bottom, new(side * 220, 112), new(236, 212));
         rect.Add(new Image { Picture = Art.Picture(AgeArt, id) });
         rect.Node.LocalScale = Vector2.Zero;
         rect.Add<ButtonClickSound>();

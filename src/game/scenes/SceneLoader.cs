@@ -39,5 +39,6 @@ public sealed partial class SceneLoader : SceneLoaderBase
     /// <summary><see cref="Scenes.None"/> in a scene that is no value, such as the developer menu.</summary>
     public static Scenes GetCurrentScene() => GetCurrentSceneName().ToEnum<Scenes>();
 
-    private static void Announce(Scene left, Scene entered) => onSceneLoaded?.Invoke(left.Name.ToEnum<Scenes>(), entered.Name.ToEnum<Scenes>());
+    private static void Announce(Scene left, Scene entered) =>
+        onSceneLoaded?.Invoke(left.Name.ToEnum<Scenes>(), entered.Name.ToEnum<Scenes>());
 }

@@ -9,7 +9,8 @@ public sealed class MapWindow : Component
     private const float OpensAfterSeconds = 2;
     private const float TouchSize = 0.95f;
 
-    private static readonly Clip Beckon = new Clip("beckon", 1.4f, Loops: true).Sway(Clip.Self, Channel.ScaleX, 0.05f).Sway(Clip.Self, Channel.ScaleY, 0.05f);
+    private static readonly Clip Beckon =
+        new Clip("beckon", 1.4f, Loops: true).Sway(Clip.Self, Channel.ScaleX, 0.05f).Sway(Clip.Self, Channel.ScaleY, 0.05f);
 
     private readonly Character? resident;
     private readonly Node[] shutters;

@@ -14,7 +14,7 @@ internal static class Scenery
         for (var i = 1; i <= Gulls; i++)
         {
             art[$"gull-{i}"].Sway(Channel.X, 0.3f, 9 + i).Sway(Channel.Y, 0.08f, 3 + i * 0.2f);
-            Loop(art[$"gull-{i}-wings"], new Clip("flap", 0.9f + i * 0.05f).ScaleY(Clip.Self, (0, 1), (0.4, -0.4), (0.9, 1)));
+            Loop(art[$"gull-{i}-wings"], new Clip("flap", 1.1f + i * 0.07f).ScaleY(Clip.Self, (0, 1), (0.3, 0.35), (0.7, 1)));
         }
         foreach (var boat in (string[])["boat-house", "schooner", "far-boat", "whale"])
             art[boat].Sway(Channel.Turn, 1.4f, 4.6f).Sway(Channel.Y, 0.018f, 3.1f);
@@ -31,14 +31,16 @@ internal static class Scenery
         Spin(art["sun-petals"], 60);
         Spin(art["windmill"], 9);
         Spin(art["uncle-clock-hands"], 30);
-        Loop(art["whale-spout"], new Clip("spout", 5).Scale(Clip.Self, (0, 0.1), (0.6, 1, Ease.OutBack)).Fade(Clip.Self, (1.6, 1), (2.1, 0)));
+        Loop(art["whale-spout"], new Clip("spout", 5)
+            .Scale(Clip.Self, (0, 0.1), (0.6, 1, Ease.OutBack)).Fade(Clip.Self, (1.6, 1), (2.1, 0)));
         Loop(art["fish"], new Clip("leap", 6)
             .X(Clip.Self, (0, 0.3), (1.2, -0.3, Ease.Linear)).Turn(Clip.Self, (0, -30), (1.2, 80))
             .Y(Clip.Self, (0, -0.2), (0.6, 0.15, Ease.OutQuad), (1.2, -0.2, Ease.InQuad))
             .Fade(Clip.Self, (0, 0), (0.15, 1), (1.05, 1), (1.2, 0)));
     }
 
-    private static void Spin(Node part, float seconds) => Loop(part, new Clip("spin", seconds).Turn(Clip.Self, (0, 0), (seconds, -360, Ease.Linear)));
+    private static void Spin(Node part, float seconds) =>
+        Loop(part, new Clip("spin", seconds).Turn(Clip.Self, (0, 0), (seconds, -360, Ease.Linear)));
 
     private static void Loop(Node part, Clip clip) => ClipPlayer.Of(part).Play(clip, blend: 0, loop: true);
 }

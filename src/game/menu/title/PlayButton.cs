@@ -1,7 +1,8 @@
 using Game;
 
 /// <summary>The title's big play button, which gives way to the two age buttons.</summary>
-public sealed class PlayButton(Button _playButton, Button _backToMenu, Node _buttonFivePlus, Node _buttonTwoPlus, Animator _anim) : Component
+public sealed class PlayButton(Button _playButton, Button _backToMenu, Node _buttonFivePlus, Node _buttonTwoPlus, Animator _anim)
+    : Component
 {
     private const float GrowSeconds = 0.7f;
 

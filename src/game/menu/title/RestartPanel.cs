@@ -1,7 +1,8 @@
 namespace Game;
 
 /// <summary>The panel that drops in from above to ask whether the story should start again.</summary>
-internal sealed class RestartPanel(Node _canvasRestart, UiRect _panelRestart, Button _buttonRestart, Button _buttonPlay, Button _buttonBackgroundBlank)
+internal sealed class RestartPanel(
+    Node _canvasRestart, UiRect _panelRestart, Button _buttonRestart, Button _buttonPlay, Button _buttonBackgroundBlank)
 {
     private const float Seconds = 0.5f;
     private const float Above = 800;

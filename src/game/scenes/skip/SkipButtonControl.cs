@@ -17,7 +17,8 @@ public sealed class SkipButtonControl : Component
     private readonly GameState targetState;
     private bool grantsProgress;
 
-    private SkipButtonControl(Scenes targetScenee, GameState targetState) => (this.targetScenee, this.targetState) = (targetScenee, targetState);
+    private SkipButtonControl(Scenes targetScenee, GameState targetState) =>
+        (this.targetScenee, this.targetState) = (targetScenee, targetState);
 
     /// <summary>The timer, not the child, has moved the game on.</summary>
     public static event Action? TimedOut;

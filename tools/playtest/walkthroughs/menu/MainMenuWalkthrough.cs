@@ -7,6 +7,9 @@ internal sealed class MainMenuWalkthrough : Walkthrough
 
     protected override void Play()
     {
+        // Stray taps may have opened the settings or the restart panel.
+        WhenTouchable("yes", Tap);
+        WhenTouchable("go-on", Tap);
         WhenTouchable("play", Tap);
         WhenTouchable(IsOlder ? "age-five" : "age-two", Tap);
         // The way back opens when the camera has come to rest on the map.

@@ -3,6 +3,21 @@ namespace Wumble.Engine.Tests;
 public class PhysicsTests
 {
     [Fact]
+    public void ARayMeetsTheNearestRunningColliderInFrontOfItAndWithinReach() => Fresh.Run(() =>
+    {
+        TestApp.Start(typeof(PhysicsTests));
+        static Collider3D At(float depth) =>
+            new Node("plate", null, new(3, 0)).Add(new Collider3D(Rect.Around(default, new(2))) { Depth = depth });
+        var (near, far, _) = (At(1), At(5), At(-20));
+        var ray = Camera.Main.ScreenToRay(Camera.Main.WorldToScreen(new(3.5f, 0.5f)));
+        Assert.Equal(near, Physics3D.Raycast(ray, 100));
+        near.Enabled = false;
+        Assert.Equal(far, Physics3D.Raycast(ray, 100));
+        Assert.Null(Physics3D.Raycast(ray, 14));
+        Assert.Null(Physics3D.Raycast(Camera.Main.ScreenToRay(Camera.Main.WorldToScreen(new(4.5f, 0))), 100));
+    });
+
+    [Fact]
     public void APointFindsTheHighestThenTheSmallestColliderOfItsLayers() => Fresh.Run(() =>
     {
         TestApp.Start();

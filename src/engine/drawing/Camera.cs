@@ -6,6 +6,9 @@ public sealed class Camera : Component
     /// <summary>The half-height that rooms are painted for.</summary>
     public const float UsualSize = 5.4f;
 
+    /// <summary>It stands this far in front of the pictures.</summary>
+    private const float Distance = 10;
+
     /// <summary>The camera that was enabled last, if any.</summary>
     public static Camera? Current { get; private set; }
 
@@ -32,6 +35,8 @@ public sealed class Camera : Component
         Matrix3x2.CreateTranslation(-Position) * Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Size / 2);
 
     public Vector2 ScreenToWorld(Vector2 point) => Position + (point - Screen.Size / 2) / PixelsPerUnit;
+
+    public Ray3D ScreenToRay(Vector2 point) => new(new(ScreenToWorld(point), -Distance), Vector3.UnitZ);
 
     public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, WorldToScreenMatrix);
 

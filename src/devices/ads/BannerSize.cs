@@ -1,0 +1,3 @@
+namespace Wumble.Devices;
+
+public enum BannerSize { NotChosen, Standard }

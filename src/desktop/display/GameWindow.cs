@@ -58,7 +58,8 @@ public abstract unsafe class GameWindow : IDisposable
     public void DrawGame()
     {
         var (canvas, picture) = (BeginFrame(), Picture);
-        canvas.Clear(SKColors.Black);
+        if (picture.Size != PixelSize)
+            canvas.Clear(SKColors.Black);
         canvas.Save();
         canvas.ClipRect(picture);
         canvas.Translate(picture.Left, picture.Top);

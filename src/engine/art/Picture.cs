@@ -76,14 +76,16 @@ public sealed class Picture
 
     private Raster Fitting(float scale)
     {
+        // Under a camera that is not zooming, art of its natural size gets an image that fits pixel for pixel.
+        var exact = Raster.IsOne(scale / Renderer.RestingScale);
         foreach (var raster in rasters)
         {
-            if (scale / raster.Scale is <= MostEnlarged and >= MostReduced)
+            if (exact ? Raster.IsOne(scale / raster.Scale) : scale / raster.Scale is <= MostEnlarged and >= MostReduced)
                 return raster;
         }
-        // Steps of half an octave, one of which is pixel for pixel under the usual camera.
+        // Steps of half an octave, one of which is that of the usual camera.
         var usual = Screen.Height / (2 * Camera.UsualSize * Art.PixelsPerUnit);
-        rasters.Add(new Raster(this, usual * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(scale / usual) - 0.1f) / 2)));
+        rasters.Add(new Raster(this, exact ? scale : usual * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(scale / usual) - 0.1f) / 2)));
         return rasters[^1];
     }
 

@@ -7,14 +7,13 @@ internal sealed class Raster
 {
     private const int Side = 256;
 
-    // Each tile repeats its neighbours' edge, so that filtering leaves no seam.
-    private const int Gutter = 2;
-
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly Picture picture;
     private readonly SKRectI area;
-    private readonly Dictionary<(int Column, int Row), Task<SKImage?>> tiles = [];
+    private readonly Dictionary<(int Column, int Row), Task<Tile?>> tiles = [];
+    private SKMatrix lastPlace;
 
     public Raster(Picture picture, float scale)
     {
@@ -32,6 +31,9 @@ internal sealed class Raster
 
     /// <summary>Counts empty tiles too, which errs on the safe side.</summary>
     public long Bytes { get; private set; }
+
+    /// <summary>Whether a ratio of scales is 1 but for rounding.</summary>
+    public static bool IsOne(float ratio) => Math.Abs(ratio - 1) < 1e-4f;
 
     public bool Has(SKRect seen)
     {
@@ -74,15 +76,12 @@ internal sealed class Raster
     {
         LastUsed = RasterCache.Frame;
         canvas.Scale(1 / Scale);
+        var sampling = SnapToPixels(canvas) ? Exact : Smooth;
         var span = Span(seen);
         for (var row = span.Top; row <= span.Bottom; row++)
         {
             for (var column = span.Left; column <= span.Right; column++)
-            {
-                var box = Box(column, row);
-                if (tiles[(column, row)].Result is { } image)
-                    canvas.DrawImage(image, SKRect.Create(Gutter, Gutter, box.Width, box.Height), box, Smooth, paint);
-            }
+                tiles[(column, row)].Result?.Draw(canvas, sampling, paint);
         }
     }
 
@@ -93,26 +92,22 @@ internal sealed class Raster
             tile.ContinueWith(static made => made.Result?.Dispose(), TaskContinuationOptions.ExecuteSynchronously);
     }
 
+    /// <summary>What stands still at the size it was made for is put on whole pixels: sharper, and half the work of filtering.</summary>
+    private bool SnapToPixels(SKCanvas canvas)
+    {
+        var (matrix, before) = (canvas.TotalMatrix, lastPlace);
+        lastPlace = matrix;
+        if (!matrix.Equals(before) || matrix is not { SkewX: 0, SkewY: 0 } || !IsOne(matrix.ScaleX) || !IsOne(matrix.ScaleY))
+            return false;
+        canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
+        return true;
+    }
+
     private void OrderTile(int column, int row)
     {
         var box = Box(column, row);
         Bytes += 4L * box.Width * box.Height;
-        tiles[(column, row)] = Task.Run(() => Paint(SKRectI.Inflate(box, Gutter, Gutter)));
-    }
-
-    /// <summary>Null when the picture leaves this box empty.</summary>
-    private SKImage? Paint(SKRectI box)
-    {
-        var info = new SKImageInfo(box.Width, box.Height);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Translate(-box.Left, -box.Top);
-        surface.Canvas.Scale(Scale);
-        surface.Canvas.DrawPicture(picture.Drawing);
-        using var pixels = surface.PeekPixels();
-        if (!pixels.GetPixelSpan().ContainsAnyExcept((byte)0))
-            return null;
-        // An opaque tile is drawn without blending, which is much cheaper on software GL.
-        return SKImage.FromPixelCopy(pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels.GetPixels(), pixels.RowBytes);
+        tiles[(column, row)] = Task.Run(() => Tile.Paint(picture.Drawing, Scale, box));
     }
 
     private SKRectI Box(int column, int row) =>

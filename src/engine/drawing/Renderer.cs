@@ -7,13 +7,20 @@ public static class Renderer
 {
     private static readonly List<Item> Items = [];
     private static readonly List<Overlay> Overlays = [];
+    private static (Camera? Camera, float Scale) lastView;
 
     /// <summary>Set by a window: while sharper art is made in the background, the last zoom step stands in.</summary>
     public static bool SharpensInBackground { get; set; }
 
+    /// <summary>Screen pixels to an art pixel, or 0 while the camera zooms.</summary>
+    internal static float RestingScale { get; private set; }
+
     public static void Draw(SKCanvas canvas)
     {
         var camera = Camera.Current;
+        var scale = (camera?.PixelsPerUnit ?? 0) / Art.PixelsPerUnit;
+        RestingScale = camera != lastView.Camera || scale == lastView.Scale ? scale : 0;
+        lastView = (camera, scale);
         // A letterboxed window hands in a canvas that is shifted to the picture's corner.
         var flip = new Matrix3x2(1, 0, 0, -1, canvas.TotalMatrix.TransX, canvas.TotalMatrix.TransY + Screen.Height);
         Collect(SceneHost.Lasting);

@@ -7,9 +7,6 @@ internal sealed class Raster
 {
     private const int Side = 256;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-
     private readonly Picture picture;
     private readonly SKRectI area;
     private readonly Dictionary<(int Column, int Row), Task<Tile?>> tiles = [];
@@ -76,12 +73,12 @@ internal sealed class Raster
     {
         LastUsed = RasterCache.Frame;
         canvas.Scale(1 / Scale);
-        var sampling = SnapToPixels(canvas) ? Exact : Smooth;
+        var snapped = SnapToPixels(canvas);
         var span = Span(seen);
         for (var row = span.Top; row <= span.Bottom; row++)
         {
             for (var column = span.Left; column <= span.Right; column++)
-                tiles[(column, row)].Result?.Draw(canvas, sampling, paint);
+                tiles[(column, row)].Result?.Draw(canvas, snapped, paint);
         }
     }
 

@@ -3,11 +3,35 @@ using SkiaSharp;
 
 namespace Wumble.Engine;
 
-/// <summary>One square of a raster, cut down to the pixels that show: software GL pays for clear ones too.</summary>
-internal sealed class Tile(SKImage image, SKRect source, SKRect place) : IDisposable
+/// <summary>One square of a raster, drawn only where it has pixels that show: software GL pays for clear ones too.</summary>
+internal sealed class Tile : IDisposable
 {
     // Each tile repeats its neighbours' edge, so that filtering leaves no seam.
     private const int Gutter = 2;
+
+    private const int BandHeight = 32;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private readonly SKImage image;
+    private readonly SKPointI corner;
+    private readonly SKRectI shown;
+    private readonly SKRectI[] bands;
+
+    private Tile(SKPixmap painted, SKPointI origin, SKRectI[] bands)
+    {
+        shown = bands.Aggregate(SKRectI.Union);
+        // Bands that save little are not worth their calls.
+        this.bands = bands.Sum(Area) < 0.8 * Area(shown) ? bands : [shown];
+        var kept = SKRectI.Inflate(shown, Gutter, Gutter);
+        corner = kept.Location;
+        kept.Offset(-origin.X, -origin.Y);
+        using var pixels = painted.ExtractSubset(kept)!;
+        // An opaque tile is drawn without blending, which is much cheaper.
+        var info = pixels.ComputeIsOpaque() ? pixels.Info.WithAlphaType(SKAlphaType.Opaque) : pixels.Info;
+        image = SKImage.FromPixelCopy(info, pixels.GetPixels(), pixels.RowBytes);
+    }
 
     /// <summary>Null when the drawing leaves this box empty.</summary>
     public static Tile? Paint(SKPicture drawing, float scale, SKRectI box)
@@ -17,33 +41,43 @@ internal sealed class Tile(SKImage image, SKRect source, SKRect place) : IDispos
         surface.Canvas.Translate(-padded.Left, -padded.Top);
         surface.Canvas.Scale(scale);
         surface.Canvas.DrawPicture(drawing);
-        using var whole = surface.PeekPixels();
-        var shown = SKRectI.Intersect(Painted(whole), SKRectI.Create(Gutter, Gutter, box.Width, box.Height));
-        if (shown.Width <= 0 || shown.Height <= 0)
-            return null;
-
-        using var pixels = whole.ExtractSubset(SKRectI.Inflate(shown, Gutter, Gutter))!;
-        // An opaque tile is drawn without blending, which is much cheaper.
-        var info = pixels.ComputeIsOpaque() ? pixels.Info.WithAlphaType(SKAlphaType.Opaque) : pixels.Info;
-        shown.Offset(padded.Location);
-        return new Tile(SKImage.FromPixelCopy(info, pixels.GetPixels(), pixels.RowBytes), SKRect.Create(Gutter, Gutter, shown.Width, shown.Height), shown);
+        using var pixels = surface.PeekPixels();
+        var bands = new List<SKRectI>();
+        for (var top = box.Top; top < box.Bottom; top += BandHeight)
+        {
+            if (Trim(box with { Top = top, Bottom = Math.Min(top + BandHeight, box.Bottom) }, pixels, padded.Location) is { } band)
+                bands.Add(band);
+        }
+        return bands.Count == 0 ? null : new Tile(pixels, padded.Location, [.. bands]);
     }
 
-    public void Draw(SKCanvas canvas, SKSamplingOptions sampling, SKPaint paint) => canvas.DrawImage(image, source, place, sampling, paint);
+    /// <summary>Off whole pixels it is drawn in one piece, because the corners of bands would leave cracks.</summary>
+    public void Draw(SKCanvas canvas, bool onWholePixels, SKPaint paint)
+    {
+        foreach (var place in onWholePixels ? bands : new ReadOnlySpan<SKRectI>(in shown))
+        {
+            var source = SKRect.Create(place.Left - corner.X, place.Top - corner.Y, place.Width, place.Height);
+            canvas.DrawImage(image, source, place, onWholePixels ? Exact : Smooth, paint);
+        }
+    }
 
     public void Dispose() => image.Dispose();
 
-    /// <summary>The box around all that is not clear, with a pixel to spare for filtering.</summary>
-    private static SKRectI Painted(SKPixmap pixmap)
+    private static int Area(SKRectI box) => box.Width * box.Height;
+
+    /// <summary>The part of a band that is not clear, with a pixel to spare for filtering.</summary>
+    private static SKRectI? Trim(SKRectI band, SKPixmap painted, SKPointI origin)
     {
-        var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
-        var (left, top, right, bottom) = (pixmap.Width, pixmap.Height, 0, 0);
-        for (var y = 0; y < pixmap.Height; y++)
+        var pixels = MemoryMarshal.Cast<byte, uint>(painted.GetPixelSpan());
+        SKRectI? found = null;
+        for (var y = band.Top - 1; y <= band.Bottom; y++)
         {
-            var row = pixels.Slice(y * pixmap.Width, pixmap.Width);
-            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
-                (left, top, right, bottom) = (Math.Min(left, first), Math.Min(top, y), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+            var row = pixels.Slice((y - origin.Y) * painted.Width, painted.Width);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
+                continue;
+            var line = new SKRectI(origin.X + first - 1, y - 1, origin.X + row.LastIndexOfAnyExcept(0u) + 2, y + 2);
+            found = SKRectI.Union(found ?? line, line);
         }
-        return right == 0 ? SKRectI.Empty : new SKRectI(left - 1, top - 1, right + 1, bottom + 1);
+        return found is { } box && box.IntersectsWith(band) ? SKRectI.Intersect(box, band) : null;
     }
 }

@@ -12,7 +12,11 @@ public static class Playthrough
     private static readonly string[] Quests = ["raccon_lui", "raccon_mary", "raccon_dad"];
 
     /// <summary>Plays one scene until the next has opened, telling the diary what is done and heard.</summary>
-    public static PlayResult Scene(PlayOptions options, TextWriter diary) => Scene(new Stage(options, diary));
+    public static PlayResult Scene(PlayOptions options, TextWriter diary)
+    {
+        var stage = new Stage(options, diary);
+        return stage.Run(() => new Visit(stage).Play(Walkthroughs.For(Stage.Scene)));
+    }
 
     /// <summary>The same for a walkthrough from another assembly, which may bring scenes of its own.</summary>
     public static PlayResult Scene(PlayOptions options, TextWriter diary, Walkthrough walkthrough)
@@ -36,8 +40,6 @@ public static class Playthrough
                 Enter(stage, quest);
         });
     }
-
-    internal static PlayResult Scene(Stage stage) => stage.Run(() => new Visit(stage).Play(Walkthroughs.For(Stage.Scene)));
 
     private static void Enter(Stage stage, string window)
     {

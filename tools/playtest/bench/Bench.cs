@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using AppCore;
+using Kwen.SceneManagement;
 using Wumble.Desktop;
 
 namespace Wumble.Playtest;
@@ -19,14 +21,29 @@ internal sealed class Bench(GlWindow window, string scene)
     {
         using var window = GameWindow.Open(options.Size, fullscreen: false) as GlWindow ?? throw new SdlException("The bench needs GL");
         var bench = new Bench(window, options.Scene!);
-        var stage = new Stage(options, TextWriter.Null) { Frame = bench.MakeFrame };
+        var stage = new Stage(options with { Scene = null }, TextWriter.Null) { Frame = bench.MakeFrame };
         stage.Acting += () => bench.IdleOnce(stage);
-        var play = Playthrough.Scene(stage);
+        var play = stage.Run(() =>
+        {
+            bench.LeaveTheTitle(stage);
+            new Visit(stage).Play(Walkthroughs.For(Stage.Scene));
+        });
         return (bench.Figures(), play);
     }
 
     private static double Percentile99(IEnumerable<double> times) =>
         times.Order().ToList() is { Count: > 0 } sorted ? Math.Round(sorted[sorted.Count * 99 / 100], 2) : 0;
+
+    /// <summary>A child comes to every scene from another, so the costs of starting up are not the scene's.</summary>
+    private void LeaveTheTitle(Stage stage)
+    {
+        if (Stage.Scene == scene)
+            return;
+        stage.Wait(2);
+        ServiceLocator.GetService<IAgeController>().age = stage.Options.Age;
+        SceneLoaderBase.SwitchToScene(scene);
+        stage.AwaitSceneAfter(Stage.Scene);
+    }
 
     private void MakeFrame()
     {

@@ -9,7 +9,7 @@ internal static class BedroomMomSet
     private const string Drawing = "rooms/parents-bedroom", Templates = WumbleBadroomMomController.Templates;
     private const float FigureScale = 0.88f;
 
-    private static readonly Vector2 LeftFoot = new(-3.85f, -2.8f), RightFoot = new(-3.1f, -2.8f);
+    private static readonly Vector2 LeftFoot = new(-3.7f, -2.75f), RightFoot = new(-3.1f, -2.7f);
 
     /// <summary>The left slippers in the order of the colour table, then the right ones: no two of a pair lie side by side.</summary>
     private static readonly Vector2[] SlipperPlaces =
@@ -85,7 +85,7 @@ internal static class BedroomMomSet
         (thrownBack.Active, thrownBack.Alpha) = (true, 0);
         Adopt(Ghost.Of(SlipperColor.COLOR_WHITE.Picture(), LeftFoot), "FadeSlipper_L");
         Adopt(Ghost.Of(SlipperColor.COLOR_WHITE.Picture(), RightFoot), "FadeSlipper_R");
-        var cloud = ThoughtCloud.Create(new(-4.75f, 0.75f), scale: 1);
+        var cloud = ThoughtCloud.Create(new(-4.95f, 0.75f), scale: 0.92f);
         foreach (var (_, color) in SlipperColors.Table)
             cloud.With(color.Word(), color.Picture());
         Adopt(cloud.Node, "Cloud");

@@ -88,6 +88,7 @@ public sealed partial class WumbleBadroomMomController : IWumbleBadroomMomContro
         {
             _wumble_mome["odeyalkoMamaPartClose"].FadeTo(0, 0.1f);
             _wumble_mome["odeyalkoMamaPartOpen"].FadeTo(1, 0.1f);
+            _skelta.Node.Order = _wumble_mome["odeyalkoMamaPartOpen"].WorldOrder + 1;
             Sounds.Effect("SUSNI", 0.6f);
         });
         _skelta.Play("wake_up");

@@ -6,6 +6,8 @@ internal static class BathroomMomSet
 {
     private const string Drawing = "rooms/bathroom";
 
+    private static readonly Vector2 BathSide = new(2.7f, -3.2f);
+
     private static readonly (Shampoo Gel, string Id)[] Gels =
         [(Shampoo.showerGelYellow, "gel-yellow"), (Shampoo.showerGelGreen, "gel-green"), (Shampoo.showerGelRed, "gel-red")];
 
@@ -85,10 +87,11 @@ internal static class BathroomMomSet
         var skeleton = mother.Node.Add(BathroomMomMotions.Mother().WithClothesOf(mother));
         mother.Node.Add(new MomeBathController(mother, skeleton)
         {
-            BathSide = new(2.7f, -3.2f),
+            BathSide = BathSide,
             PointToBath = room["bath-place"].Position,
             PointToLeave = new(-4.1f, -4.05f),
             Duration = 2.1f,
+            Slippers = SlippersBeside(room["nightie"]),
         });
 
         // The hand that things are dropped on is her own: its states are passed on to her.
@@ -101,26 +104,25 @@ internal static class BathroomMomSet
                 skeleton.Queue("idle", loop: true);
         };
         room["nightie"].Add(BathroomMomMotions.Nightie());
-        LeaveSlippers(room["nightie"]);
     }
 
-    /// <summary>Her slippers come off with the nightie, and wait beside it.</summary>
-    private static void LeaveSlippers(Node nightie)
+    /// <summary>Her slippers come off with the nightie, and wait where she will land.</summary>
+    private static Node SlippersBeside(Node nightie)
     {
-        var pair = new Node("slippers", nightie);
-        foreach (var place in new Vector2[] { new(0.9f, -0.75f), new(1.6f, -0.95f) })
+        var pair = new Node("slippers", nightie) { Position = BathSide };
+        foreach (var place in new Vector2[] { new(0.4f, 0.25f), new(-0.5f, 0.2f) })
         {
-            var group = new Node("slipper", pair, place);
+            var group = new Node("slipper", pair, place) { LocalScale = new(-1, 1) };
             foreach (var (_, color) in SlipperColors.Table)
                 new Node(color.Word(), group) { Active = false }.Add(new Sprite(color.Picture()));
         }
-        pair.Add<SlippersLoader>();
+        return pair.Add<SlippersLoader>().Node;
     }
 
     private static void AddWish(Node room)
     {
         var towel = Art.Picture(Drawing, "towel");
-        var cloud = ThoughtCloud.Create(new(3.2f, 2.45f), toTheLeft: true, scale: 1.15f)
+        var cloud = ThoughtCloud.Create(new(2.75f, 2.35f), toTheLeft: true, scale: 1.15f)
             .With(Sponge, Art.Picture(Drawing, "sponge")).With(Towel, towel).With(Bathrobe, BathrobePicture);
         foreach (var (gel, id) in Gels)
             cloud.With(gel.ToString(), Art.Picture(Drawing, id));

@@ -16,6 +16,9 @@ public sealed class MomeBathController(Character mother, Skeleton _mome) : Compo
     /// <summary>The seconds of the way in, hop included.</summary>
     public required float Duration { get; init; }
 
+    /// <summary>The pair that waits beside the bath, and that she lands in.</summary>
+    public required Node Slippers { get; init; }
+
     public void MoveToBath()
     {
         Node.Order = OutsideOrder;
@@ -29,7 +32,12 @@ public sealed class MomeBathController(Character mother, Skeleton _mome) : Compo
     public void MoveFromBath()
     {
         _mome.SetAttachment(MotherClothes.DressSlot, MotherClothes.Bathrobe);
-        _mome.Play("admire").OnComplete(() => Hop(BathSide, OutsideOrder, overRimAt: 0.3f).OnComplete(() => Walk(PointToLeave, Duration)));
+        _mome.Play("admire").OnComplete(() => Hop(BathSide, OutsideOrder, overRimAt: 0.3f).OnComplete(() =>
+        {
+            Slippers.Active = false;
+            mother.InChosenSlippers();
+            Walk(PointToLeave, Duration);
+        }));
     }
 
     protected override void OnStart() => _mome.SetToSetupPose();

@@ -80,7 +80,7 @@ public sealed partial class WumbleBathroomMomController : ALevel
         Timers.After(1, () =>
         {
             Sounds.Effect("SUSNI 2");
-            Mother.Wear(Outfit.Shower);
+            Mother.Wear(Outfit.Shower).WearSlippers(null);
             room["nightie"].Active = true;
             Timers.After(_takeOffNightieDelay, AskForGel);
         });

@@ -75,7 +75,8 @@ internal static class DressingMomSet
         var next = Kit.Button(canvas.Rect, "play", size: 128);
         next.Rect.Pin(Anchor.BottomRight, hidden, new(128)).Node.Name = "next";
         next.Node.Sway(Channel.Turn, 6, 1.2f);
-        var scroll = view.Add(new ScrollDownInTime(list) { distance = 32, timeWaitAutoMove = 2 });
+        // The way to the top is so slow that the list is still there when the panel comes in.
+        var scroll = view.Add(new ScrollDownInTime(list) { distance = 32, timeScrollTop = 4.5f });
         canvas.Node.Add(new UIController { DressPanel = panel, NextButton = next, ButtonPlaces = (shown, hidden), Scroll = scroll });
     }
 

@@ -4,7 +4,8 @@ internal static class BedroomMomMotions
 {
     private const float HopDownSeconds = 0.8f;
 
-    private static readonly Pose Asleep = new() { Eyes = Eyes.Closed, Droop = 0.5f, Tilt = -9, Front = Arm.AtBelly(-0.3f), Back = Arm.AtBelly(0.3f) };
+    private static readonly Pose Asleep =
+        new() { Eyes = Eyes.Closed, Droop = 0.5f, Tilt = -9, Front = Arm.AtBelly(-0.3f), Back = Arm.AtBelly(0.3f) };
 
     /// <summary>The bed is seen from its foot, so its sleepers stand upright behind the blanket.</summary>
     public static Clip FatherAsleep => Motion.Loop("snore", 2.8f)
@@ -32,7 +33,8 @@ internal static class BedroomMomMotions
         new() { Eyes = Eyes.Happy, Mouth = Mouth.Open, Squash = 0.04f, Tilt = 5, Front = new(-45, -70), Back = new(40, 80), FrontLeg = new(-24), BackLeg = new(30) });
 
     /// <summary>She grows as she comes nearer.</summary>
-    private static Clip HopDown => Motions.Jump.Lasting(HopDownSeconds).While(Posture.Standing).Scale(Clip.Self, (0, 1), (HopDownSeconds, 1.12));
+    private static Clip HopDown =>
+        Motions.Jump.Lasting(HopDownSeconds).While(Posture.Standing).Scale(Clip.Self, (0, 1), (HopDownSeconds, 1.12));
 
     public static Skeleton Mother() => new Skeleton()
         .Animation("sleep", Sleep)

@@ -28,7 +28,8 @@ internal static class BedroomMomSet
         room["cuckoo-pendulum"].Sway(Channel.Turn, 9, 1.6f);
         var father = Character.Create(Who.Father, Outfit.Night, room["father-pillow"].Position, FigureScale);
         father.Play(BedroomMomMotions.FatherAsleep);
-        new Node("snores", null, father["mouth"].Position + new Vector2(0.7f, 0.4f)) { Order = 300 }.Add(new Particles(Effects.Snores)).Play();
+        var snores = new Node("snores", null, father["mouth"].Position + new Vector2(0.7f, 0.4f)) { Order = 300 };
+        snores.Add(new Particles(Effects.Snores)).Play();
         SkipButtonControl.Create(Scenes.WumbleBathroomMom);
         new Node("Story").Add(new MainEntryPoint());
     }
@@ -113,7 +114,9 @@ internal static class BedroomMomSet
             var color = SlipperColors.Table[index % SlipperColors.Table.Count].Color;
             var slipper = new Node($"slipper_{color.Word()}", pool, place);
             var touchArea = new Node("_collider", slipper) { Layer = Touchables.Layer };
-            var picture = new Node("picture", slipper) { LocalRotation = index * 5 % 13 - 6, LocalScale = new(index % 3 == 1 ? -1 : 1, 1) };
+            // Kicked off anyhow: each lies at its own angle, and some point the other way.
+            var picture = new Node("picture", slipper) { LocalRotation = index * 5 % 13 - 6 };
+            picture.LocalScale = new(index % 3 == 1 ? -1 : 1, 1);
             var sprite = picture.Add(new Sprite(color.Picture()));
             slipper.Add(new SlippersMomController(handler, color, sprite, touchArea.AddTouchArea(around: picture)));
         }

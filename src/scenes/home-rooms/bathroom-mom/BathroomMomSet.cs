@@ -91,7 +91,7 @@ internal static class BathroomMomSet
             PointToBath = room["bath-place"].Position,
             PointToLeave = new(-4.1f, -4.05f),
             Duration = 2.1f,
-            Slippers = SlippersBeside(room["nightie"]),
+            Slippers = SlippersOnFloor(room),
         });
 
         // The hand that things are dropped on is her own: its states are passed on to her.
@@ -106,13 +106,13 @@ internal static class BathroomMomSet
         room["nightie"].Add(BathroomMomMotions.Nightie());
     }
 
-    /// <summary>Her slippers come off with the nightie, and wait where she will land.</summary>
-    private static Node SlippersBeside(Node nightie)
+    /// <summary>The pair that she hops out of.</summary>
+    private static Node SlippersOnFloor(Node room)
     {
-        var pair = new Node("slippers", nightie) { Position = BathSide };
+        var pair = new Node("slippers", room, BathSide) { Active = false };
         foreach (var place in new Vector2[] { new(0.4f, 0.25f), new(-0.5f, 0.2f) })
         {
-            var group = new Node("slipper", pair, place) { LocalScale = new(-1, 1) };
+            var group = new Node("slipper", pair, place);
             foreach (var (_, color) in SlipperColors.Table)
                 new Node(color.Word(), group) { Active = false }.Add(new Sprite(color.Picture()));
         }

@@ -22,25 +22,34 @@ public sealed class MomeBathController(Character mother, Skeleton _mome) : Compo
     public void MoveToBath()
     {
         Node.Order = OutsideOrder;
-        Walk(BathSide, Duration - HopSeconds).OnComplete(() => Hop(PointToBath, Character.DrawOrder, overRimAt: 0.7f).OnComplete(() =>
-        {
-            mother.Facing = Facing.Left;
-            Sounds.Effect("put-down");
-        }));
+        Walk(BathSide, Duration - HopSeconds).OnComplete(HopIn);
     }
 
     public void MoveFromBath()
     {
         _mome.SetAttachment(MotherClothes.DressSlot, MotherClothes.Bathrobe);
-        _mome.Play("admire").OnComplete(() => Hop(BathSide, OutsideOrder, overRimAt: 0.3f).OnComplete(() =>
-        {
-            Slippers.Active = false;
-            mother.InChosenSlippers();
-            Walk(PointToLeave, Duration);
-        }));
+        _mome.Play("admire").OnComplete(HopOut);
     }
 
     protected override void OnStart() => _mome.SetToSetupPose();
+
+    private void HopIn()
+    {
+        mother.WearSlippers(null);
+        Slippers.Active = true;
+        Hop(PointToBath, Character.DrawOrder, overRimAt: 0.7f).OnComplete(() =>
+        {
+            mother.Facing = Facing.Left;
+            Sounds.Effect("put-down");
+        });
+    }
+
+    private void HopOut() => Hop(BathSide, OutsideOrder, overRimAt: 0.3f).OnComplete(() =>
+    {
+        Slippers.Active = false;
+        mother.InChosenSlippers();
+        Walk(PointToLeave, Duration);
+    });
 
     private Tween Walk(Vector2 to, float seconds)
     {

@@ -80,7 +80,7 @@ public sealed partial class WumbleBathroomMomController : ALevel
         Timers.After(1, () =>
         {
             Sounds.Effect("SUSNI 2");
-            Mother.Wear(Outfit.Shower).WearSlippers(null);
+            Mother.Wear(Outfit.Shower);
             room["nightie"].Active = true;
             Timers.After(_takeOffNightieDelay, AskForGel);
         });
@@ -134,7 +134,8 @@ public sealed partial class WumbleBathroomMomController : ALevel
     private void Shower()
     {
         room[Towel].Order = room[Bathrobe].Order = 150;
-        var (water, steam, sound) = (room["waterHot"].Need<Particles>(), room["steam"].Need<Particles>(), room["ShowerSource"].Need<SoundSource>());
+        var (water, steam) = (room["waterHot"].Need<Particles>(), room["steam"].Need<Particles>());
+        var sound = room["ShowerSource"].Need<SoundSource>();
         _bubbleSystem.Play();
         water.Play();
         steam.Play();
@@ -184,6 +185,8 @@ public sealed partial class WumbleBathroomMomController : ALevel
         _momeBath.MoveFromBath();
         var _momAfter = room["mom_after"];
         _momAfter.Need<Animator>().Play("walk");
-        Extensions.MoveCharacterByPoolOfDotsForward([_momPositions[0]], _momAfter, 0, _momSpeed, () => Exit.To(Scenes.WumbleBathroomMomDressing));
+        Extensions.MoveCharacterByPoolOfDotsForward([_momPositions[0]], _momAfter, 0, _momSpeed, Leave);
     }
+
+    private static void Leave() => Exit.To(Scenes.WumbleBathroomMomDressing);
 }

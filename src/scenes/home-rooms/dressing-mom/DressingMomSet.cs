@@ -10,8 +10,7 @@ internal static class DressingMomSet
     private static readonly MomDressType[] OnOffer = [.. Enum.GetValues<MomDressType>().Where(dress => dress != MomDressType.Default)];
 
     /// <summary>A hop, and a twirl in the air.</summary>
-    private static Clip Joy => Motions.Jump.Lasting(0.9f).Then(Motions.Clap.Lasting(1.1f))
-        .ScaleX(Clip.Self, (0.2, 1), (0.42, -1), (0.64, 1));
+    private static Clip Joy => Motions.Jump.ScaleX(Clip.Self, (0.26, 1), (0.48, -1), (0.7, 1));
 
     private static Clip Wonder => Motions.LookDown.Lasting(1.6f).Then(Motions.Think).Then(Motions.Point);
 

@@ -28,7 +28,8 @@ internal static class MothersMorning
 
     public static Node Thing(string name) => SceneHost.Active.Roots.SelectMany(root => root.Tree()).First(node => node.Name == name);
 
-    public static bool Hears(string clip) => Mixer.Playing.Any(source => source is { IsPlaying: true, Clip.Name: var name } && name == clip);
+    public static bool Hears(string clip) =>
+        Mixer.Playing.Any(source => source is { IsPlaying: true, Clip.Name: var name } && name == clip);
 
     public static void Tap(Node thing) => TestApp.Tap(Camera.Main.WorldToScreen(thing.Position));
 

@@ -4,6 +4,8 @@ internal static class BedroomMomMotions
 {
     private const float HopDownSeconds = 0.8f;
 
+    private static readonly Pose Glad = new() { Eyes = Eyes.Happy, Mouth = Mouth.Open };
+
     private static readonly Pose Asleep =
         new() { Eyes = Eyes.Closed, Droop = 0.5f, Tilt = -9, Front = Arm.AtBelly(-0.3f), Back = Arm.AtBelly(0.3f) };
 
@@ -29,8 +31,8 @@ internal static class BedroomMomMotions
     private static Clip ColdFeet => Motions.LookDown.Lasting(1.3f).Then(Motions.Shiver.Times(6));
 
     private static Clip AdmireSlipper => Motion.Once("admire", 1.5f).Between(0.25f, 1.2f, 2,
-        new() { Eyes = Eyes.Happy, Mouth = Mouth.Open, Hop = 0.12f, Tilt = -5, Front = new(-70, -50), Back = new(60, 60), FrontLeg = new(24), BackLeg = new(-20) },
-        new() { Eyes = Eyes.Happy, Mouth = Mouth.Open, Squash = 0.04f, Tilt = 5, Front = new(-45, -70), Back = new(40, 80), FrontLeg = new(-24), BackLeg = new(30) });
+        Glad with { Hop = 0.12f, Tilt = -5, Front = new(-70, -50), Back = new(60, 60), FrontLeg = new(24), BackLeg = new(-20) },
+        Glad with { Squash = 0.04f, Tilt = 5, Front = new(-45, -70), Back = new(40, 80), FrontLeg = new(-24), BackLeg = new(30) });
 
     /// <summary>She grows as she comes nearer.</summary>
     private static Clip HopDown =>

@@ -26,7 +26,7 @@ internal static class BathroomMomMotions
     public static Skeleton Mother() => new Skeleton()
         .Animation("idle", Motions.Idle)
         .Animation("hop", Motion.Once("hop", 0.85f)
-            .At(0.3f, Glad with { Squash = -0.06f, Front = new(-80, -30), Back = new(70, 30), FrontLeg = new(-35, 0.15f), BackLeg = new(45, 0.15f) })
+            .At(0.3f, Glad with { Front = new(-80, -30), Back = new(70, 30), FrontLeg = new(-35, 0.15f), BackLeg = new(45, 0.15f) })
             .At(0.66f, Glad with { Squash = 0.09f, Crouch = 0.5f }))
         .Animation("ask", Ask)
         .Animation("take", Take)

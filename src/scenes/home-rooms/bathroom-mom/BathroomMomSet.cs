@@ -79,7 +79,8 @@ internal static class BathroomMomSet
 
     private static void AddMother(Node room)
     {
-        var mother = Character.Create(Who.Mother, Outfit.Night, new(-1.6f, -3.9f), 1.15f, parent: new Node("Mome", room)).InChosenSlippers();
+        var mother = Character.Create(Who.Mother, Outfit.Night, new(-1.6f, -3.9f), 1.15f, parent: new Node("Mome", room));
+        mother.InChosenSlippers();
         (mother.Node.Name, mother.Aim) = ("MomeSkelta", new(2.45f, 1.15f));
         var foam = room["foam"];
         foam.SetParent(mother["crown"], keepWorldPose: false);

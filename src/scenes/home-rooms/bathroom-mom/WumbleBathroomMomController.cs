@@ -3,7 +3,7 @@ using static Game.Enumerators.WumbleBathroomMomState;
 
 namespace Game;
 
-/// <summary>The mother's shower: the child hands her a gel and the sponge, pops bubbles, and hands her the towel and the bathrobe.</summary>
+/// <summary>The mother's shower: the child hands her a gel and the sponge, pops bubbles, and brings the towel and the bathrobe.</summary>
 [Level(Scenes.WumbleBathroomMom)]
 public sealed partial class WumbleBathroomMomController : ALevel
 {

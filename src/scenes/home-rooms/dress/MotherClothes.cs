@@ -18,7 +18,8 @@ public static class MotherClothes
         return mother.InChosenSlippers();
     }
 
-    public static Character InChosenSlippers(this Character mother) => mother.WearSlippers((Slipper)WumbleBadroomMomController.slipperColor);
+    public static Character InChosenSlippers(this Character mother) =>
+        mother.WearSlippers((Slipper)WumbleBadroomMomController.slipperColor);
 
     public static Skeleton WithClothesOf(this Skeleton skeleton, Character mother) => skeleton
         .Slot(DressSlot, attachment => mother.Wear(OutfitNamed(attachment)))

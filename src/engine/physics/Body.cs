@@ -14,7 +14,7 @@ namespace Wumble.Engine;
 public sealed class Body : Component
 {
     private static readonly List<Body> Bodies = [];
-    private static readonly Queue<(Body Body, Collider Other)> Contacts = [];
+    private static readonly Queue<(Body Body, Collider Other, Vector2 Normal)> Contacts = [];
     private static World? world;
 
     private readonly List<Collider> shapes = [];
@@ -23,6 +23,9 @@ public sealed class Body : Component
 
     /// <summary>The body has bumped into another body's collider.</summary>
     public event Action<Collider>? Hit;
+
+    /// <summary>The way in which the latest hit pushed it back, one unit long.</summary>
+    public Vector2 HitNormal { get; private set; }
 
     /// <summary>A fixed body stops others and is moved only by its node.</summary>
     public bool IsFixed { get; set; }
@@ -80,7 +83,10 @@ public sealed class Body : Component
             body.Pull(body.rigid!);
         // The world is locked while it steps, so listeners hear of contacts afterwards.
         while (Contacts.TryDequeue(out var contact))
+        {
+            contact.Body.HitNormal = contact.Normal;
             Guard.Run(contact, static each => each.Body.Hit?.Invoke(each.Other));
+        }
     }
 
     private static Point ToPoint(Vector2 vector) => new(vector.X, vector.Y);
@@ -90,7 +96,8 @@ public sealed class Body : Component
         var (mine, theirs) = ((Collider)own.Tag, (Collider)other.Tag);
         if ((StoppedBy & 1 << theirs.Node.Layer) == 0 || (((Body)other.Body.Tag).StoppedBy & 1 << mine.Node.Layer) == 0)
             return false;
-        Contacts.Enqueue((this, theirs));
+        contact.GetWorldManifold(out var normal, out _);
+        Contacts.Enqueue((this, theirs, new Vector2(normal.X, normal.Y) * (contact.FixtureA == own ? -1 : 1)));
         return true;
     }
 

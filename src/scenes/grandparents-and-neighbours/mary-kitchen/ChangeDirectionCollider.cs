@@ -1,0 +1,50 @@
+using System.Collections;
+
+/// <summary>A piece of food that jumps out of its basket and keeps bouncing. While it is enabled, it never comes to rest.</summary>
+public sealed class ChangeDirectionCollider(Body body, Collider box) : Component
+{
+    private const float Force = 300;
+    private const int FlyingOrder = 30;
+
+    /// <summary>Every bump adds speed, so without a limit the food would soon outrun any finger.</summary>
+    private const float TopSpeed = 3.2f, TopSpin = 140;
+
+    /// <summary>What the narrowest screen shows above the nori sheet once the camera has closed in.</summary>
+    public static Rect Reach { get; } = new(new(-5.65f, -2.5f), new(5.65f, 3.55f));
+
+    /// <summary>Answers a tap, which is not enough to cut it.</summary>
+    public void Poke()
+    {
+        body.Spin = TopSpin;
+        Sounds.Effect("boing", 0.4f);
+    }
+
+    internal IEnumerator jumpOut()
+    {
+        yield return Wait.Seconds(0.3f);
+        Node.SetParent(null);
+        (Node.Order, body.Enabled) = (FlyingOrder, true);
+        body.AddForce(Force * (Node.ToWorld(Vector2.UnitY) - Node.Position));
+        yield return Wait.Seconds(0.2f);
+        box.IsTrigger = false;
+    }
+
+    protected override void OnWake()
+    {
+        Enabled = false;
+        body.Hit += _ => body.AddForce(body.HitNormal * Force);
+    }
+
+    protected override void OnStep()
+    {
+        if (Clock.Delta == 0)
+            return;
+        if (body.Velocity.LengthSquared() < 2)
+            body.AddForce(new(Rand.Range(-1f, 1), Rand.Range(-1f, 1) * Force));
+        body.Velocity = Vector2.Zero.Towards(body.Velocity, TopSpeed);
+        body.Spin = Math.Clamp(body.Spin, -TopSpin, TopSpin);
+        // A crowd can squeeze one through a wall.
+        if (!Reach.Contains(Node.Position))
+            Node.Position = Reach.Clamp(Node.Position);
+    }
+}

@@ -1,0 +1,112 @@
+using System.Collections;
+
+/// <summary>A tap bursts Mary's baskets; the child cuts the bouncing food, and each cut adds a part to her nori sheet.</summary>
+public sealed class EateryKitchenManager : SceneController
+{
+    private const int SliceKinds = 2;
+
+    /// <summary>Seconds without a cut after which the finger shows a swipe.</summary>
+    private const float SwipeHintInterval = 6;
+
+    private float hintDue;
+
+    public static EateryKitchenManager Instance { get; private set; } = null!;
+
+    public required Animator Mary { get; init; }
+
+    /// <summary>Its children are the food parts.</summary>
+    public required Node NoriContainer { get; init; }
+
+    /// <summary>The baskets that have yet to burst.</summary>
+    public int basketsThrownCount { get; set; }
+
+    public List<OnClickBasket> baskets { get; } = [];
+
+    /// <summary>The parts that no cut has earned yet.</summary>
+    public List<Node> foodParts { get; } = [];
+
+    /// <summary>Something has been cut: the first missing part whose name is in its name goes onto the nori.</summary>
+    public void CheckCuttedFood(string objectName)
+    {
+        if (foodParts.Find(part => objectName.Contains(part.Name)) is not { } earned)
+            return;
+        Sounds.Effect("Teta meri riba 2");
+        Run(PlayAnimFood(earned));
+        foodParts.Remove(earned);
+        Mary.SetInteger("sliceType", Rand.Range(1, SliceKinds + 1));
+        Mary.SetTrigger("doSlice");
+        Hints.Hide();
+        hintDue = Clock.Now + SwipeHintInterval;
+        if (foodParts.Count == 0)
+            Finish();
+    }
+
+    protected override void OnWake()
+    {
+        Instance = this;
+        foodParts.AddRange(NoriContainer.Children);
+        foodParts.ForEach(part => part.Active = false);
+    }
+
+    protected override void Begin() => hintDue = Clock.Now + Sounds.Say("wm-210").TimeLeft() + 5;
+
+    protected override void Step()
+    {
+        if (Clock.Now < hintDue)
+            return;
+        if (baskets.Count > 0)
+            HintAtBasket();
+        else if (SceneHost.Running<Sliceable>().FirstOrDefault() is { } food)
+            HintAtFood(food.Node.Position);
+    }
+
+    protected override void Press(Collider hit)
+    {
+        if (baskets.Count == 0)
+            hit.Node.Get<ChangeDirectionCollider>()?.Poke();
+        else if (hit.Node.GetAbove<OnClickBasket>() is not null)
+            BurstBaskets();
+    }
+
+    private void HintAtBasket()
+    {
+        Hints.Tap(baskets[0].Node.WorldBounds().Centre, 0);
+        hintDue = Clock.Now + Sounds.Say("wm-211").TimeLeft() + Rand.Range(7, 10);
+    }
+
+    private void HintAtFood(Vector2 place)
+    {
+        Hints.Swipe(place, place with { X = place.X - MathF.CopySign(4, place.X) }, 0, 0.8f);
+        hintDue = Clock.Now + SwipeHintInterval;
+    }
+
+    private void BurstBaskets()
+    {
+        Hints.Hide();
+        baskets.ForEach(basket => basket.Throw());
+        baskets.Clear();
+        Mary.Play("surprised");
+        // The request to tap a basket has been answered, and would only drown the next line.
+        Sounds.ReleaseVoices();
+        Speech.Say("wm-213").Begin("wm-215");
+        hintDue = Clock.Now + SwipeHintInterval;
+    }
+
+    private static IEnumerator PlayAnimFood(Node part)
+    {
+        yield return Wait.Seconds(1);
+        (part.Active, part.LocalScale) = (true, Vector2.Zero);
+        part.ScaleTo(1, 0.35f).Eased(Ease.OutBack);
+    }
+
+    private void Finish()
+    {
+        Speech.Cancel();
+        Story.After(1, () =>
+        {
+            Camera.Main.GlideTo(Vector2.Zero, Camera.UsualSize, 1);
+            Sounds.Effect("Teta meri");
+            Mary.SetTrigger("doJoy");
+        }).Wait(3).Then(() => Exit.To(Scenes.RaccoonMaryKitchenCloseup));
+    }
+}

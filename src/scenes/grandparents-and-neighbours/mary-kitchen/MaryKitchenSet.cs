@@ -1,0 +1,74 @@
+using static GameEnums;
+
+namespace Wumble.Sets;
+
+internal static class MaryKitchenSet
+{
+    /// <summary>Where the food lies in the left basket, and how it leans, which is the way it will jump.</summary>
+    private static readonly (Vector2 Place, float Lean)[] Heap =
+        [(new(-0.45f, 2), -15), (new(0.5f, 2), -55), (new(-0.85f, 1.35f), 0), (new(0, 1.3f), -35), (new(0.85f, 1.35f), -75)];
+
+    [SceneSet(nameof(Scenes.RaccoonMaryKitchen), Galley.Drawing, Galley.Food, "cast/mary")]
+    private static void Build()
+    {
+        var room = Galley.Build();
+        var mary = Galley.Cook();
+        Art.Build(Galley.Food, "knife", mary.Hand()).LocalScale = new(0.7f);
+
+        // One item for each part of the dish, named after it: the food can neither run out nor be left over.
+        var parts = room["nori"].Children.Select(part => part.Name).Chunk(Heap.Length).ToList();
+        FillBasket(room, "left", parts[0], 1);
+        FillBasket(room, "right", parts[1], -1);
+        AddWalls(ChangeDirectionCollider.Reach);
+
+        new Node("Story").Add(new EateryKitchenManager { Mary = mary.Node.Add(MaryKitchenMotions.Mary()), NoriContainer = room["nori"] });
+        var knife = new Node("cutting") { Order = 100 };
+        var juice = new ParticleStyle(Art.Picture("ui/hints", "dot")) { Burst = 12, Speed = (2, 5), Gravity = new(0, -8), Size = (0.1f, 0.26f) };
+        knife.Add(new Cleavo2DDemoManager(new Node("trail", knife).Add<Trail>(), new Node("juice", knife).Add(new Particles(juice))));
+    }
+
+    private static void FillBasket(Node room, string side, string[] foods, int inwards)
+    {
+        var basket = room[$"basket-{side}"];
+        foreach (var (name, (place, lean)) in foods.Zip(Heap))
+            AddFood(new Node(name, basket, place * new Vector2(inwards, 1)) { LocalRotation = lean * inwards, Order = 25 });
+        basket.AddTouchArea();
+        basket.Add(MaryKitchenMotions.Basket($"body-{side}"));
+        basket.Add<OnClickBasket>();
+
+        var cloud = Effects.Sparkles with { Pictures = [Art.Picture("ui/hints", "puff")], Area = new(2.4f, 1), Speed = (1, 3), Size = (1, 1.7f) };
+        var puffs = new Node("puffs", null, basket.Position + new Vector2(0, 0.4f)) { Order = 28 }.Add(new Particles(cloud));
+        ClipPlayer.Of(basket).EventRaised += _ =>
+        {
+            puffs.Play();
+            Sounds.Effect("knopka");
+        };
+    }
+
+    private static void AddFood(Node food)
+    {
+        var kind = Enum.GetValues<EateryKitchenFood>().First(each => food.Name.StartsWith(each.ToString(), StringComparison.Ordinal));
+        food.Add(new Sprite(Art.Picture(Galley.Food, kind.ToString())));
+        food.Add(new Sliceable { Inside = InsideOf(kind) });
+        var box = food.Add(new BoxCollider(Rect.Around(default, new(1))) { IsTrigger = true });
+        var body = food.Add(new Body { Enabled = false, Mass = 1.5f, GravityScale = 0.04f, Bounce = 0.5f, Friction = 0.1f });
+        food.Add(new ChangeDirectionCollider(body, box));
+    }
+
+    private static Color InsideOf(EateryKitchenFood kind) => Color.Hex(kind switch
+    {
+        EateryKitchenFood.fish => 0xFF8F6B,
+        EateryKitchenFood.onion => 0xEBD5FA,
+        EateryKitchenFood.lettuce => 0xDDF7B0,
+        EateryKitchenFood.tomato => 0xFF9A7C,
+        _ => 0xFFF0A8,
+    });
+
+    private static void AddWalls(Rect inside)
+    {
+        var walls = new Node("walls") { Order = -100 };
+        foreach (var way in new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY })
+            walls.Add(new BoxCollider(Rect.Around(inside.Centre + way * inside.Size, inside.Size)));
+        walls.Add(new Body { IsFixed = true });
+    }
+}

@@ -1,0 +1,51 @@
+using Zorvik.Managers;
+using Zorvik.Objects;
+
+namespace Wumble.Sets;
+
+internal static class SchoonerSet
+{
+    private const string Drawing = "rooms/schooner";
+
+    [SceneSet(nameof(Scenes.RaccoonMarySchooner), Drawing, "cast/mary", WaterSplash.Drawing)]
+    private static void Build()
+    {
+        var room = Room.Build(Drawing, cameraAt: new(4.6f, 0.9f), cameraSize: 4.1f);
+        Seascape.Enliven(room);
+        room["water"].Sway(Channel.X, 0.3f, 5).Sway(Channel.Y, 0.06f, 3);
+        room["bunting"].Sway(Channel.ScaleY, 0.1f, 2.4f);
+        room["lantern"].Sway(Channel.Turn, 6, 3);
+        Camera.Main.Node.Add(new CameraFallow(new Node("focus", room)));
+
+        var mary = Character.Create(Who.Mary, scale: 0.88f, facing: Facing.Left, parent: new Node("rider", room)).LieOn(default);
+        mary["shadow"].Active = false;
+        mary.Play(Motions.Sleep);
+        var snores = new Node("snores", mary["mouth"]) { Order = 200 }.Add(new Particles(Effects.Snores) { PlayOnEnable = true });
+        var splash = WaterSplash.Create();
+        (splash.LocalScale, splash.Order) = (new(3), 310);
+
+        var motions = SchoonerMotions.Mary;
+        ClipPlayer.Of(room["clock"]).EventRaised += _ => Sounds.Effect("Kykyzka");
+        ClipPlayer.Of(room).EventRaised += moment =>
+        {
+            snores.Stop();
+            if (moment == SchoonerMotions.Dive)
+                splash.SplashAt(new(-13.9f, -6.2f), volume: 1);
+            else
+                mary.Play(motions[moment]);
+            if (moment == SchoonerMotions.Spring)
+                Sounds.Effect("boing", 0.6f);
+        };
+
+        new Node("Story").Add(new SchoonerManager
+        {
+            Mechanism = room.Add(SchoonerMotions.Mechanism()),
+            Cuckoo = room["clock"].Add(SchoonerMotions.Cuckoo()),
+            RopeEdges = [room["edge-0"], room["edge-1"], room["edge-2"], room["edge-3"], room["anchor-foot"], room["anchor-head"]],
+            Ropes = [Rope(), Rope(), Rope(), Rope()],
+            HideItems = [mary.Node],
+        });
+    }
+
+    private static Line Rope() => new Node("rope") { Order = 80 }.Add(new Line(default, default) { Color = Color.Hex(0xA9744F) });
+}

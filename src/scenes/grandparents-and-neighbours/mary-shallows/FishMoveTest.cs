@@ -1,0 +1,25 @@
+namespace Zorvik.Objects;
+
+/// <summary>A shadow under the water that swims to and fro, each time at another depth and pace.</summary>
+public sealed class FishMoveTest : Component
+{
+    private const float LeftEnd = -9.35f;
+
+    private Vector2 start, end;
+    private float speed;
+
+    private static float NewSpeed => Rand.Range(0.9f, 1.4f);
+
+    protected override void OnStart() => (start, end, speed) = (Node.Position, Node.Position with { X = LeftEnd }, NewSpeed);
+
+    protected override void OnStep()
+    {
+        Node.Position = Node.Position.Towards(end, speed * Clock.Delta);
+        if (Vector2.DistanceSquared(Node.Position, end) >= 1e-10f)
+            return;
+        speed = NewSpeed;
+        Node.Position = Node.Position with { Y = Rand.Range(-1.85f, -0.95f) };
+        Node.LocalScale *= new Vector2(-1, 1);
+        (start, end) = (Node.Position, start);
+    }
+}

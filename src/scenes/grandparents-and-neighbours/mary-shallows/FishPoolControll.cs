@@ -1,0 +1,70 @@
+using Wumble.Sets;
+using Zorvik.Managers;
+
+namespace Zorvik.Objects;
+
+/// <summary>Sends the catchable items below its node out of the water, one at a time.</summary>
+public sealed class FishPoolControll : Component
+{
+    private const float LaunchInterval = 5.6f;
+
+    /// <summary>When so many in a row have got away, the child is shown again what to do.</summary>
+    private const int EscapesBeforeHelp = 2;
+
+    private readonly Node splash = WaterSplash.Create();
+    private readonly List<FishMoveRand> waiting = [];
+    private float lastLaunch = float.NegativeInfinity;
+    private int escapes;
+
+    /// <summary>Raised with the next item that leaps.</summary>
+    public event Action<Node>? OnShowTutorial;
+
+    public static FishPoolControll Instance { get; private set; } = null!;
+
+    public List<FishMoveRand> fish_active { get; } = [];
+
+    public void BackFishToPool(FishMoveRand fish)
+    {
+        fish_active.Remove(fish);
+        waiting.Add(fish);
+        fish.Node.Active = false;
+        if (++escapes % EscapesBeforeHelp == 0)
+            OnShowTutorial += ShallowManager.Instance.ShowFishCatchedTutorial;
+    }
+
+    /// <summary>A hooked item never comes back.</summary>
+    public void RemoveFromPool(FishMoveRand fish)
+    {
+        fish_active.Remove(fish);
+        escapes = 0;
+    }
+
+    protected override void OnWake() => Instance = this;
+
+    protected override void OnStart()
+    {
+        OnShowTutorial += ShallowManager.Instance.ShowFishCatchedTutorial;
+        waiting.AddRange(Node.Children.Select(child => child.Need<FishMoveRand>()));
+    }
+
+    protected override void OnStep()
+    {
+        if (ShallowManager.Instance is { StartCatching: true, IsStopCatched: false } && Clock.Now - lastLaunch > LaunchInterval)
+            Launch();
+    }
+
+    private void Launch()
+    {
+        lastLaunch = Clock.Now;
+        var (x, speed, y) = (Rand.Range(-2.83f, -0.48f), Rand.Range(-1.95f, 1.95f), Rand.Range(-2.25f, -1.25f));
+        splash.SplashAt(new(x, y), volume: 0.7f);
+        if (waiting.Count == 0)
+            return;
+        var fish = AppCore.Extensions.GetRandomAndRemove(waiting);
+        fish_active.Add(fish);
+        fish.Node.Active = true;
+        OnShowTutorial?.Invoke(fish.Node);
+        OnShowTutorial -= ShallowManager.Instance.ShowFishCatchedTutorial;
+        fish.LaunchFish(Rand.Range(2.75f, 3.55f), speed, x, y);
+    }
+}

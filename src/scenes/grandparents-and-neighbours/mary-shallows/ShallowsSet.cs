@@ -1,0 +1,96 @@
+using Zorvik.Managers;
+using Zorvik.Objects;
+
+namespace Wumble.Sets;
+
+internal static class ShallowsSet
+{
+    private const string Drawing = "rooms/shallows";
+    private const string Props = WaterSplash.Drawing;
+    private const int LeapingOrder = 50;
+
+    private static readonly string[] Colours = ["coral", "gold", "berry", "violet", "green"];
+
+    [SceneSet(nameof(Scenes.RaccoonMaryShallow), Drawing, Props, "cast/mary")]
+    private static void Build()
+    {
+        var room = Room.Build(Drawing, cameraAt: new(-0.1f, -0.9f), cameraSize: 3.9f);
+        Enliven(room);
+        AddSeaLife();
+
+        var mary = Character.Create(Who.Mary, at: new(3.5f, -3.72f), scale: 1.05f, facing: Facing.Left);
+        mary["shadow"].Active = false;
+        var rod = Art.Build(Props, "rod", mary.Hand());
+        var hook = new Node("carrier", null, new(1.4f, -1.2f)) { Order = 150 };
+        Art.Build(Props, "hook", hook);
+        hook.Add(new Particles(Effects.Sparkles));
+        new Node("Story").Add(new ShallowManager
+        {
+            Mary = mary.Node.Add(ShallowsMotions.Mary()),
+            Hook = hook,
+            Whip = rod["whip"].Sway(Channel.Turn, 9, 1.6f),
+            Rope = new Node("rope", rod["rod-tip"]) { Order = 5 }.Add(new Line(default, default) { Color = Color.Hex(0xFFF4E0) }),
+            Bag = new Node("catch", null, new(1.95f, -3.15f)) { Order = 150 },
+        });
+
+        var pool = new Node("pool") { Order = LeapingOrder };
+        foreach (var colour in Colours.Concat(Colours.Take(3)))
+            AddCatchable(pool, "Fish", item => Fish(colour, item));
+        AddCatchable(pool, "Star", item => Art.Build(Props, "star", item));
+        pool.Add<FishPoolControll>();
+        new Node("shoal") { Order = LeapingOrder }.Add(new FishFeedPool([.. Colours.Select(ShowFish)]));
+    }
+
+    private static void Enliven(Node room)
+    {
+        Seascape.Enliven(room);
+        room["waves-1"].Sway(Channel.X, 0.25f, 5);
+        room["waves-2"].Sway(Channel.X, 0.3f, 7);
+        room["wading"].Sway(Channel.X, 0.05f, 2.5f);
+        for (var i = 1; i <= 3; i++)
+            room[$"reeds-{i}"].Sway(Channel.Turn, 3, 4);
+    }
+
+    private static void AddSeaLife()
+    {
+        var crab = Art.Build(Props, "crab");
+        (crab.Position, crab.LocalScale, crab.Order) = (new(-3.4f, -4.5f), new(0.85f), 170);
+        crab["crab-legs"].Sway(Channel.Turn, 9, 0.45f);
+        crab["crab-claws"].Sway(Channel.Turn, 8, 1.5f);
+        crab.Add<StrollingCrab>();
+
+        var jellyfish = Art.Build(Props, "jellyfish");
+        jellyfish.Position = new(-4.4f, -2.9f);
+        jellyfish["jelly-bell"].Sway(Channel.ScaleY, 0.12f, 1.8f).Sway(Channel.Y, 0.08f, 1.8f);
+        var end = jellyfish.Position with { X = 2.65f };
+        jellyfish.MoveTo(end, Vector2.Distance(jellyfish.Position, end) / 0.08f).Eased(Ease.Linear);
+
+        var swimmer = Art.Build(Props, "swimmer");
+        swimmer.Position = new(5.4f, -1.5f);
+        swimmer.Add<FishMoveTest>();
+    }
+
+    private static void AddCatchable(Node pool, string tag, Action<Node> draw)
+    {
+        var item = new Node(tag, pool) { Tag = tag, Active = false };
+        draw(item);
+        var colliders = new Node("colliders", item);
+        colliders.Add(new CircleCollider(0.95f));
+        colliders.Add(new CircleCollider(0.7f));
+        item.Add<FishMoveRand>();
+    }
+
+    private static Template ShowFish(string colour) => new(() =>
+    {
+        var fish = Fish(colour, null);
+        fish.LocalScale = new(Rand.Range(0.5f, 0.8f));
+        return fish.Add<FishMoveOnPath>().Node;
+    });
+
+    private static Node Fish(string colour, Node? parent)
+    {
+        var fish = Art.Build(Props, $"fish-{colour}", parent);
+        fish[$"tail-{colour}"].Sway(Channel.Turn, 18, 0.35f);
+        return fish;
+    }
+}

@@ -1,0 +1,16 @@
+using Game.Enumerators;
+using Zorvik.Managers;
+using Zorvik.Objects;
+
+namespace Wumble.Playtest;
+
+internal sealed class RaccoonMaryShallowWalkthrough : Walkthrough
+{
+    protected override void Play()
+    {
+        var (scene, leaping) = (Find<ShallowManager>(), Find<FishPoolControll>().fish_active);
+        When(
+            () => scene.HookState == RaccoonMaryShallow.NONE && leaping is [var fish] && ShallowManager.CatchArea.Contains(fish.Node.Position),
+            () => Tap(leaping[0]));
+    }
+}

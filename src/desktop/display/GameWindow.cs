@@ -9,6 +9,8 @@ public abstract unsafe class GameWindow : IDisposable
 {
     private const string Title = "Wumble Morning";
 
+    private Scene? drawnScene;
+
     private protected GameWindow(SKSizeI size, SDL_WindowFlags flags)
     {
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
@@ -65,6 +67,9 @@ public abstract unsafe class GameWindow : IDisposable
         canvas.Translate(picture.Left, picture.Top);
         Renderer.Draw(canvas);
         canvas.Restore();
+        if (drawnScene != SceneHost.Active)
+            Housekeeping.Tidy();
+        drawnScene = SceneHost.Active;
     }
 
     /// <summary>Shows what was drawn.</summary>

@@ -8,7 +8,9 @@ namespace Wumble.Desktop;
 public sealed unsafe class GlWindow : GameWindow
 {
     private const int StencilBits = 8;
-    private const long TextureBudgetBytes = 96 << 20;
+
+    // A texture is only a copy of a tile, and quick to make again.
+    private const long UnusedTextureMs = 200;
 
     private readonly SDL_GLContextState* context;
     private readonly GRContext? graphics;
@@ -27,12 +29,12 @@ public sealed unsafe class GlWindow : GameWindow
             throw error;
         }
 
-        graphics.SetResourceCacheLimit(TextureBudgetBytes);
         SDL_GL_SetSwapInterval(1);
     }
 
     protected override SKCanvas BeginFrame()
     {
+        graphics!.PurgeUnusedResources(UnusedTextureMs);
         var size = PixelSize;
         if (surface is null || target?.Size != size)
         {

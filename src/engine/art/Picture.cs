@@ -9,6 +9,9 @@ public sealed class Picture
     private const float MostEnlarged = 1.12f;
     private const float MostReduced = 0.55f;
 
+    // While the camera zooms, each image is shown for a moment only, and a softer one saves much memory.
+    private const float ZoomLeeway = 1.25f;
+
     private static readonly SKRect Anywhere = new(-1e5f, -1e5f, 1e5f, 1e5f);
     private static readonly SKPaint Paint = new();
 
@@ -78,14 +81,15 @@ public sealed class Picture
     {
         // Under a camera that is not zooming, art of its natural size gets an image that fits pixel for pixel.
         var exact = Raster.IsOne(scale / Renderer.RestingScale);
+        var leeway = Renderer.RestingScale == 0 ? ZoomLeeway : 1;
         foreach (var raster in rasters)
         {
-            if (exact ? Raster.IsOne(scale / raster.Scale) : scale / raster.Scale is <= MostEnlarged and >= MostReduced)
+            if (exact ? Raster.IsOne(scale / raster.Scale) : scale / raster.Scale is >= MostReduced && scale / raster.Scale <= MostEnlarged * leeway)
                 return raster;
         }
         // Steps of half an octave, one of which is that of the usual camera.
         var usual = Screen.Height / (2 * Camera.UsualSize * Art.PixelsPerUnit);
-        rasters.Add(new Raster(this, exact ? scale : usual * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(scale / usual) - 0.1f) / 2)));
+        rasters.Add(new Raster(this, exact ? scale : usual * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(scale / leeway / usual) - 0.1f) / 2)));
         return rasters[^1];
     }
 

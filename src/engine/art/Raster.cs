@@ -65,7 +65,7 @@ internal sealed class Raster
     public void Make(SKRect seen)
     {
         Order(seen);
-        if (Renderer.SharpensInBackground)
+        if (Renderer.SharpensInBackground && Renderer.RestingScale > 0)
             Order(SKRect.Inflate(seen, Side / 2 / Scale, Side / 2 / Scale));
     }
 

@@ -41,6 +41,7 @@ public abstract unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "wumble");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new SdlException("No display was found");
+        Housekeeping.Prepare();
         Renderer.SharpensInBackground = true;
         var flags = fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0;
         try

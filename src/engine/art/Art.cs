@@ -1,11 +1,14 @@
 namespace Wumble.Engine;
 
-/// <summary>The SVG files under "art", by path without extension, such as "rooms/kitchen". Each is read once.</summary>
+/// <summary>The SVG files under "art", by path without extension, such as "rooms/kitchen". Those used last are kept.</summary>
 public static class Art
 {
     public const float PixelsPerUnit = 100;
 
-    private static readonly Dictionary<string, Task<ArtPart>> Files = new(StringComparer.OrdinalIgnoreCase);
+    // Enough for the cast, the interface and the rooms of a chapter.
+    private const int MostKept = 26;
+
+    private static readonly OrderedDictionary<string, Task<ArtPart>> Files = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>Starts to read a file off the main thread.</summary>
     public static void ReadAhead(string file) => _ = Reading(file);
@@ -40,8 +43,10 @@ public static class Art
 
     private static Task<ArtPart> Reading(string file)
     {
-        if (Files.TryGetValue(file, out var reading))
-            return reading;
+        if (Files.Remove(file, out var reading))
+            return Files[file] = reading;
+        if (Files.Count >= MostKept)
+            Files.RemoveAt(0);
         if (Resources.FindFile($"art/{file}.svg") is { } path)
             return Files[file] = Task.Run(() => SvgReader.Read(path));
         Misses.Report("art", file);

@@ -69,7 +69,7 @@ internal sealed unsafe class InputEvents
     };
 
     private void Finger(TouchPhase phase, in SDL_TouchFingerEvent finger) =>
-        Send((int)finger.fingerID & int.MaxValue, phase, new Vector2(finger.x * window.PixelSize.Width, finger.y * window.PixelSize.Height));
+        Send((int)finger.fingerID & int.MaxValue, phase, new(finger.x * window.PixelSize.Width, finger.y * window.PixelSize.Height));
 
     private void Mouse(TouchPhase phase, float x, float y) =>
         Send(MouseFinger, phase, new Vector2(x, y) * SDL_GetWindowPixelDensity(window.Handle));

@@ -48,6 +48,7 @@ public class EffectTests
     private static bool[] AreRed(params Vector2[] points)
     {
         using var picture = SKBitmap.FromImage(Renderer.Screenshot());
-        return [.. points.Select(Camera.Main.WorldToScreen).Select(at => picture.GetPixel((int)at.X, Screen.Height - (int)at.Y) == SKColors.Red)];
+        var pixels = points.Select(Camera.Main.WorldToScreen);
+        return [.. pixels.Select(at => picture.GetPixel((int)at.X, Screen.Height - (int)at.Y) == SKColors.Red)];
     }
 }

@@ -9,7 +9,8 @@ public sealed record Played(PlayResult Result, string[] Diary)
     public static async Task<Played> Run(params string[] arguments)
     {
         var run = await Executable.Run("Wumble.Playtest", arguments);
-        Assert.True(run.ExitCode == 0, string.Join('\n', [$"playtest {string.Join(' ', arguments)}", .. run.Output.TakeLast(25), .. run.Errors]));
+        string[] ending = [$"playtest {string.Join(' ', arguments)}", .. run.Output.TakeLast(25), .. run.Errors];
+        Assert.True(run.ExitCode == 0, string.Join('\n', ending));
         return new(JsonSerializer.Deserialize<PlayResult>(run.Output[^1], JsonSerializerOptions.Web)!, run.Output);
     }
 }

@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Wumble.Playtest;
 
 namespace Wumble.SceneTests;
 
@@ -18,10 +17,9 @@ public class ReplayTests
         var folder = Directory.CreateTempSubdirectory("wumble-replay-");
         try
         {
-            var scene = Walkthroughs.Scenes.Last();
-            // The pictures are what counts here; whether the scene passes is another test's concern.
-            await Executable.Run("Wumble.Playtest", ["play", scene, "--seed", $"{seed}", "--monkey", "6", "--size", "480x270", "--shots", folder.FullName]);
-            return [.. Directory.GetFiles(folder.FullName).Order().Select(file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))))];
+            await Played.Run("play", "WumbleKitchenMom", "--seed", $"{seed}", "--monkey", "6", "--size", "480x270", "--shots", $"{folder}");
+            var pictures = Directory.GetFiles(folder.FullName).Order().Select(File.ReadAllBytes);
+            return [.. pictures.Select(picture => Convert.ToHexString(SHA256.HashData(picture)))];
         }
         finally
         {

@@ -11,7 +11,7 @@ public class WalkthroughTests
 
     public static TheoryData<string> Scenes => [.. Walkthroughs.Scenes.Where(scene => scene != nameof(Kwen.Scenes.MainMenu))];
 
-    [Theory(SkipTestWithoutData = true)]
+    [Theory]
     [MemberData(nameof(Scenes))]
     public Task ASceneEndsByItsStoryAtBothAgesWhateverTheMonkeyDid(string scene) => Task.WhenAll(Play(scene, "two"), Play(scene, "five"));
 
@@ -23,6 +23,6 @@ public class WalkthroughTests
         var (plain, mashed) = (runs[0].Result, runs[1].Result);
         Assert.Equal((plain.Reached, plain.Progress), (mashed.Reached, mashed.Progress));
         if (runs[1].Diary.Any(line => line.Contains("skip timer")))
-            Assert.True(mashed.GameSeconds < plain.GameSeconds + MonkeySeconds + SlackSeconds, $"The monkey left {scene} stuck at age {age}.");
+            Assert.True(mashed.GameSeconds < plain.GameSeconds + MonkeySeconds + SlackSeconds, $"Stuck after the monkey at age {age}.");
     }
 }

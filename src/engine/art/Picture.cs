@@ -84,12 +84,14 @@ public sealed class Picture
         var leeway = Renderer.RestingScale == 0 ? ZoomLeeway : 1;
         foreach (var raster in rasters)
         {
-            if (exact ? Raster.IsOne(scale / raster.Scale) : scale / raster.Scale is >= MostReduced && scale / raster.Scale <= MostEnlarged * leeway)
+            var ratio = scale / raster.Scale;
+            if (exact ? Raster.IsOne(ratio) : ratio >= MostReduced && ratio <= MostEnlarged * leeway)
                 return raster;
         }
         // Steps of half an octave, one of which is that of the usual camera.
         var usual = Screen.Height / (2 * Camera.UsualSize * Art.PixelsPerUnit);
-        rasters.Add(new Raster(this, exact ? scale : usual * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(scale / leeway / usual) - 0.1f) / 2)));
+        var step = MathF.Ceiling(2 * MathF.Log2(scale / leeway / usual) - 0.1f);
+        rasters.Add(new Raster(this, exact ? scale : usual * MathF.Pow(2, step / 2)));
         return rasters[^1];
     }
 

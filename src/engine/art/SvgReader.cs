@@ -31,7 +31,8 @@ internal sealed class SvgReader
         return whole;
     }
 
-    private static bool HoldsPart(XElement element) => element.DescendantsAndSelf(Svg + "g").Any(group => group.Attribute("id") is not null);
+    private static bool HoldsPart(XElement element) =>
+        element.DescendantsAndSelf(Svg + "g").Any(group => group.Attribute("id") is not null);
 
     /// <summary>Takes an attribute off, because the node applies it and the picture must not do so again.</summary>
     private static string? Take(XElement element, string name)
@@ -105,7 +106,8 @@ internal sealed class SvgReader
         svg.FromSvg(root.ToString(SaveOptions.DisableFormatting));
         foreach (var (part, id) in runs)
         {
-            if (svg.TryGetRetainedSceneNodeById(id, out var node) && svg.CreateRetainedSceneNodePicture(node!, new(-1e5f, -1e5f, 1e5f, 1e5f)) is { } drawing)
+            if (svg.TryGetRetainedSceneNodeById(id, out var node)
+                && svg.CreateRetainedSceneNodePicture(node!, new(-1e5f, -1e5f, 1e5f, 1e5f)) is { } drawing)
                 part.Picture = Picture.Record(part.Name, drawing.Playback);
         }
         foreach (var part in withoutPivot)

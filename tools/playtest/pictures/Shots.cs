@@ -21,8 +21,10 @@ internal sealed partial class Shots(string root, bool byScene)
 
     public void Step()
     {
-        if (Clock.Frame % FramesApart == 0)
-            Take(string.Join(", ", Mixer.Playing.Where(source => !source.Loop && !Stage.IsMusic(source)).Select(source => source.Clip)), null);
+        if (Clock.Frame % FramesApart != 0)
+            return;
+        var heard = Mixer.Playing.Where(source => !source.Loop && !Stage.IsMusic(source)).Select(source => source.Clip);
+        Take(string.Join(", ", heard), null);
     }
 
     public void Take(string caption, Vector2? finger)

@@ -50,7 +50,7 @@ internal readonly record struct Aim(Vector2? Pixel, string Obstacle = "")
         if (!node.IsActiveInTree)
             return Blocked("it is switched off");
         if (node.Get<UiRect>() is { } rect)
-            return Ui.PointOn(node) is { } pixel ? Sized(pixel, rect.ScreenBounds.Size) : Blocked("it is locked, covered or off the screen");
+            return Ui.PointOn(node) is { } pixel ? Sized(pixel, rect.ScreenBounds.Size) : Blocked("it is locked or out of reach");
         // A node without pictures is a touch area over something painted in the room.
         var pictures = node.AllBelow<Sprite>().ToList();
         if (pictures.Count > 0 && !pictures.Any(IsSeen))

@@ -21,7 +21,8 @@ public sealed class Target
 
     public static implicit operator Target(Component component) => component.Node;
 
-    public static implicit operator Target(Vector2 worldPoint) => new(FormattableString.Invariant($"{worldPoint:0.##}"), () => [], worldPoint);
+    public static implicit operator Target(Vector2 worldPoint) =>
+        new(FormattableString.Invariant($"{worldPoint:0.##}"), () => [], worldPoint);
 
     public override string ToString() => Name;
 

@@ -94,7 +94,7 @@ public abstract partial class Walkthrough
     }
 
     private string DescribeStandstill() =>
-        string.Join("; ", awaited.Select(target => $"{target}: {Aim.At(target).Obstacle}").Prepend("Nothing is left to do, yet the scene goes on"));
+        string.Join("; ", awaited.Select(target => $"{target}: {Aim.At(target).Obstacle}").Prepend("The scene goes on, but no rule is due"));
 
     private sealed class Lapsed : Exception;
 }

@@ -25,8 +25,8 @@ public class FrameTests
 
     [Theory]
     [InlineData(1024, 768, 0, 0)]
-    [InlineData(2560, 1080, 0, 0)]
-    [InlineData(3840, 1080, 640, 0)]
+    [InlineData(2520, 1080, 0, 0)]
+    [InlineData(3840, 1080, 660, 0)]
     [InlineData(800, 1000, 0, 200)]
     public void OnlyAnOddShapeGetsBars(int width, int height, int side, int top) =>
         Assert.Equal(new SKRectI(side, top, width - side, height - top), Letterbox.Fit(new(width, height)));

@@ -6,9 +6,7 @@ namespace Wumble.Desktop;
 public static class Letterbox
 {
     private const double Narrowest = 4.0 / 3;
-
-    // What displays sold as 21:9 really measure.
-    private const double Widest = 64.0 / 27;
+    private const double Widest = 21.0 / 9;
 
     /// <summary>The part of a window that shows the game, counted from its top left corner.</summary>
     public static SKRectI Fit(SKSizeI window)

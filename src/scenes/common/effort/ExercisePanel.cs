@@ -5,7 +5,7 @@ namespace Wumble.Staging;
 /// <summary>The slider, the button and the finger of the morning exercises, low on the right of the screen and hidden at first.</summary>
 public sealed class ExercisePanel
 {
-    private const float SliderLength = 330, UprightY = -125;
+    private const float SliderLength = 290, UprightY = -125;
 
     private readonly SliderMoveControll places;
     private readonly BedroomFingerTutorial finger;
@@ -15,7 +15,7 @@ public sealed class ExercisePanel
     {
         var canvas = Canvas.Create("exercises");
         canvas.SharesPresses = true;
-        var panel = canvas.Rect.Child("panel").Pin(Anchor.Bottom, new(x, 360), default);
+        var panel = canvas.Rect.Child("panel").Pin(Anchor.Bottom, new(x, 396), default);
 
         Slider = Kit.Slider(panel, SliderLength);
         // The star belongs to the slider, so that a small child's tap on it is a pull to the end.

@@ -39,6 +39,8 @@ public sealed class MorningExercises : Component
     /// <summary>The pose that the child may ask for now, or <see cref="NONE"/>.</summary>
     public WumbleBadroomVossaState Pose { get; private set; } = NONE;
 
+    private (WumbleBadroomVossaState Pose, string Name, string Gesture) Due => Programme[performances / 2];
+
     /// <summary>Shows the slider and announces the first tilt.</summary>
     /// <param name="armAfter">Seconds until the slider answers; the finger shows then. Without them it answers at once.</param>
     public void Begin(float? armAfter = null)
@@ -65,8 +67,6 @@ public sealed class MorningExercises : Component
             StartPose();
         Panel.Slider.Value = 0;
     }
-
-    private (WumbleBadroomVossaState Pose, string Name, string Gesture) Due => Programme[performances / 2];
 
     private void StartPose()
     {

@@ -45,6 +45,14 @@ public abstract class SceneController : Component
         Sounds.ReleaseAll();
     }
 
+    /// <summary>As <see cref="Hush"/>, but effects and their loops go on.</summary>
+    protected void HushVoices()
+    {
+        Speech.Cancel();
+        Hints.Hide();
+        Sounds.ReleaseVoices();
+    }
+
     protected sealed override void OnStart()
     {
         Screen.SleepTimeout = Screen.NeverSleep;

@@ -1,0 +1,72 @@
+namespace Wumble.Sets;
+
+internal static class VossaBedroomSet
+{
+    [SceneSet(nameof(Scenes.WumbleBadroomVossa), VossaRoom.Drawing, Photos.Drawing, "cast/jim", "cast/vossa")]
+    private static void Build()
+    {
+        var room = VossaRoom.Build();
+        var jim = Character.Create(Who.Jim, Outfit.Night, at: new(-5.6f, -1.7f), VossaRoom.ChildScale);
+        jim.Node.Order = VossaRoom.FloorOrder + 10;
+        var vossa = Character.Create(Who.Vossa, Outfit.Night, at: new(0.55f, -2.35f), VossaRoom.ChildScale, Facing.Left)
+            .LieOn(new(1.86f, -1.08f));
+        var camera = VossaRoom.CameraOf(vossa);
+        camera.Active = false;
+
+        var jimAnimator = jim.Node.Add(VossaBedroomMotions.Jim());
+        var vossaAnimator = vossa.Node.Add(VossaBedroomMotions.Vossa());
+        RockBed(room, jimAnimator, vossaAnimator);
+        TuckIn(room, vossaAnimator);
+
+        var blanket = room["blanket"].AddTouchArea(enabled: false, margin: 0.5f, around: room["bed"]);
+        blanket.Node.Name = "odeyalko1";
+        new Node("Story").Add(new WumbleBadroomVossaController
+        {
+            Jim = jimAnimator,
+            Vossa = vossaAnimator,
+            Blanket = blanket,
+            StaticBlanket = room["blanket-made"],
+            ShakeBar = EffortBar.Create(),
+            MusicCentre = new MusicCentre(room["radio"]),
+            Panel = new ExercisePanel(),
+            Sparkles = Room.Point("sparkles", -0.8f, -0.6f).Add(new Particles(Effects.Sparkles)),
+            ExerciseBar = EffortBar.Create(),
+            Window = new CurtainedWindow(room)
+            {
+                LeftPull = (new(-0.86f, 0.96f), new(-1.36f, 0.96f)),
+                RightPull = (new(0.85f, 0.96f), new(1.35f, 0.96f)),
+            },
+            CameraOnStool = room["camera"],
+            CameraInHand = camera,
+        });
+    }
+
+    private static void RockBed(Node room, Animator jim, Animator vossa) => jim.Entered += state =>
+    {
+        if (state != VossaBedroomMotions.Shaking)
+            return;
+        var rocking = new Clip("rock", VossaBedroomMotions.ShakeSeconds).Sway(Clip.Self, Channel.X, 0.08f, times: 4);
+        ClipPlayer.Of(room["bed"]).Play(rocking.Sway(Clip.Self, Channel.Turn, 1.2f, times: 2));
+        vossa.Node.PunchPosition(new(0.08f, 0.06f), VossaBedroomMotions.ShakeSeconds);
+        vossa.Play("stir");
+    };
+
+    /// <summary>She snores under the blanket, which slips down as she sits up and lies flat once she has left it.</summary>
+    private static void TuckIn(Node room, Animator vossa)
+    {
+        var blanket = room["blanket"];
+        var snores = new Node("snores", null, new(2.9f, 0.3f)) { Order = 300 }.Add(new Particles(Effects.Snores) { PlayOnEnable = true });
+        vossa.Entered += state =>
+        {
+            if (state == VossaBedroomMotions.Waking)
+            {
+                snores.Stop();
+                blanket.ScaleTo(new Vector2(1, 0.6f), 0.5f).Delayed(0.5f);
+            }
+            else if (state == VossaBedroomMotions.Rising)
+            {
+                Tween.Call(VossaBedroomMotions.LeavesBedAt, () => vossa.Node.Order = VossaRoom.FloorOrder);
+            }
+        };
+    }
+}

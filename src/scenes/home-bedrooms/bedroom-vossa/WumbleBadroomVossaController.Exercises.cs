@@ -1,0 +1,81 @@
+using static Game.Enumerators.WumbleBadroomVossaState;
+
+public sealed partial class WumbleBadroomVossaController
+{
+    private const float ExerciseGain = 0.1f, HupDelay = 0.25f;
+
+    private static readonly Vector2[] JimWayOut = [new(0.01f, -2.43f), new(1.6f, -2.7f), new(7.47f, -2.746f)];
+
+    public required ExercisePanel Panel { get; init; }
+    public required Particles Sparkles { get; init; }
+    public required EffortBar ExerciseBar { get; init; }
+
+    public MorningExercises Exercises { get; private set; } = null!;
+
+    protected override void Hold() => Exercises.Hold();
+
+    protected override void Release() => Exercises.Release();
+
+    private void StartExercises()
+    {
+        HushVoices();
+        MusicCentre.SwitchOn();
+        ExerciseBar.Show();
+        Face(Vossa, Facing.Right);
+        Vossa.Play("limber");
+        Jim.Play("limber");
+        Exercises.Begin(armAfter: 0.5f);
+        Story.After(0.5f, () => State = STATE_VOSSA_TILTS_START);
+    }
+
+    /// <summary>Vossa leads, and Jim copies her a moment later.</summary>
+    private float Perform(WumbleBadroomVossaState pose)
+    {
+        var (trigger, clip) = pose switch
+        {
+            STATE_CHARS_TILT_LEFT => ("Tilt_to_right", "wumble_tilt_right"),
+            STATE_CHARS_TILT_RIGHT => ("Tilt_to_left", "wumble_tilt_left"),
+            STATE_CHARS_TILT_DAWN => ("Tilt_to_dawn", "wumble_tilt_dawn"),
+            STATE_CHARS_TILT_UP => ("Wumble_up", "wumble_tilt_up"),
+            _ => ("Wumble_make_swallow", "wumble_make_swallow"),
+        };
+        var seconds = Vossa.ClipLength(clip);
+        Exercise(Vossa, trigger);
+        Story.After(seconds / 5, () => Exercise(Jim, trigger));
+        Story.After(pose == STATE_CHARS_TILT_UP ? seconds : 0, () => ExerciseBar.Gain(ExerciseGain));
+        return seconds;
+    }
+
+    private void Exercise(Animator child, string trigger)
+    {
+        child.SetTrigger(trigger);
+        Story.After(HupDelay, () => Sounds.Effect("Lui"));
+    }
+
+    private void EndExercises()
+    {
+        ExerciseBar.Hide();
+        Sounds.Effect("success");
+        Story.After(0.5f, () =>
+        {
+            Face(Vossa, Facing.Left);
+            Vossa.SetTrigger("Talk");
+            Jim.SetTrigger("Jim_idle");
+            Panel.Hide();
+        }).Say("wm-118").Then(() =>
+        {
+            MusicCentre.SwitchOff();
+            Jim.SetTrigger("Jim_idle_talk");
+        }).Say("wm-119").Await(RunOff).Then(AskForCurtains);
+    }
+
+    private Tween RunOff()
+    {
+        Vossa.SetTrigger("Vossa_idle");
+        Jim.SetTrigger("Jim_run");
+        Story.After(0.6f, () => Face(Vossa, Facing.Right));
+        // On the widest screens his way ends in sight, by the stairs.
+        Jim.Node.FadeTo(0, 0.15f).Delayed(1.55f);
+        return Jim.Node.Follow(JimWayOut, 1.7f).OnComplete(() => Jim.Node.Active = false);
+    }
+}

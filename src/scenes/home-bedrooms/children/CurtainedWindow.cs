@@ -1,0 +1,90 @@
+namespace Wumble.Sets;
+
+/// <summary>The window of a child's room: two curtains, the leaves behind them and the sunbeam. All start shut and untouchable.</summary>
+public sealed class CurtainedWindow
+{
+    private const string CurtainMove = "curtain_move";
+
+    private readonly Collider right, left;
+    private readonly Animator leaves, sunRay;
+    private readonly Particles sparkles;
+    private readonly SoundSource outside = SceneSound.Create("seaside", loop: true);
+
+    public CurtainedWindow(Node room)
+    {
+        (right, left) = (Hang(room["curtain_r"], 1), Hang(room["curtain_l"], -1));
+        Window = room["window"].AddTouchArea(enabled: false);
+        leaves = Window.Node.Add(new Animator { Enabled = false }.State(new Clip("open", 1)
+            .ScaleX("window-left", (0.1, 1), (0.9, 0.36, Ease.OutBack))
+            .ScaleX("window-right", (0.2, 1), (1, 0.36, Ease.OutBack))));
+        sunRay = room["sunbeam"].Add(new Animator()
+            .State(new Clip("dark", 0).Fade(Clip.Self, (0, 0)))
+            .Trigger("Start_ray_cast", new Clip("shine", 1).Fade(Clip.Self, (0, 0), (1, 1))));
+        sparkles = new Node("sparkles", Window.Node) { Order = 60 }.Add(new Particles(Effects.Sparkles));
+    }
+
+    public Collider Window { get; }
+
+    /// <summary>Where the finger takes hold of the left curtain, and where it pulls it.</summary>
+    public (Vector2 From, Vector2 To) LeftPull { get; init; }
+
+    public (Vector2 From, Vector2 To) RightPull { get; init; }
+
+    public bool IsCurtain(Collider hit) => hit == right || hit == left;
+
+    /// <summary>Lets both curtains be touched.</summary>
+    public void ArmCurtains() => right.Enabled = left.Enabled = true;
+
+    public void HintAtLeftCurtain(float delay, float seconds = 0.7f) => Hint(LeftPull, delay, seconds);
+
+    /// <summary>Draws a curtain aside, hints at the other while that is shut, and returns the seconds it takes.</summary>
+    public float Draw(Collider curtain)
+    {
+        curtain.Enabled = false;
+        Hints.Hide();
+        if (left.Enabled || right.Enabled)
+            Hint(left.Enabled ? LeftPull : RightPull, 2.5f, 0.7f);
+        Sounds.Effect("curtain");
+        var animator = curtain.Node.Need<Animator>();
+        animator.Enabled = true;
+        return animator.ClipLength(CurtainMove);
+    }
+
+    public void Open()
+    {
+        (Window.Enabled, leaves.Enabled) = (false, true);
+        Sounds.Effect("dver 2");
+        sunRay.SetTrigger("Start_ray_cast");
+        sparkles.Play();
+        outside.Play();
+    }
+
+    /// <summary>For a scene that finds everything open.</summary>
+    public void LeaveOpen()
+    {
+        foreach (var animator in new[] { left.Node.Need<Animator>(), right.Node.Need<Animator>(), leaves })
+        {
+            animator.Enabled = true;
+            animator.Play(animator.CurrentState, 1);
+        }
+        sunRay.Play("shine", 1);
+        outside.Play();
+    }
+
+    private static void Hint((Vector2 From, Vector2 To) pull, float delay, float seconds)
+    {
+        if (AgeMode.Drags)
+            Hints.Drag(pull.From, pull.To, delay, seconds);
+        else
+            Hints.Tap(pull.From, delay);
+    }
+
+    private static BoxCollider Hang(Node curtain, int side)
+    {
+        var (shut, open) = ($"{curtain.Name}-shut", $"{curtain.Name}-open");
+        curtain.Add(new Animator { Enabled = false }.State(new Clip(CurtainMove, 0.7f)
+            .ScaleX(shut, (0, 1), (0.28, 0.45, Ease.OutSine)).Show(shut, until: 0.28f)
+            .Show(open, from: 0.28f).Turn(open, (0.28, 0), (0.42, 3 * side), (0.57, -1.5 * side), (0.7, 0))));
+        return curtain.AddTouchArea(enabled: false, margin: 0, around: curtain[shut]);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Wumble.Sets;
+
+internal static class WindowViewSet
+{
+    private const string Drawing = "rooms/window-view";
+
+    [SceneSet(nameof(Scenes.WumbliWindowView), Drawing, Photos.Drawing, "cast/vossa")]
+    private static void Build()
+    {
+        var view = Room.Build(Drawing);
+        for (var i = 1; i <= 3; i++)
+            view[$"cloud-{i}"].Sway(Channel.X, 0.4f, 15 + 3 * i);
+        view["boat"].Sway(Channel.Turn, 5, 3).Sway(Channel.X, 0.5f, 19);
+        SceneSound.Create("seaside", loop: true).Play();
+
+        var subjects = Art.Build(Photos.Drawing);
+        subjects.Order = 10;
+        var touchAreas = Photos.Subjects.Select(name => (Collider)subjects[name].AddTouchArea(margin: 0.2f)).ToList();
+        Enliven(subjects);
+
+        var vossa = Character.Create(Who.Vossa, Outfit.Night, at: new(-5.6f, -6), scale: 1.45f);
+        VossaRoom.CameraOf(vossa);
+        var cloud = ThoughtCloud.Create(tip: new(-6.3f, -1.7f), scale: 1.85f);
+        foreach (var name in Photos.Subjects)
+            cloud.With(name, Photos.PictureOf(name));
+
+        new Node("Story").Add(new WumbliWindowViewController { PhotoAvailable = touchAreas, Cloud = cloud, Album = new(), Vossa = vossa });
+    }
+
+    private static void Enliven(Node subjects)
+    {
+        subjects["chayka"].Sway(Channel.Y, 0.22f, 2.6f).Sway(Channel.X, 0.35f, 7);
+        Loop(subjects["wing-near"], new Clip("beat", 1.1f).ScaleY(Clip.Self, (0, 1), (0.25, -0.6), (0.6, 1)));
+        Loop(subjects["wing-far"], new Clip("beat", 1.1f).ScaleY(Clip.Self, (0, 1), (0.25, 0.1), (0.6, 1)));
+        for (var i = 1; i <= 2; i++)
+        {
+            subjects[$"butterfly-{i}"].Sway(Channel.X, 0.22f, 2.3f + i).Sway(Channel.Y, 0.18f, 1.2f + 0.4f * i);
+            Loop(subjects[$"wings-{i}"], new Clip("flutter", 0.6f + 0.1f * i).ScaleX(Clip.Self, (0, 1), (0.2, 0.45), (0.45, 1)));
+        }
+        subjects["crab"].Sway(Channel.X, 0.55f, 5);
+        foreach (var side in new[] { "left", "right" })
+        {
+            subjects[$"legs-{side}"].Sway(Channel.Turn, 7, 0.35f);
+            subjects[$"claw-{side}"].Sway(Channel.Turn, 14, 1.1f);
+        }
+        subjects["stalk"].Sway(Channel.Turn, 5, 3.4f);
+        subjects["bloom"].Sway(Channel.Turn, 9, 2.2f);
+        subjects["mayak-light"].Sway(Channel.Turn, 40, 4).Sway(Channel.ScaleX, 0.3f, 1.3f);
+    }
+
+    private static void Loop(Node part, Clip clip) => ClipPlayer.Of(part).Play(clip, loop: true);
+}

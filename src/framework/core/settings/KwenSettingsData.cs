@@ -56,6 +56,9 @@ public class KwenSettingsData
     public Key resized_capture_hotkey = Key.F12;
     public bool locking_capture_aspects;
 
+    /// <summary>The digits that open the developer menu. Empty, nothing opens it.</summary>
+    public string hidden_menu_access_code = "";
+
     public uint global_assets_version => custom_global_assets_version switch
     {
         PathInfo.without_version_folder => 1,

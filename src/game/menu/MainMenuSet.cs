@@ -27,7 +27,9 @@ internal sealed class MainMenuSet
         (TwoPlusButton, FivePlusButton) = (AgeButton(canvas, "age-two", -1), AgeButton(canvas, "age-five", 1));
         Title = AddPlayButton(canvas);
         QuitDialogue = new Node("QuitDialogue").Add<QuitMenu>().Node;
-        SettingButton.Clicked += MenuPanels.Settings(canvas, showRestart).OpenSettingsPannel;
+        var settings = MenuPanels.Settings(canvas, showRestart);
+        SettingButton.Clicked += settings.OpenSettingsPannel;
+        MenuServices.Add(settings);
         Restart = MenuPanels.Restart(canvas);
     }
 

@@ -5,6 +5,7 @@ using AppCore;
 using Game;
 using Kwen;
 using Wumble.Desktop;
+using Wumble.Devices;
 
 namespace Wumble.Playtest;
 
@@ -81,6 +82,8 @@ internal sealed class Stage(PlayOptions options, TextWriter diary)
         // Counted from the top, like the pixels of a picture.
         Note(finger is { } at ? $"{action} at {at.X:0},{Screen.Height - at.Y:0}" : action);
         shots?.Take(action, finger);
+        if (finger is { } point && Ui.HitAt(point)?.Node.GetAbove<IBannerView>() is not null)
+            throw new PlayFailure($"The banner hides the place of \"{action}\".");
     }
 
     public void Note(string line) => diary.WriteLine(FormattableString.Invariant($"{Clock.RealNow,7:0.0} s  {line}"));
@@ -101,6 +104,9 @@ internal sealed class Stage(PlayOptions options, TextWriter diary)
     {
         var picture = Letterbox.Fit(options.Size);
         Screen.Resize(picture.Width, picture.Height);
+        // A phone is asked for a rating only while it is online, and a run must not depend on this machine's network.
+        if (options.Device != Platform.Desktop)
+            Network.Probe = () => Reachability.LocalArea;
         var host = new Host
         {
             DataFolder = dataFolder,

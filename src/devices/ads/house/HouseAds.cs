@@ -70,6 +70,8 @@ public sealed class HouseAds(bool hasStock) : IAdMediation
 
         public IAdManager Initialize()
         {
+            if (ads.HasStock)
+                Art.ReadAhead(ArtFile);
             var manager = ads.managers[index] ??= new HouseAdManager(ads) { Kinds = DefaultKinds };
             if (kinds is { } chosen)
                 (manager.Kinds, manager.Extras) = (chosen, string.Join(", ", extras));

@@ -25,7 +25,7 @@ public static class RateMeCanvas
             AddStar(panel, i + 1);
 
         var rate = Kit.Button(panel, "yes").Rect.Pin(Anchor.Bottom, new(0, 4), new(150));
-        var beat = new Clip("beat", 0.9f, Loops: true).Sway("", Channel.Turn, 7);
+        var beat = new Clip("beat", 0.9f, Loops: true).Sway(Clip.Self, Channel.Turn, 7);
         rate.Add(new RateButtonScript { animator = rate.Add(new Animator().State(beat)) });
         Kit.Button(panel, "close").Rect.Pin(Anchor.TopRight, new(-22), new(130)).Add<CloseButton>();
         return canvas.Node;

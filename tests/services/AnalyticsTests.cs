@@ -46,7 +46,7 @@ public class AnalyticsTests
     [Theory]
     [InlineData(Platform.Android, "ads_depth_50", "ads_depth_10")]
     [InlineData(Platform.Ios, "ads_revenue_50_cents", "ads_revenue_5_cents")]
-    public void MilestonesAreSentHighestFirstAndOnceForAnInstallation(Platform platform, string high, string low) => DataFolder.Share(data =>
+    public void MilestonesAreSentHighestFirstAndOnlyOnce(Platform platform, string high, string low) => DataFolder.Share(data =>
     {
         for (var run = 0; run < 2; run++)
         {
@@ -97,5 +97,6 @@ public class AnalyticsTests
         Assert.Equal(10L, RemoteConfig.GetDictionary("KwenAdsDepthLevel", null, true)!["ads_depth_10"]);
     });
 
-    private static IEnumerable<string> Lines(string file) => Phone.Events(file).Select(line => $"{line["name"]} {line["fields"]!.ToJsonString()}");
+    private static IEnumerable<string> Lines(string file) =>
+        Phone.Events(file).Select(line => $"{line["name"]} {line["fields"]!.ToJsonString()}");
 }

@@ -55,7 +55,7 @@ public class BannerTests
     });
 
     [Fact]
-    public void ThePausePanelHidesItAndItsColliderFollows() => Fresh.Run(() =>
+    public void AnOverlayHidesItAndItsColliderFollows() => Fresh.Run(() =>
     {
         Phone.Start();
         Camera.Main.Size = 3.6f;
@@ -63,10 +63,10 @@ public class BannerTests
         box.Node.Add<BannerPannelCollider>();
         Assert.True(Vector2.Distance(new(-1.65f, -3.65f), box.Bounds.Min) + Vector2.Distance(new(1.65f, -3.05f), box.Bounds.Max) < 0.001f);
 
-        Phone.Tap("pause");
+        var overlay = WarningPanel.Show("Look here", layer_above_fade: false, isOrderedView: true);
         TestApp.Seconds(1);
         Assert.Equal((null, Vector2.Zero), (Phone.BannerSeen, box.Bounds.Size));
-        Phone.Tap("play");
+        overlay.HideMessage();
         TestApp.Seconds(1);
         Assert.Equal(BottomCenter, Phone.BannerSeen);
     });
@@ -75,19 +75,19 @@ public class BannerTests
     public void TheMenuHasItsOwnBannerWhichGivesWayToTheSettings() => Fresh.Run(() =>
     {
         Phone.Start(scene: Phone.Menu);
-        Assert.Equal(TopCenter, Phone.BannerSeen);
+        Assert.Equal(TopRight, Phone.BannerSeen);
         Phone.Tap("settings");
         TestApp.Seconds(1);
         Assert.Null(Phone.BannerSeen);
         Phone.Tap("yes");
         TestApp.Seconds(1);
-        Assert.Equal(TopCenter, Phone.BannerSeen);
+        Assert.Equal(TopRight, Phone.BannerSeen);
 
         Phone.Leave(Phone.Plain);
         Assert.Equal(BottomCenter, Phone.BannerSeen);
         Phone.Leave(Phone.Menu);
         Phone.Arrive(Phone.Menu);
-        Assert.Equal(TopCenter, Phone.BannerSeen);
+        Assert.Equal(TopRight, Phone.BannerSeen);
     });
 
     [Fact]

@@ -44,7 +44,8 @@ public class DeveloperMenuTests
         Open("42");
         Assert.Contains("- - - ADS - - -", Phone.AllText());
         Assert.EndsWith(
-            $"Hidden menu attach GUIBlock extension failed. Target: {typeof(DeveloperMenuTests)}.{nameof(Block)}", Assert.Single(TestApp.Errors));
+            $"Hidden menu attach GUIBlock extension failed. Target: {typeof(DeveloperMenuTests)}.{nameof(Block)}",
+            Assert.Single(TestApp.Errors));
     });
 
     [Fact]

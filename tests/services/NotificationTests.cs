@@ -59,6 +59,7 @@ public class NotificationTests
                 Phone.Boot(data: data);
                 new NotificationBuilder { info = new() { id = 9, repeatRate = 1 }, localizedText = [new(default, title, "")] }.Build();
                 Assert.EndsWith(": first", NativeNotifications.GetAllNotifications());
+                App.Shutdown();
             });
         }
     });

@@ -7,8 +7,10 @@ public sealed class BannerAdObject : Component
 
     public BannerPosition Position { get; init; } = BannerPosition.BottomCenter;
 
-    protected override void OnStep()
+    protected override void OnLateStep()
     {
+        // The view is shared, and others may have moved it.
+        view?.Position = Position;
         if (view is not null || Device.Ads.MainManager is not { } manager)
             return;
         view = manager.GetBannerView(BannerSize.Standard);

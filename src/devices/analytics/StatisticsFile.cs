@@ -1,6 +1,6 @@
 namespace Wumble.Devices;
 
-/// <summary>Keeps the events in "statistics.jsonl", and reads "statistics-settings.json" whenever the application comes to the front.</summary>
+/// <summary>Keeps the events in "statistics.jsonl", and reads "statistics-settings.json" on each return to the application.</summary>
 public sealed class StatisticsFile : Component, IUsageStatistics
 {
     private readonly RemoteValuesFile settings = new("statistics-settings");

@@ -25,10 +25,15 @@ public sealed class NotificationList : INotifications
     /// <summary>The list outlasts a restart by itself; only what fell due meanwhile goes.</summary>
     public void restoreNotifications() => Keep(IsPending);
 
-    public string getAllSavedNotificationsString() => string.Join("; ", Read().Select(held => held.Entry).Select(entry =>
-        $"Notification {entry.id} at {DateTimeOffset.FromUnixTimeMilliseconds(entry.targetTime).ToLocalTime():yyyy-MM-dd HH:mm}: {entry.title}"));
+    public string getAllSavedNotificationsString() => string.Join("; ", Read().Select(held => held.Entry).Select(Describe));
 
     public string getLastIntentContent() => "";
+
+    private static string Describe(Entry entry)
+    {
+        var time = DateTimeOffset.FromUnixTimeMilliseconds(entry.targetTime).ToLocalTime();
+        return $"Notification {entry.id} at {time:yyyy-MM-dd HH:mm}: {entry.title}";
+    }
 
     private static bool IsPending(Entry entry) => entry.repeatRate != 0 || entry.targetTime > Now;
 

@@ -21,7 +21,8 @@ public sealed class RemoteValuesFile(string name) : IRemoteValues
 
     internal void Fetch() => fetched = Read(Device.FileOf($"{name}.json"));
 
-    internal string? Find(string key) => fetched.TryGetValue(key, out var value) || defaults.TryGetValue(key, out value) ? value.ToString() : null;
+    internal string? Find(string key) =>
+        fetched.TryGetValue(key, out var value) || defaults.TryGetValue(key, out value) ? value.ToString() : null;
 
     private static Dictionary<string, JsonElement> Read(string? file)
     {

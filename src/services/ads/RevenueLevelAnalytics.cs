@@ -2,7 +2,7 @@ using Kwen.Services;
 
 namespace Kwen.ADS;
 
-/// <summary>Sends an analytics event, once for each installation, when the ads seen reach a milestone of the remote configuration.</summary>
+/// <summary>Sends an analytics event, once per installation, when the ads seen reach a milestone of the remote configuration.</summary>
 public static class RevenueLevelAnalytics
 {
     private const string SentPrefix = "kwenAdsAnalytic";

@@ -15,8 +15,8 @@ public static class AnalyticsCorvoLog
         AnalyticsManager.OnLogEvent += Log;
     }
 
-    public static void Log(string _event, Dictionary<string, object>? fields) =>
-        Utils.Try(() => Device.Statistics.SendEvent(_event, FieldsToSend(_event, fields)), KwenDebug.Analytics.GetTag() + "Corvo Analytics");
+    public static void Log(string _event, Dictionary<string, object>? fields) => Utils.Try(
+        () => Device.Statistics.SendEvent(_event, FieldsToSend(_event, fields)), KwenDebug.Analytics.GetTag() + "Corvo Analytics");
 
     private static Dictionary<string, object>? FieldsToSend(string name, Dictionary<string, object>? fields)
     {
@@ -27,5 +27,6 @@ public static class AnalyticsCorvoLog
             : fields.ToDictionary(field => field.Key, field => Simple(field.Value));
     }
 
-    private static object Simple(object? value) => value is string or float or int ? value : Convert.ToString(value, CultureInfo.InvariantCulture)!;
+    private static object Simple(object? value) =>
+        value is string or float or int ? value : Convert.ToString(value, CultureInfo.InvariantCulture)!;
 }

@@ -12,7 +12,8 @@ public sealed class AndroidNotification : INativeNotification
 
     public void CancelAllNotifications() => Call(nameof(INotifications.cancelAllNotification), 0, plugin => plugin.cancelAllNotification());
 
-    public void RestorePausedNotifications() => Call(nameof(INotifications.restoreNotifications), 0, plugin => plugin.restoreNotifications());
+    public void RestorePausedNotifications() =>
+        Call(nameof(INotifications.restoreNotifications), 0, plugin => plugin.restoreNotifications());
 
     public string? GetLaunchIntent() => Ask(nameof(INotifications.getLastIntentContent), plugin => plugin.getLastIntentContent());
 

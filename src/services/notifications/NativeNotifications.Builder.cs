@@ -35,7 +35,8 @@ public static partial class NativeNotifications
 
         public Builder DelaySeconds(long delay) => DelayMillis(delay * 1000);
 
-        public Builder TargetTime(DateTime time) => Set(out targetTime, new DateTimeOffset(time.ToUniversalTime()).ToUnixTimeMilliseconds());
+        public Builder TargetTime(DateTime time) =>
+        Set(out targetTime, new DateTimeOffset(time.ToUniversalTime()).ToUnixTimeMilliseconds());
 
         /// <summary>One minute after that local time, today or up to six days ahead.</summary>
         public Builder TargetTime(DayOfWeek day, int hours, int minutes)
@@ -80,7 +81,8 @@ public static partial class NativeNotifications
             if (App.IsDevelopmentBuild)
             {
                 Log.Info($"Build NativeNotification Id: {id}\nMsg: {title} | {message}\nTime: {targetTime} Repeat: {repeatRate}"
-                    + $"\nStyle: {styleName}\nBackground: {backgroundName}\nSmall Icon: {smallIconName}\nIcon: {visibleIcon}\nTarget URL: {url}");
+                    + $"\nStyle: {styleName}\nBackground: {backgroundName}\nSmall Icon: {smallIconName}"
+                    + $"\nIcon: {visibleIcon}\nTarget URL: {url}");
             }
         }
 

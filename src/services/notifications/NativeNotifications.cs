@@ -26,12 +26,15 @@ public static partial class NativeNotifications
 
     /// <summary>The delay and the repeat rate are in milliseconds. The plug-in knows nothing of vibration.</summary>
     public static void Notify(
-        string title, string message, long delay, long repeatRate, string intentInfo, bool sound, bool vibrate, string url, string backgroundName) =>
+        string title, string message, long delay, long repeatRate, string intentInfo,
+        bool sound, bool vibrate, string url, string backgroundName) =>
         new Builder(title, message)
-            .DelayMillis(delay).RepeatMillis(repeatRate).OpenIntent(intentInfo).Sound(sound).OpenUrl(url).Background(backgroundName).Build();
+            .DelayMillis(delay).RepeatMillis(repeatRate).OpenIntent(intentInfo)
+            .Sound(sound).OpenUrl(url).Background(backgroundName).Build();
 
     [HiddenMenuExtension(HiddenMenuExtension.Utility)]
-    private static void AddTestButtonToHiddenMenu(UiRect parent) => CanvasConstructor.AddButton(parent, "Test Push", CreateTestNotificationAndQuit);
+    private static void AddTestButtonToHiddenMenu(UiRect parent) =>
+        CanvasConstructor.AddButton(parent, "Test Push", CreateTestNotificationAndQuit);
 
     [HiddenMenuExtension(HiddenMenuExtension.BuildInfo)]
     private static void AddActiveNotificationInfoToHiddenMenu(StringBuilder info) => info.Append(GetAllNotifications()).Append('\n');

@@ -43,7 +43,8 @@ public abstract class RataMeBaseOffer : SceneOfferBase
     {
         try
         {
-            var offer = (RataMeBaseOffer)Activator.CreateInstance(UsedAssemblies.TryGetType(UsedAssemblies.Game, "RateMePlugin.RateMeOffer")!)!;
+            var type = UsedAssemblies.TryGetType(UsedAssemblies.Game, "RateMePlugin.RateMeOffer");
+            var offer = (RataMeBaseOffer)Activator.CreateInstance(type!)!;
             if (offer.IsEmpty())
                 return "is <b>disabled!</b>";
             var interval = offer.Interval(SceneLoaderBase.none_scene);

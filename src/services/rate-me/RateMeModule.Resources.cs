@@ -20,11 +20,9 @@ public static partial class RateMeModule
         activeSound = play ? AudioController.PlaySound(GetLocalisedAudio(), StreamGroup.VOICE) : PlayingSound.Empty;
     }
 
-    /// <summary>From the text table, or else from the dialog's own text file.</summary>
+    /// <summary>From the text table; without a key or a table, from the dialog's own text file.</summary>
     public static string GetLocalisedText(string key) =>
-        key.Length > 0 && LocalizationManager.loaded_text_lang != Language.None && LocalizationManager.GetString(key, "") is { Length: > 0 } text
-            ? text
-            : GetLocalisedText();
+        key.Length > 0 && LocalizationManager.loaded_text_lang != Language.None ? LocalizationManager.GetString(key) : GetLocalisedText();
 
     public static string GetLocalisedText()
     {

@@ -45,7 +45,8 @@ public static partial class RemoteConfig
     public static string GetString(string key, string defaultValue, bool throwOnNotFound) =>
         Get(GetService().GetString, key, defaultValue, throwOnNotFound);
 
-    public static int GetInt(string key, int defaultValue, bool throwOnNotFound) => Get(GetService().GetInt, key, defaultValue, throwOnNotFound);
+    public static int GetInt(string key, int defaultValue, bool throwOnNotFound) =>
+        Get(GetService().GetInt, key, defaultValue, throwOnNotFound);
 
     public static bool GetBool(string key, bool defaultValue, bool throwOnNotFound) =>
         Get(GetService().GetBool, key, defaultValue, throwOnNotFound);

@@ -35,6 +35,14 @@ public sealed class HouseAds(bool hasStock) : IAdMediation
         ? $"{Label}: the posters are missing."
         : $"{Label}: {(hasStock ? Creatives.Length : 0)} posters in stock, {Prefs.GetInt(DepthKey)} impressions so far.");
 
+    /// <summary>A picture at the size it is drawn in, with its pivot so far from the middle.</summary>
+    internal static Image Lay(UiRect parent, Picture picture, Vector2 offset)
+    {
+        var (bounds, centre) = (picture.Bounds, new Vector2(0.5f));
+        return parent.Child(picture.Name).Place(centre, centre, -bounds.Min / bounds.Size, offset, bounds.Size * Art.PixelsPerUnit)
+            .Add(new Image { Picture = picture, BlocksPointer = false });
+    }
+
     /// <summary>Chooses the next poster in turn, and books what it earns.</summary>
     internal AdImpression Serve(AdKind kind)
     {

@@ -8,6 +8,7 @@ internal sealed class HouseBanner(HouseAds ads, IAdManager manager, BannerSize s
 
     private static readonly Vector2 StripSize = new(320, 50);
 
+    private Node? poster;
     private bool active;
     private float secondsToRefresh;
 
@@ -21,11 +22,20 @@ internal sealed class HouseBanner(HouseAds ads, IAdManager manager, BannerSize s
 
     public BannerSize Size => size;
 
-    public BannerPosition Position { get; set; } = BannerPosition.BottomCenter;
+    public BannerPosition Position
+    {
+        get;
+        set
+        {
+            field = value;
+            if (active && ads.HasStock)
+                Place();
+        }
+    } = BannerPosition.BottomCenter;
 
     public Rect PixelRect => Place().ScreenBounds;
 
-    private Image Strip => field ??= Canvas.Create("Banner", SortOrder, parent: Node).Rect.Child("banner").Add(new Image { Enabled = false });
+    private UiRect Strip => field ??= Canvas.Create("Banner", SortOrder, parent: Node).Rect.Child("banner");
 
     public void SetActive(bool active)
     {
@@ -38,20 +48,23 @@ internal sealed class HouseBanner(HouseAds ads, IAdManager manager, BannerSize s
 
     protected override void OnStep()
     {
-        if (!ads.HasStock || !(Strip.Enabled = active && IsReady))
+        if (!ads.HasStock || !(Strip.Node.Active = active && IsReady))
             return;
         Place();
         if ((secondsToRefresh -= Clock.RealDelta) <= 0)
             Refresh();
     }
 
-    private UiRect Place() => Strip.Rect.Place(Position.Fraction(), Position.Fraction(), Position.Fraction(), Vector2.Zero, StripSize);
+    private UiRect Place() => Strip.Place(Position.Fraction(), Position.Fraction(), Position.Fraction(), Vector2.Zero, StripSize);
 
     private void Refresh()
     {
         secondsToRefresh = ads.Settings.BannerRefreshInterval;
         var impression = ads.Serve(AdKind.Banner);
-        Strip.Picture = Art.Picture(HouseAds.ArtFile, $"banner-{impression.CreativeId}");
+        poster?.Destroy();
+        var face = Strip.Child("poster").Fill().Add(new Image { Color = Color.Clear }).Rect;
+        HouseAds.Lay(face, Art.Picture(HouseAds.ArtFile, $"banner-{impression.CreativeId}"), default);
+        poster = face.Node;
         Loaded?.Invoke(this);
         Impression?.Invoke(this, impression);
     }

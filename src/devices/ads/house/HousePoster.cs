@@ -44,31 +44,23 @@ internal sealed class HousePoster(AdImpression ad) : Component
             Close();
     }
 
-    /// <summary>A picture of the art file, where and as large as it is drawn there.</summary>
-    private static Image Lay(UiRect parent, Picture picture, Vector2 foot)
-    {
-        var (bounds, centre) = (picture.Bounds, new Vector2(0.5f));
-        return parent.Child(picture.Name).Place(centre, centre, -bounds.Min / bounds.Size, foot, bounds.Size * Art.PixelsPerUnit)
-            .Add(new Image { Picture = picture });
-    }
-
     private static Image Pin(UiRect parent, string id, Anchor anchor, Vector2 offset, Vector2 size, float border = 0) =>
         parent.Child(id).Pin(anchor, offset, size).Add(new Image { Picture = Art.Picture(KitFile, id), Border = border });
 
     private void Build(UiRect screen)
     {
-        // The way out comes first, so that it is there whatever becomes of the rest.
-        var poster = screen.Child("poster").Fill();
+        var poster = screen.Child("poster").Fill().Add<Image>().Rect;
         Pin(screen, "close", Anchor.TopRight, new(-90), new(130)).Rect.Add<Button>().Clicked += Close;
         var track = Pin(screen, "track", Anchor.Bottom, new(0, 40), new(420, 40), 31);
         bar = Pin(track.Rect, "bar", Anchor.Centre, default, new(408, 28), 23);
         bar.FillAmount = 0;
 
         poster.Add(new Tap(Clicked));
-        Lay(poster, Art.Picture(HouseAds.ArtFile, "seaside"), default);
-        Lay(poster, Art.Picture(HouseAds.ArtFile, "title"), new(0, 235));
+        HouseAds.Lay(poster, Art.Picture(HouseAds.ArtFile, "seaside"), default);
+        HouseAds.Lay(poster, Art.Picture(HouseAds.ArtFile, "title"), new(0, 235));
         var cast = Art.Pictures(HouseAds.ArtFile).Where(picture => picture.Name.StartsWith($"{ad.CreativeId}-")).ToList();
-        figures.AddRange(cast.Select((picture, i) => Lay(poster, picture, new((i - (cast.Count - 1) / 2f) * 310, -270)).Node));
+        for (var i = 0; i < cast.Count; i++)
+            figures.Add(HouseAds.Lay(poster, cast[i], new((i - (cast.Count - 1) / 2f) * 285, -270)).Node);
     }
 
     private void Close()

@@ -14,8 +14,8 @@ internal static class MenuServices
 
     public static void Add(SettingsPanel settings)
     {
-        // The play and age buttons are at the bottom.
-        var banner = new Node("Banner").Add(new BannerAdObject { Position = BannerPosition.TopCenter });
+        // The play and age buttons are at the bottom, and the logo is in the middle.
+        var banner = new Node("Banner").Add(new BannerAdObject { Position = BannerPosition.TopRight });
         banner.Node.Add(new MainMenuBanner(banner, settings));
 
         new Node("Reminder").Add(new NotificationBuilder

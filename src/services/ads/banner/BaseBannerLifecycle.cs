@@ -2,7 +2,7 @@ using Kwen.SceneManagement;
 
 namespace Kwen.ADS.Core;
 
-/// <summary>Decides where and when the banner shows: by scene, by a scene's own overrides, and never in a fade or under an overlay.</summary>
+/// <summary>Decides where and when the banner shows: by scene, by a scene's overrides, and never in a fade or under an overlay.</summary>
 public class BaseBannerLifecycle : IFadeCallbackReceiver, IOrderedView
 {
     private Override visibleByAPI;
@@ -147,7 +147,8 @@ public class BaseBannerLifecycle : IFadeCallbackReceiver, IOrderedView
 
     private bool IsVisible(string scene)
     {
-        if (visibleByAPI == Override.Shown || (visibleByAPI == Override.None && scene != SceneLoaderBase.zero_scene && IsVisibleOnScene(scene)))
+        if (visibleByAPI == Override.Shown
+            || (visibleByAPI == Override.None && scene != SceneLoaderBase.zero_scene && IsVisibleOnScene(scene)))
             return true;
         KwenDebug.ADS.Log(visibleByAPI == Override.None
             ? $"Banner not visible: Scene {scene} in lifecycle black list"

@@ -32,6 +32,7 @@ public sealed partial class HiddenMenuAdsExtension
 
         public void OnCompleted() => (adStatus.Text, completeCalled) = ("Completed", true);
 
-        public void OnClosed() => adStatus.Text = type != AdKind.Rewarded ? "Completed" : completeCalled ? "Reward received" : "Reward failed";
+        public void OnClosed() =>
+        adStatus.Text = type != AdKind.Rewarded ? "Completed" : completeCalled ? "Reward received" : "Reward failed";
     }
 }

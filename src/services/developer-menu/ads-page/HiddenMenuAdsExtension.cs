@@ -46,9 +46,11 @@ public sealed partial class HiddenMenuAdsExtension : CanvasConstructor
         instance = null;
     }
 
-    private static void ToggleDebugMode(ChangeToggle toggle, bool enabled) => KwenDebug.ADS.SetEnabled(Device.Ads.Settings.DebugMode = enabled);
+    private static void ToggleDebugMode(ChangeToggle toggle, bool enabled) =>
+        KwenDebug.ADS.SetEnabled(Device.Ads.Settings.DebugMode = enabled);
 
-    private static void OpenMediationDebugger(int managerIndex) => Device.Ads.NewBuilder().WithManagerAt(managerIndex).Initialize().OpenDebugger();
+    private static void OpenMediationDebugger(int managerIndex) =>
+        Device.Ads.NewBuilder().WithManagerAt(managerIndex).Initialize().OpenDebugger();
 
     private static void OnShowRewarded() => AdsManager.ShowRewardedVideoAd();
 
@@ -115,7 +117,8 @@ public sealed partial class HiddenMenuAdsExtension : CanvasConstructor
         {
             AddButton(row, $"{format}", format == AdKind.Rewarded ? OnShowRewarded : OnShowInterstitial);
         }
-        adFormats[(int)format] = new(format, CreateInfoFiled(0, row), CreateInfoFiled(0, row), CreateSelectedInfoFiled(contentHeight, parent));
+        adFormats[(int)format] =
+            new(format, CreateInfoFiled(0, row), CreateInfoFiled(0, row), CreateSelectedInfoFiled(contentHeight, parent));
         contentHeight += LineHeight + 10;
         if (adManager.IsReady(format))
             Manager_OnLoadedAd(format);
@@ -151,7 +154,8 @@ public sealed partial class HiddenMenuAdsExtension : CanvasConstructor
 
     private void MoveBannerRight() => MoveBannerTo(BannerPosition.TopRight);
 
-    private void MoveBannerTo(BannerPosition column) => AdsManager.SetBannerPosition(column + (bannerDownToggle.toggle.IsOn ? SideStep : 0));
+    private void MoveBannerTo(BannerPosition column) =>
+        AdsManager.SetBannerPosition(column + (bannerDownToggle.toggle.IsOn ? SideStep : 0));
 
     private void OnShowInterstitial()
     {

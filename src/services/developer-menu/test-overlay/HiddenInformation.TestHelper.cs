@@ -25,7 +25,8 @@ public sealed partial class HiddenInformation
 
         private static float SceneStart { get; set; }
 
-        private static Vector2 ButtonSize => new(0.065f * Math.Max(Screen.Width, Screen.Height), 0.06f * Math.Min(Screen.Width, Screen.Height));
+        private static Vector2 ButtonSize =>
+        new(0.065f * Math.Max(Screen.Width, Screen.Height), 0.06f * Math.Min(Screen.Width, Screen.Height));
 
         private static float FontSize => (int)(ButtonSize.Y * 0.5f);
 
@@ -68,7 +69,8 @@ public sealed partial class HiddenInformation
         private static Label AddLabel(UiRect parent, Anchor alignment) => parent.Child("Text").Add(
             new Label { FontSize = FontSize, BestFit = false, Alignment = alignment, Outline = Color.Black });
 
-        private static UiRect Put(UiRect rect, Vector2 topLeft, Vector2 size) => rect.Place(Vector2.UnitY, Vector2.UnitY, Vector2.UnitY, topLeft, size);
+        private static UiRect Put(UiRect rect, Vector2 topLeft, Vector2 size) =>
+        rect.Place(Vector2.UnitY, Vector2.UnitY, Vector2.UnitY, topLeft, size);
 
         private static void Caption(Button button, string text) => button.Node.GetBelow<Label>()!.Text = text;
 

@@ -23,7 +23,7 @@ public static class SceneHost
     public static IReadOnlyList<Scene> Open => OpenScenes;
 
     private static Dictionary<string, (MethodInfo Build, SceneSetAttribute Mark)> Sets =>
-        sets ??= Marks.Methods<SceneSetAttribute>().ToDictionary(set => set.Mark.Scene);
+        sets ??= Marks.Methods<SceneSetAttribute>().ToDictionary(set => set.Mark.Scene, StringComparer.OrdinalIgnoreCase);
 
     public static bool CanLoad(string name) => Sets.ContainsKey(name);
 
@@ -37,7 +37,7 @@ public static class SceneHost
         }
         foreach (var art in Sets[name].Mark.Art)
             Art.ReadAhead(art);
-        return Enqueue(() => Build(name, beside));
+        return Enqueue(() => Build(Sets[name].Mark.Scene, beside));
     }
 
     /// <summary>Opens an empty scene beside the others.</summary>

@@ -33,6 +33,7 @@ internal static class Patience
     private static bool IsOnSomething(Rect tip) =>
         Physics.All.Any(collider => collider.Bounds.Overlaps(tip))
         || Ui.HitAt(Camera.Main.WorldToScreen(tip.Centre))?.Node.GetAbove<Control>() is not null
+        || SceneHost.Running<TextureSprite>().Any(surface => Aim.IsSeen(surface) && surface.WorldBounds.Overlaps(tip))
         || SceneHost.Running<Sprite>().Any(sprite => IsThing(sprite) && sprite.Node.WorldBounds().Overlaps(tip));
 
     /// <summary>A picture of its own: neither the hint itself nor the backdrop.</summary>

@@ -1,0 +1,28 @@
+namespace Wumble.Sets;
+
+/// <summary>The deck of Lui's boat, before and after the flag is made.</summary>
+internal static class Deck
+{
+    public const string Drawing = "rooms/lui-deck";
+    public const float LuiScale = 1.3f;
+
+    public static Node Build(Vector2 cameraAt, float cameraSize)
+    {
+        var deck = Room.Build(Drawing, cameraAt, cameraSize);
+        deck.Order = -10;
+        foreach (var part in deck.Children)
+        {
+            if (part.Name.StartsWith("cloud"))
+                part.Sway(Channel.X, 0.35f, Rand.Range(14f, 22f));
+            if (part.Name.StartsWith("flyer"))
+                part.Sway(Channel.X, 0.6f, 11).Sway(Channel.Y, 0.15f, 3.7f)[$"{part.Name}-wings"].Sway(Channel.ScaleY, 0.55f, 0.7f);
+        }
+        deck["sun-petals"].Sway(Channel.Turn, 14, 9);
+        deck["far-boat"].Sway(Channel.Turn, 5, 3);
+        deck["wheel"].Sway(Channel.Turn, 12, 6);
+        deck["gull-head"].Sway(Channel.Turn, 10, 2.6f);
+        deck["top-gull-head"].Sway(Channel.Turn, 12, 1.3f);
+        deck["smoke"].Add(new Particles(Effects.Steam with { PerSecond = 1.5f }) { PlayOnEnable = true });
+        return deck;
+    }
+}

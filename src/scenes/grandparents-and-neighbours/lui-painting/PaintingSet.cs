@@ -1,0 +1,22 @@
+namespace Wumble.Sets;
+
+internal static class PaintingSet
+{
+    [SceneSet(nameof(Scenes.RaccoonPainting), PaintingTable.Drawing, WavingFlag.Drawing)]
+    private static void Build()
+    {
+        var table = PaintingTable.Build();
+        var blank = new Node("picture", table["cloth"]);
+        blank.Add(TextureSprite.Of(Art.Picture(WavingFlag.Drawing, "flag-blank"), PaintingTable.PixelsPerUnit));
+        Art.Build(WavingFlag.Drawing, "flag-lines", blank);
+        table["brush"].Order = Drag.CarriedOrder;
+        table["brush"].Sway(Channel.Turn, 4, 1.8f);
+
+        new Node("Story").Add(new RaccoonPaintingController
+        {
+            Picture = blank.Add(new PaitingTexture { Radius = 66, PaintColor = Color.Hex(0xF4745E), Percent = 0.85f, FadeSeconds = 1 }),
+            Brush = table["brush"],
+            Sparkles = PaintingTable.Sparkles(table),
+        });
+    }
+}

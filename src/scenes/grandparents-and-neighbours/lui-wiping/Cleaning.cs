@@ -1,0 +1,96 @@
+/// <summary>Drives the wiping game: the touches, the brush, the mask, and the end once the picture is shown.</summary>
+public sealed class Cleaning : BaseController
+{
+    /// <summary>The share of its way that the brush goes each frame.</summary>
+    private const float BrushPace = 0.3f;
+
+    private bool ended;
+
+    public static Cleaning Instance { get; private set; } = null!;
+
+    /// <summary>Comes to its parent's origin a while after the picture is shown.</summary>
+    public Node? process { get; init; }
+
+    /// <summary>While it is set, <see cref="NextLevel"/> begins anew.</summary>
+    public bool finish { get; set; }
+
+    /// <summary>A burst over the picture when it is shown.</summary>
+    public required Particles Sparkles { get; init; }
+
+    private static MaskCamera Mask => MaskCamera.Instance;
+
+    public override void Init()
+    {
+        Release();
+        Mask.Init();
+        ended = finish = false;
+        var dust = Mask.dust.WorldBounds;
+        Hints.Swipe(dust.Centre - dust.Size * 0.3f, dust.Centre + dust.Size * 0.3f, 2, 1.2f);
+    }
+
+    public override void Release() => Mask.Release();
+
+    public override void Process()
+    {
+        if (Pointer.Pressed && !Press())
+            return;
+        var brush = Mask.brush;
+        brush.Position = Vector2.Lerp(brush.Position, Pointer.Held && !ended ? Finger.Point : brush.Parent!.Position, BrushPace);
+        if (Pointer.Released)
+            Lift();
+        if (Mask.IsImageShown && !ended)
+            Animating();
+        if (!ended)
+            Mask.Process();
+    }
+
+    public void NextLevel()
+    {
+        if (finish)
+            Init();
+    }
+
+    /// <summary>The end: the brush goes home and the mask rests.</summary>
+    public void Animating()
+    {
+        ended = true;
+        process?.MoveLocalTo(Vector2.Zero, 0).Delayed(4);
+        Mask.Puffs.Stop();
+        Sparkles.Play();
+    }
+
+    protected override void OnWake() => Instance = this;
+
+    protected override void OnStart()
+    {
+        InputManager.Instance.Init();
+        Init();
+    }
+
+    protected override void OnStep()
+    {
+        if (PauseManager.IsPaused() || Exit.IsUnderWay)
+            return;
+        InputManager.Instance.Process();
+        Process();
+    }
+
+    /// <summary>False when the press has met nothing.</summary>
+    private bool Press()
+    {
+        Hints.Hide();
+        if (!ended)
+            Mask.Puffs.Play();
+        var hit = Physics3D.UnderPointer(InputManager.RayLength);
+        if (hit is { Node.Tag: "animeb" })
+            hit.Node.Destroy();
+        return hit is not null;
+    }
+
+    private static void Lift()
+    {
+        Mask.Puffs.Stop();
+        if (Mask.IsDusty)
+            Hints.Repeat();
+    }
+}

@@ -1,0 +1,42 @@
+using Kwen.Audio;
+using Wumble.Staging;
+using static Game.Enumerators.RaccoonBedroomLuiState;
+using static Wumble.Tests.LuiStage;
+
+namespace Wumble.Tests;
+
+public class LuiBedroomTests
+{
+    [Fact]
+    public void ThePlaylistComesBackWhenTheSceneIsLeftWhileTheGramophonePlays() => Fresh.Run(() =>
+    {
+        var scene = Open<RaccoonBedroomLuiController>(Kwen.Scenes.RaccoonLuiBedroom);
+        TestApp.Until(() =>
+        {
+            Tap((scene.Window.Enabled ? scene.Window : scene.Treasure.Loose is [var coin, ..] ? coin : scene.Gramophone).Bounds.Centre);
+            return scene.State == STATE_LUI_TILT_LEFT;
+        }, limit: 60);
+        Assert.Equal((true, false), Playing());
+
+        Exit.To(Kwen.Scenes.RaccoonPainting);
+        TestApp.Seconds(4);
+        Assert.Equal((false, true), Playing());
+    });
+
+    [Fact]
+    public void TheCrabsLeaveCoinsThatAreAlreadyHomeInTheChest() => Fresh.Run(() =>
+    {
+        var treasure = Open<RaccoonBedroomLuiController>(Kwen.Scenes.RaccoonLuiBedroom).Treasure;
+        treasure.Spill();
+        TestApp.Seconds(2.2f);
+        foreach (var coin in treasure.Loose.Skip(1).ToList())
+            treasure.PutBack(coin);
+        TestApp.Seconds(2);
+        Assert.Equal(treasure.Crabs[0].Claw, treasure.Loose.Single().Node.Parent);
+        Assert.Equal(7, treasure.Hoard.Children.Count);
+    });
+
+    private static (bool Gramophone, bool Playlist) Playing() => (
+        AudioControllerBase.IsSoundPlaying("luiGramaphoneMusic"),
+        Mixer.Playing.Any(source => source.Clip!.Name.StartsWith("Loop ")));
+}

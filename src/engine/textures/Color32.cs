@@ -11,5 +11,5 @@ public readonly record struct Color32(byte R, byte G, byte B, byte A)
         return new(bytes.Red, bytes.Green, bytes.Blue, bytes.Alpha);
     }
 
-    public static implicit operator Color(Color32 pixel) => new(pixel.R / 255f, pixel.G / 255f, pixel.B / 255f, pixel.A / 255f);
+    public static explicit operator Color(Color32 pixel) => new(pixel.R / 255f, pixel.G / 255f, pixel.B / 255f, pixel.A / 255f);
 }

@@ -7,7 +7,7 @@ internal static class LuiBedroomSet
     private static readonly Vector2[] FallenCoins =
     [
         new(-1.9f, -3.25f), new(-2.05f, -2.1f), new(-1.1f, -2.6f), new(-0.55f, -3.35f),
-        new(-0.15f, -1.95f), new(0.25f, -2.75f), new(1.15f, -3.3f), new(-2.95f, -1.35f),
+        new(-0.15f, -1.95f), new(0.25f, -2.75f), new(1.15f, -3.3f), new(1, -2.3f),
     ];
 
     [SceneSet(nameof(Scenes.RaccoonLuiBedroom), Drawing, Crab.Drawing, "cast/lui")]

@@ -18,6 +18,7 @@ internal static class Program
         {
             return words switch
             {
+                ["play", "story", .. var flags] => Report(Playthrough.Story(PlayOptions.Parse(null, flags), Console.Out)),
                 ["play", var scene, .. var flags] => Report(Playthrough.Scene(PlayOptions.Parse(scene, flags), Console.Out)),
                 ["story", .. var flags] => Report(Playthrough.Story(PlayOptions.Parse(null, flags), Console.Out)),
                 ["bench", var scene] => Report(Bench.Measure(PlayOptions.Parse(scene, []))),

@@ -15,7 +15,7 @@ internal static class Player
 
     public static void Start(int? storedProgress = null, Scenes first = Scenes.MainMenu, string? dataFolder = null)
     {
-        var host = TestApp.HostFor(typeof(KwenSettings), typeof(AudioController), typeof(Scenes), typeof(Player));
+        var host = TestApp.HostFor(typeof(KwenSettings), typeof(AudioController), typeof(AdsManager), typeof(Scenes), typeof(Player));
         App.Start(dataFolder is null ? host : host with { DataFolder = dataFolder });
         if (storedProgress is { } stored)
             Prefs.SetInt("gameState", stored);

@@ -1,0 +1,38 @@
+namespace Wumble.Sets;
+
+internal static class BedroomGranddadSet
+{
+    private const string Drawing = "rooms/grands-bedroom";
+
+    [SceneSet(nameof(Scenes.WumbleGrandsBedroomFather), Drawing, GranddadRooms.Props, GranddadRooms.Figure)]
+    private static void Build()
+    {
+        var room = GranddadRooms.Build(Drawing, cameraSize: 4.6f);
+        var granddad = Character.Create(Who.Granddad, Outfit.Night, room["bedside"].Position, 1.05f, Facing.Left)
+            .LieOn(room["mattress"].Position);
+        var animator = granddad.Node.Add(BedroomGranddadMotions.Granddad());
+        var quilt = room["blanket-sleeper"].Add(BedroomGranddadMotions.Quilt());
+        var snores = new Node("snores", null, room["nose"].Position + Vector2.UnitY) { Order = 350 }.Add(new Particles(Effects.Snores));
+        snores.Play();
+        animator.Entered += state =>
+        {
+            snores.Stop();
+            if (state == "wakeup")
+                quilt.Play("slide");
+        };
+
+        var window = room["window"];
+        window.Name = "windowDed";
+        var hatch = room["hatch"].Position;
+        new Node("Story").Add(new WumbleGrandsBedroomFatherController
+        {
+            GrandDad = animator,
+            Window = window.Add(new BoxCollider(new(new(-1.7f), new(3, 1.7f)))),
+            WindowAnimator = window.Add(BedroomGranddadMotions.Window()),
+            SmellShort = PieSmell.Drifting(hatch, window.Position, 2.4f, draught: new(0.7f, -0.7f)),
+            SmellLong = PieSmell.Drifting(hatch, room["nose"].Position, 3, draught: new(0.5f, -1.3f)),
+            Blanket = room["blanket-empty"],
+            BlanketDad = quilt.Node,
+        });
+    }
+}

@@ -1,0 +1,50 @@
+namespace Wumble.Sets;
+
+internal static class DressingGranddadSet
+{
+    private const string Drawing = "rooms/grands-dressing-room";
+
+    [SceneSet(nameof(Scenes.WumbleGrandsDressingRoom), Drawing, MotherClothes.Wardrobe, GranddadRooms.Figure)]
+    private static void Build()
+    {
+        var room = GranddadRooms.Build(Drawing, cameraSize: 4.8f, cameraAt: new(-2.2f, 0));
+        var granddad = Character.Create(Who.Granddad, Outfit.Underclothes, room["granddad-stand"].Position, 1.15f, Facing.Left);
+
+        Collider Lay(string name, string picture, float scale)
+        {
+            var thing = Art.Build(MotherClothes.Wardrobe, picture, room[$"{picture.Replace("granddad-", "")}-place"]);
+            (thing.LocalScale, thing.Order) = (new(scale), 10);
+            return thing.Touchable(name);
+        }
+
+        Collider Belt(string colour) => Lay($"belt_{colour}", $"belt-{colour}", 0.8f);
+
+        new Node("Story").Add(new WumbleGrandsDressingRoomController
+        {
+            GrandDad = granddad,
+            Animator = granddad.Node.Add(Moves()),
+            DropArea = granddad.Node.Add(new BoxCollider(new(new(-1.5f, -0.3f), new(1.5f, 4.8f)))),
+            Clothes =
+            [
+                new(Lay("closes_shapka", "granddad-hat", 0.85f), Outfit.Hat, granddad["hat_head"], new(-2.41f, 1.34f)),
+                new(Lay("closes_pingak", "granddad-jacket", 0.74f), Outfit.Jacket, granddad["jacket_body"], new(-2.62f, 0.16f)),
+                new(Lay("closes_shtani", "granddad-trousers", 0.76f), Outfit.Trousers, granddad["trousers_body"], new(-2.71f, -1.64f)),
+                new(Lay("closes_tapok", "granddad-boots", 1.1f), Outfit.Boots, granddad["boots_leg-front"], new(-6.51f, -2.25f)),
+            ],
+            BlackBelt = new(Belt("black"), Outfit.Belt, granddad["belt_body"], new(-7.53f, 1.1f)),
+            OtherBelts = [Belt("red"), Belt("green"), Belt("yellow")],
+            Sparkles = new Node("sparkles") { Order = 350 }.Add(new Particles(Effects.Sparkles)),
+            StairsFoot = room["stairs-foot"],
+            StairsTop = room["stairs-top"],
+        });
+    }
+
+    private static Animator Moves() => new Animator()
+        .State(Motions.Idle)
+        .Trigger("admire", Motions.LookDown.Lasting(1.3f), then: "idle")
+        .Trigger("joy", Motions.Cheer, then: "idle")
+        .Trigger("no", Motions.ShakeHead, then: "idle")
+        .State(Motions.Walk)
+        .Bool("isWalking", whenOn: "walk", whenOff: "idle")
+        .Trigger("upstairs", GranddadRooms.Climbing);
+}

@@ -1,0 +1,42 @@
+namespace Wumble.Sets;
+
+/// <summary>The story's last picture: through the binoculars, the whole family waves from its boat.</summary>
+public sealed class FamilyInTheBoat(Node view)
+{
+    private static readonly (Who Who, Vector2 At, float Scale, Facing Facing)[] Crew =
+    [
+        (Who.Grandmother, new(-2.55f, 0.1f), 0.7f, Facing.Right),
+        (Who.Father, new(-0.85f, 0.15f), 0.76f, Facing.Right),
+        (Who.Mother, new(1.3f, 0.15f), 0.74f, Facing.Left),
+        (Who.Jim, new(-1.65f, -0.1f), 0.66f, Facing.Right),
+        (Who.Vossa, new(2.6f, 0.1f), 0.7f, Facing.Left),
+        (Who.Lyalya, new(0.25f, 0.12f), 0.8f, Facing.Right),
+    ];
+
+    /// <summary>Six figures would slow the scene's loading, so they are read while it plays.</summary>
+    public static void ReadAhead()
+    {
+        foreach (var member in Crew)
+            Art.ReadAhead($"cast/{member.Who}".ToLowerInvariant());
+    }
+
+    public void Show()
+    {
+        view.Active = true;
+        var deck = view["deck"];
+        foreach (var (who, at, scale, facing) in Crew)
+        {
+            var member = Character.Create(who, at: deck.Position + at, scale: scale, facing: facing, parent: deck);
+            member.Node.Order = null;
+            if (who == Who.Mother)
+                member.InChosenClothes();
+            var greeting = who is Who.Jim or Who.Vossa ? Motions.Cheer : who == Who.Lyalya ? Motions.Clap : Motions.Wave;
+            member.Play(greeting with { Loops = true }).Time = (int)who * 0.3f;
+        }
+        view.LocalScale = Vector2.Zero;
+        view.ScaleTo(1, 0.6f).Eased(Ease.OutBack);
+        Sounds.Effect("success");
+        var confetti = Effects.Confetti with { PerSecond = 22, Area = new(14, 1), Direction = (240, 300), Life = (2.5f, 3.5f) };
+        new Node("confetti", null, new(0, 5.2f)) { Order = 600 }.Add(new Particles(confetti)).Play();
+    }
+}

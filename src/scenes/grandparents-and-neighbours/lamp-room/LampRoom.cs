@@ -1,0 +1,52 @@
+namespace Wumble.Sets;
+
+/// <summary>The glass room at the top of the lighthouse, where it is barely dawn outside until the day is let in.</summary>
+public sealed class LampRoom
+{
+    public const string Drawing = "rooms/grands-lamp-room";
+    public const float GranddadScale = 1.1f;
+
+    private const float SunriseSeconds = 4;
+
+    private static readonly Vector2 BelowTheHorizon = new(0, -4);
+
+    public LampRoom()
+    {
+        Root = GranddadRooms.Build(Drawing, cameraSize: 5);
+        foreach (var part in SunlitParts)
+            part.Tint = Color.Hex(0xBC92DC);
+        Root["sun"].LocalPosition += BelowTheHorizon;
+        Root["stars"].Sway(Channel.Y, 0.03f, 3);
+        Root["whale"].Sway(Channel.Turn, 4, 3.4f);
+        Root["sun-rays"].Sway(Channel.Turn, 10, 7);
+        for (var i = 1; i <= 3; i++)
+        {
+            Root[$"cloud-{i}"].Sway(Channel.X, 0.4f, 15 + 3 * i);
+            Root[$"gull-{i}"].Sway(Channel.X, 0.6f, 9 + i).Sway(Channel.Y, 0.15f, 3 + i);
+            Root[$"gull-{i}-wings"].Sway(Channel.ScaleY, 0.45f, 0.8f);
+        }
+        // Seen from the side, a beam that goes round swings from left to right.
+        ClipPlayer.Of(Root["beam"]).Play(new Clip("sweep", 7, Loops: true).ScaleX(Clip.Self, (0, 1), (3.5, -1), (7, 1)));
+        Root["lens-lit"].SetParent(Light);
+        Things = [Root["binocle"], Root["mug"], Root["shell"]];
+    }
+
+    public Node Root { get; }
+
+    /// <summary>The beam, the halo and the burning lens.</summary>
+    public Node Light => Root["light-on"];
+
+    /// <summary>What lies on the table; the binoculars come first.</summary>
+    public IReadOnlyList<Node> Things { get; }
+
+    private IEnumerable<Node> SunlitParts => Root["outside"].Children.Where(part => part.Name != "sun");
+
+    public void Sunrise()
+    {
+        foreach (var part in SunlitParts)
+            part.TintTo(Color.White, SunriseSeconds).Eased(Ease.InOutSine);
+        Root["stars"].FadeTo(0, SunriseSeconds / 2).OnComplete(() => Root["stars"].Active = false);
+        Root["sun"].MoveTo(Root["sun"].Position - BelowTheHorizon, SunriseSeconds);
+        SceneSound.Create("seaside", loop: true).Play();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Wumble.Sets;
+
+internal static class UpperRoomSet
+{
+    private const string Drawing = "rooms/grands-upper-room";
+    private const string HandSlot = "hand_R", Duster = "duster";
+
+    [SceneSet(nameof(Scenes.WumbleGrandsUpperLighthouseRoom), Drawing, GranddadRooms.Props, GranddadRooms.Figure)]
+    private static void Build()
+    {
+        var room = GranddadRooms.Build(Drawing, cameraSize: 5);
+        // The camera carries him from one window to the next.
+        var granddad = Character.Create(Who.Granddad, scale: 1.2f, parent: Camera.Main.Node);
+        var duster = Art.Build(GranddadRooms.Props, Duster, granddad.Hand());
+        var skeleton = granddad.Node.Add(Moves().Slot(HandSlot, held => duster.Alpha = held == Duster ? 1 : 0));
+
+        new Node("Story").Add(new LightHouseUpperRoomController
+        {
+            GrandDad = skeleton,
+            Attachment = granddad.Node.Add(new DedAttachment(skeleton, HandSlot, Duster)),
+            Web1 = Cobweb(room, 1),
+            Web2 = Cobweb(room, 2),
+        });
+    }
+
+    private static WindowCobweb Cobweb(Node room, int number)
+    {
+        var web = room[$"web-{number}"];
+        var area = new Node($"bg_{number}", null, web.Position);
+        area.AddTouchArea(around: web);
+        new Node("sparkles", area) { Order = 350 }.Add(new Particles(Effects.Sparkles with { Burst = 26, Area = new(2.4f) }));
+        var spider = room[$"spider-{number}"];
+        ClipPlayer.Of(spider).Play(new Clip("bob", 1.8f, Loops: true).Sway(Clip.Self, Channel.ScaleY, 0.05f));
+        return area.Add(new WindowCobweb(web, spider, room[$"light-{number}"]));
+    }
+
+    private static Skeleton Moves() => new Skeleton()
+        .Animation("Walk", Motions.Walk.Lasting(0.56f))
+        .Animation("Idle", Motions.Idle)
+        .Animation("dedAyay", Motions.Surprised.Lasting(1.1f).Then(Motions.ShakeHead))
+        .Animation("dedHaha", Motions.Cheer.Then(Motions.Laugh.Lasting(1.2f)))
+        .Animation("dedaUpStairsAnim", GranddadRooms.Climbing);
+}

@@ -1,0 +1,84 @@
+using AppCore;
+using AppCore.Enumerators;
+using Game.Enumerators;
+
+namespace Wumble.Tests;
+
+public class GranddadTests
+{
+    [Fact]
+    public void GarmentsThatAreInTheAirTogetherAllArrive() => Fresh.Run(() =>
+    {
+        var scene = Open<WumbleGrandsDressingRoomController>("WumbleGrandsDressingRoom", Age.TWO_PLUS);
+        foreach (var garment in scene.Clothes)
+            Tap(garment.HintStart);
+        TestApp.Seconds(1);
+        Assert.All(scene.Clothes, garment => Assert.True(garment.IsOn));
+        Assert.Equal(WumbleGrandsDressingRoom.STATE_DRESSING_BELT, scene.State);
+    });
+
+    [Fact]
+    public void ACobwebNeedsEighteenUnitsOfRubbingAndNoneOfHoldingStill() => Fresh.Run(() =>
+    {
+        var scene = Open<LightHouseUpperRoomController>("WumbleGrandsUpperLighthouseRoom", Age.FIVE_PLUS);
+        TestApp.Until(() => scene.WebInReach is not null);
+        Send(TouchPhase.Began, new(0, 1));
+        TestApp.Seconds(5);
+        for (var travelled = 1; travelled <= 17; travelled++)
+            Send(TouchPhase.Moved, new(travelled % 2, 1));
+        Assert.NotNull(scene.WebInReach);
+        Send(TouchPhase.Moved, new(-0.5f, 1));
+        Assert.Null(scene.WebInReach);
+    });
+
+    [Fact]
+    public void TheSwitchIsTurnedOnceAndOnlyTheNeededThingStaysInHisHand() => Fresh.Run(() =>
+    {
+        var room = Open<LighthouseRoom>("LighthouseSwitchRoom", Age.FIVE_PLUS);
+        var (light, table) = (SwitcherLighthouseRoom.instance!, DraggableObject.instance!);
+        var (needed, mug) = (room.neededObject, table.Node["mug"]);
+        var (neededHome, mugHome) = (needed.Position, mug.Position);
+        Tap(light.Node.Position);
+        Carry(needed, default);
+        TestApp.Seconds(8);
+        Assert.Equal((false, neededHome), (light.isOn, needed.Position));
+
+        // An even number of taps, so that a turn for each would leave the light off.
+        for (var taps = 0; taps < 4; taps++)
+            Tap(light.Node.Position);
+        TestApp.Until(() => table.interactible);
+        Tap(light.Node.Position);
+        TestApp.Seconds(5);
+        Assert.True(light.isOn && light.lightOn.Active && !light.lightOff.Active);
+
+        Carry(mug, table.hand.Position);
+        Assert.Equal(mugHome, mug.Position);
+        Carry(needed, table.hand.Position);
+        Assert.Equal((table.hand, false), (needed.Parent, table.interactible));
+        Assert.Empty(TestApp.Errors);
+    });
+
+    private static T Open<T>(string scene, Age age) where T : Component
+    {
+        WumbleGame.Start(TestApp.HostFor(typeof(GranddadTests)), scene);
+        ServiceLocator.GetService<IAgeController>().age = age;
+        TestApp.Until(() => SceneHost.Running<T>().Any());
+        TestApp.Seconds(1.5f);
+        return SceneHost.Running<T>().Single();
+    }
+
+    private static void Tap(Vector2 point) => TestApp.Tap(Camera.Main.WorldToScreen(point));
+
+    private static void Carry(Node thing, Vector2 to)
+    {
+        Send(TouchPhase.Began, thing.Position);
+        Send(TouchPhase.Moved, to);
+        Send(TouchPhase.Ended, to);
+    }
+
+    private static void Send(TouchPhase phase, Vector2 point)
+    {
+        Pointer.Send(new(0, phase, Camera.Main.WorldToScreen(point)));
+        TestApp.Frames(1);
+    }
+}

@@ -1,0 +1,14 @@
+using static Game.Enumerators.WumbleGrandsDressingRoom;
+
+namespace Wumble.Playtest;
+
+internal sealed class WumbleGrandsDressingRoomWalkthrough : Walkthrough
+{
+    protected override void Play()
+    {
+        var scene = Find<WumbleGrandsDressingRoomController>();
+        foreach (var garment in scene.Clothes)
+            WhenTouchable(garment.Loose, loose => TapOrDrag(loose, scene.GrandDad));
+        When(() => scene.State == STATE_DRESSING_BELT && scene.BlackBelt.IsWaiting, () => TapOrDrag("belt_black", scene.GrandDad));
+    }
+}

@@ -1,9 +1,11 @@
+using Kwen.ADS.Core;
+
 namespace Wumble.Staging;
 
 /// <summary>A bar with a star at its end, which the child's taps fill and which may drain a little each frame. It starts hidden.</summary>
-public sealed class EffortBar : Component
+public sealed class EffortBar : BannerListener
 {
-    private const float Length = 440, GrowSeconds = 0.5f;
+    private const float Length = 440, BelowTop = 62, GrowSeconds = 0.5f;
 
     /// <summary>The share of the way to its value that the picture goes in a frame.</summary>
     private const float CatchUp = 0.25f;
@@ -22,7 +24,7 @@ public sealed class EffortBar : Component
     /// <summary>A bar at the top of the screen, so many interface units right of the middle.</summary>
     public static EffortBar Create(float x = 0)
     {
-        var rect = Canvas.Create("effort").Rect.Child("bar").Pin(Anchor.Top, new(x, -62), default);
+        var rect = Canvas.Create("effort").Rect.Child("bar").Pin(Anchor.Top, new(x, -BelowTop), default);
         var bar = Kit.ProgressBar(rect, Length);
         var star = Kit.Image(rect, "star", default);
         star.Rect.Pin(Anchor.Centre, new(Length / 2, 4), new(96));
@@ -52,6 +54,13 @@ public sealed class EffortBar : Component
         Fill += share;
         if (!Tween.IsMoving(star))
             star.PunchScale(new(0.35f), 0.4f, vibrato: 4);
+    }
+
+    /// <summary>Steps down from under a banner at the top.</summary>
+    protected override void BannerUpdated(Vector2 size, Vector2 anchor)
+    {
+        var rect = Node.Need<UiRect>();
+        rect.AnchoredPosition = rect.AnchoredPosition with { Y = -BelowTop - anchor.Y * size.Y / rect.Canvas!.PixelScale };
     }
 
     protected override void OnStep()

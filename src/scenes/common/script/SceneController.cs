@@ -28,6 +28,9 @@ public abstract class SceneController : Component
     /// <summary>The pointer has come down on a collider.</summary>
     protected virtual void Press(Collider hit) { }
 
+    /// <summary>The pointer has come down where there is no collider.</summary>
+    protected virtual void PressNothing() { }
+
     /// <summary>Each frame after the press while the pointer stays down, wherever it is.</summary>
     protected virtual void Hold() { }
 
@@ -73,6 +76,8 @@ public abstract class SceneController : Component
             pointerIsDown = true;
             if (Physics.At(Finger.Point, TouchLayers) is { } hit)
                 Press(hit);
+            else
+                PressNothing();
         }
         else if (pointerIsDown)
         {

@@ -1,0 +1,105 @@
+using Kwen.Audio;
+using Plenk.Base;
+using Plenk.Objects;
+using static Game.Enumerators.WumbleBadroomDadState;
+
+namespace Plenk.Controllers;
+
+/// <summary>What the three forms of the father's bedroom share: the room, the father, the state, and the phase being played.</summary>
+public abstract class DadBedroomLevel(string background, float tickingVolume) : ABaseLevel
+{
+    public const string Templates = "Game/Prefabs/WumbleBadroomDad/";
+
+    /// <summary>Where his walk from the bed ends.</summary>
+    public static readonly Vector2 Middle = new(3.27f, -2.73f);
+
+    private PlayingSound? snoring;
+
+    public Node Bedroom { get; } = Resources.Create(Templates + background);
+
+    /// <summary>The node that walks; the figure hangs below it.</summary>
+    public Node Dad => field ??= Bedroom["wumble_dad"];
+
+    public Character Father => field ??= Dad.GetBelow<Character>()!;
+
+    public Animator DadAnimator => Father.Node.Need<Animator>();
+
+    public WumbleBadroomDadState LevelState { get; private set; }
+
+    public DadPhase? Phase { get; private set; }
+
+    public PlayingSound? Ticking { get; private set; }
+
+    public void ChangeLevelState(WumbleBadroomDadState state)
+    {
+        LevelState = state;
+        var expectedTag = state switch
+        {
+            STATE_DAD_SHOT_SLIPPERS => DadTags.Slipper,
+            STATE_NEED_TO_MOVE_CLOCK => DadTags.OldClock,
+            STATE_NEED_TOUCHED_CUCKOO => DadTags.Cuckoo,
+            STATE_NEED_TOUCHED_WATCH => DadTags.Watch,
+            STATE_NEED_TOUCH_DAD_BODY => DadTags.Body,
+            _ => null,
+        };
+        if (expectedTag is not null)
+            SetExpectedItemTag(expectedTag);
+    }
+
+    public sealed override void ChangeLevelState(int state) => ChangeLevelState((WumbleBadroomDadState)state);
+
+    public sealed override void OnTouchDown() => Phase?.OnTouchDown();
+
+    public sealed override void OnTouch() => Phase?.OnTouch();
+
+    public sealed override void OnTouchUp()
+    {
+        Phase?.OnTouchUp();
+        ReleaseItem();
+    }
+
+    public void Snore()
+    {
+        snoring?.Stop();
+        snoring = Sounds.Loop("papa 1", 0.15f);
+        Bedroom["snores"].Need<Particles>().Play();
+    }
+
+    public void StopSnoring()
+    {
+        snoring?.Stop();
+        Bedroom["snores"].Need<Particles>().Stop();
+    }
+
+    /// <summary>Starts the first phase.</summary>
+    protected abstract void Open();
+
+    protected void Play(DadPhase phase)
+    {
+        Phase = phase;
+        phase.Begin();
+    }
+
+    protected Tween WalkToMiddle()
+    {
+        const float Seconds = 1.5f;
+        DadAnimator.SetTrigger("Wumble_walk");
+        var steps = Sounds.Loop("shahi", 0.2f);
+        // He grows as he comes nearer.
+        Dad.ScaleTo(1, Seconds);
+        return Dad.Follow([new(1.39f, -2.19f), Middle], Seconds).OnComplete(() =>
+        {
+            steps.Stop();
+            DadAnimator.SetTrigger("Wumble_dad_idle");
+        });
+    }
+
+    protected sealed override void Begin()
+    {
+        Ticking = Sounds.Loop("Tikaut shasi", tickingVolume);
+        Node.Scene.OnEnd(() => Ticking.Stop());
+        Open();
+    }
+
+    protected sealed override void Step() => Phase?.Step();
+}

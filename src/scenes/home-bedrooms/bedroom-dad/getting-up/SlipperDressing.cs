@@ -1,0 +1,143 @@
+using Kwen.Audio;
+using Plenk.Objects;
+
+namespace Plenk.Controllers;
+
+/// <summary>The child brings the father two slippers of one colour, and he runs off to the bathroom.</summary>
+public sealed class SlipperDressing(DadBedroomLevel level) : DadPhase(level)
+{
+    /// <summary>World units a frame.</summary>
+    private const float _move_to_target_speed = 2, _move_back_speed = 1;
+
+    private const float HintDelay = 5;
+
+    private readonly Node slippers = level.Bedroom["Slippers"], feet = level.Dad["legs_collider"];
+    private readonly DadCloudControll cloud = level.Bedroom["Cloud"].Need<DadCloudControll>();
+    private readonly Drag drag = new();
+
+    /// <summary>The slipper whose arrival at his feet is still to be answered.</summary>
+    private Node? _curr_slipper;
+
+    private string? _last_name_slipper;
+    private PlayingSound? wm67;
+
+    public required IReadOnlyList<Vector2> WayOut { get; init; }
+
+    /// <summary>Slippers can be taken.</summary>
+    public bool IsActiveControll { get; private set; }
+
+    /// <summary>Those on the floor that would do next.</summary>
+    public IEnumerable<Node> Wanted => slippers.Children.Where(slipper => slipper.Active && Fits(slipper));
+
+    private Side BareFoot => _last_name_slipper is null ? Side.Front : Side.Back;
+
+    private Vector2 FootPoint => Level.Father[BareFoot == Side.Front ? "foot-front" : "foot-back"].Position;
+
+    public override void Begin()
+    {
+        Level.ChangeLevelState(WumbleBadroomDadState.STATE_DRESSING_DAD_SLIPPER);
+        DropeZone.OnDragItem += OnDragItem;
+        Story.Say("wm-66").Then(() => Dad.SetTrigger("Look_at_feet")).Wait(1.5f).Then(() =>
+        {
+            wm67 = Sounds.Say("wm-67");
+            cloud.ActiceCloud(true);
+            slippers.AllBelow<Collider>().SetEnabled(true);
+            feet.Active = true;
+            AwaitSlipper();
+        });
+    }
+
+    public override void OnTouchDown()
+    {
+        if (!IsActiveControll || Level.GetClickedObject()?.Parent is not { } slipper || slipper.Parent != slippers)
+            return;
+        Hints.Hide();
+        if (AgeMode.Drags)
+        {
+            Sounds.Effect("pick-up");
+            drag.Take(_curr_slipper = slipper);
+        }
+        else if (Fits(slipper))
+        {
+            (IsActiveControll, _curr_slipper) = (false, slipper);
+            slipper.MoveTo(FootPoint, Seconds(slipper.Position, FootPoint, _move_to_target_speed));
+        }
+        else
+        {
+            slipper.Wiggle();
+            Refuse();
+            Hints.Repeat();
+        }
+    }
+
+    public override void OnTouch() => drag.Follow();
+
+    public override void OnTouchUp()
+    {
+        if (drag.LetGo() is not { Active: true } slipper)
+            return;
+        _curr_slipper = null;
+        drag.SendHome(slipper, Seconds(slipper.LocalPosition, drag.HomeOf(slipper), _move_back_speed));
+        Hints.Repeat();
+    }
+
+    private static float Seconds(Vector2 from, Vector2 to, float speed) => Vector2.Distance(from, to) / speed / Clock.FramesPerSecond;
+
+    private bool Fits(Node slipper) => _last_name_slipper is null || slipper.Name == _last_name_slipper;
+
+    private void AwaitSlipper()
+    {
+        IsActiveControll = true;
+        Hints.Bring(Wanted.First().Position, FootPoint, HintDelay);
+    }
+
+    private void OnDragItem(Node item)
+    {
+        if (_curr_slipper is not { } slipper || item.Parent != slipper)
+            return;
+        _curr_slipper = null;
+        if (Fits(slipper))
+            PutOn(slipper);
+        else
+            Refuse();
+    }
+
+    private void Refuse()
+    {
+        wm67?.Stop();
+        if (AudioControllerBase.IsSoundPlaying("wm-11", false))
+            return;
+        Sounds.Say("wm-11");
+        Dad.Play("refuse");
+    }
+
+    private void PutOn(Node slipper)
+    {
+        IsActiveControll = slipper.Active = false;
+        Level.Father.WearSlipper(DadCloudControll.Colours[slipper.Name], BareFoot);
+        Level.Dad["sparkles"].Need<Particles>().Play();
+        Sounds.ReleaseVoices();
+        Sounds.Effect("Lapti");
+        if (_last_name_slipper is not null)
+        {
+            RunOff();
+            return;
+        }
+        _last_name_slipper = slipper.Name;
+        cloud.DisableSlippers(slipper.Name);
+        Dad.Play("admire");
+        Story.Say("wm-14").Then(AwaitSlipper);
+    }
+
+    private void RunOff()
+    {
+        cloud.ActiceCloud(false);
+        feet.Active = false;
+        Dad.Play("dance");
+        Story.Say("wm-15").Then(() =>
+        {
+            Dad.SetTrigger("Wumble_walk_out");
+            Sounds.Effect("shahi", 0.2f);
+        }).Await(() => Level.Dad.Follow(WayOut, 1)).Then(Finished);
+    }
+}

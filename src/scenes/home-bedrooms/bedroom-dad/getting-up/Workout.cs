@@ -1,0 +1,134 @@
+using Kwen.Audio;
+
+namespace Plenk.Controllers;
+
+/// <summary>Taps on the father's tummy lift one weight, and then two, which is one too many.</summary>
+public sealed class Workout(DadBedroomLevel level) : DadPhase(level)
+{
+    private const float TapGain = 0.15f, DrainPerSecond = 0.2f, ReminderDelay = 3;
+
+    /// <summary>For the younger child he holds the weight this long after a tap, so that slow taps lift it too.</summary>
+    private const float HoldSeconds = 2.5f;
+
+    /// <summary>The share of the way to the lift's progress that his arms go in a frame.</summary>
+    private const float CatchUp = 0.2f;
+
+    private readonly EffortBar bar = EffortBar.Create(x: -220);
+    private readonly Node red = level.Bedroom["weight_red"], yellow = level.Bedroom["weight_yellow"];
+    private readonly Collider body = level.Dad["papaPigam"].Need<Collider>();
+    private readonly Particles sweat = level.Dad["sweat"].Need<Particles>();
+    private string _currWeightUpAnim = "weight_up";
+    private float shownTime, holdLeft;
+    private bool _endOfWorkOut;
+    private PlayingSound? gira;
+
+    public required Vector2 HintPoint { get; init; }
+    public required float GruntVolume { get; init; }
+
+    /// <summary>A tap lifts.</summary>
+    public bool UpIsAvailable { get; private set; }
+
+    /// <summary>How high the weight is; the lift is done at 1.</summary>
+    public float NormalizedTime { get; private set; }
+
+    public override void Begin()
+    {
+        red.Active = false;
+        Dad.SetTrigger("Take_weight");
+        Bedroom["covers"].Order = 1;
+        Speech.Say("wm-54").Say("wm-55").Begin("wm-56").Then(() => Hints.Tap(HintPoint, 0));
+        Story.After(Dad.ClipLength("take_weight"), () =>
+        {
+            bar.Show();
+            Level.ChangeLevelState(WumbleBadroomDadState.STATE_NEED_TOUCH_DAD_BODY);
+            body.Enabled = true;
+            ArmLift();
+        });
+    }
+
+    public override void OnTouchDown()
+    {
+        if (!UpIsAvailable)
+            return;
+        StopSpeech();
+        Hints.Tap(HintPoint, ReminderDelay);
+        Level.TakeItem(Heave);
+    }
+
+    public override void Step()
+    {
+        if (!UpIsAvailable)
+            return;
+        if (NormalizedTime < 1 && (holdLeft -= Clock.Delta) < 0)
+            NormalizedTime = Math.Max(0, NormalizedTime - Clock.Delta * DrainPerSecond);
+        bar.Fill = NormalizedTime;
+        if (Math.Abs(shownTime - NormalizedTime) < 0.001f)
+            return;
+        shownTime = float.Lerp(shownTime, NormalizedTime, CatchUp);
+        Dad.Play(_currWeightUpAnim, shownTime);
+        if (shownTime > 0.99f && NormalizedTime >= 1)
+            DropWeight();
+    }
+
+    private void ArmLift()
+    {
+        (NormalizedTime, shownTime, UpIsAvailable, Dad.Speed) = (0, 0, true, 0);
+        Dad.Play(_currWeightUpAnim, 0);
+    }
+
+    private void Heave()
+    {
+        var gain = Math.Min(TapGain, 1 - NormalizedTime);
+        NormalizedTime = Math.Min(1, NormalizedTime + TapGain);
+        holdLeft = AgeMode.Drags ? 0 : HoldSeconds;
+        bar.Gain(gain);
+        sweat.Play();
+        if (gira?.IsPlaying() != true)
+            gira = Sounds.Effect("Gira", GruntVolume);
+        var father = Level.Father;
+        if (father.Mouth is not null)
+            return;
+        (father.Mouth, father.Eyes) = (Mouth.Cry, Eyes.Shut);
+        father["head"].PunchScale(new(0.17f), 0.3f, vibrato: 7).OnComplete(() => (father.Mouth, father.Eyes) = (null, null));
+    }
+
+    private void DropWeight()
+    {
+        Hints.Hide();
+        Sounds.Effect("Lapti");
+        (UpIsAvailable, Dad.Speed) = (false, 1);
+        Dad.SetTrigger("Drop_weight");
+        if (_endOfWorkOut)
+        {
+            bar.Hide();
+            FallOver();
+            return;
+        }
+        bar.Fill = 0;
+        Story.After(Dad.ClipLength("drop_weight"), () => red.Active = true);
+        Story.Wait(0.5f).Say("wm-62").Then(TakeBothWeights);
+    }
+
+    private void TakeBothWeights()
+    {
+        Dad.SetTrigger("Take_two_weights");
+        Story.After(2.125f, () => yellow.Active = false).Wait(0.35f).Then(() => red.Active = false);
+        Story.Wait(Math.Max(Sounds.Say("wm-63"), Dad.ClipLength("take_two_weights"))).Then(() =>
+        {
+            (_currWeightUpAnim, _endOfWorkOut) = ("two_weight_up", true);
+            ArmLift();
+            Hints.Tap(HintPoint, Sounds.Say("wm-64"));
+        });
+    }
+
+    private void FallOver()
+    {
+        Story.After(Dad.ClipLength("fall_on_floor_new") - 4.5f, () =>
+        {
+            Sounds.Effect("Ydar");
+            Sounds.Effect("laugh");
+            Camera.Main.Node.Shake(0.12f, 0.4f);
+        });
+        Story.Wait(6.5f).Say("wm-65").Then(() => body.Enabled = false).Then(Finished);
+    }
+}

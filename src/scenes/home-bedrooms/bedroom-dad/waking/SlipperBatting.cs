@@ -1,0 +1,193 @@
+using Kwen.Audio;
+using Plenk.Objects;
+
+namespace Plenk.Controllers;
+
+/// <summary>The sleeping father throws slippers at one clock after another, and the child bats them back until the last clock falls.</summary>
+public sealed class SlipperBatting(DadBedroomLevel level) : DadPhase(level)
+{
+    private const float ThrowSeconds = 0.85f, ThumpVolume = 0.3f;
+
+    private readonly Clocks clocks = level.Bedroom.Need<Clocks>();
+    private readonly Particles bonk = level.Bedroom["bonk"].Need<Particles>();
+    private PlayingSound? wm39;
+    private bool _cuckooIsOn = true, _hitByDad = true;
+    private bool clockIsRinging, tutorialShown, windingUp;
+
+    public required float WatchVolume { get; init; }
+
+    /// <summary>How many he throws at a time once one has come back at him.</summary>
+    public required int SlippersOnceHit { get; init; }
+
+    public SlipperShotSystem Shots { get; } = new(level.Bedroom["slipperPool"]);
+
+    public override void Begin()
+    {
+        Level.ChangeLevelState(WumbleBadroomDadState.STATE_DAD_SHOT_SLIPPERS);
+        Level.Snore();
+        foreach (var slipper in Bedroom["slipperPool"].AllBelow<SlipperMove>())
+        {
+            slipper.OnBackToPoolHandler += Shots.OnBackToPoolHandler;
+            slipper.OnHitItemHandler += OnHit;
+        }
+        Story.OnGameTime().Wait(1.5f).Then(RingWatch);
+        Story.OnGameTime().Say("wm-37").Then(ThrowAtWatch);
+    }
+
+    public override void Step()
+    {
+        // Only a hit on the father brings the next volley, so one that has missed everything is thrown again.
+        if (clockIsRinging && !windingUp && Shots.InTheAir.Count == 0)
+            OpenEyes();
+    }
+
+    public override void OnTouchDown() => Level.TakeItem(() =>
+    {
+        if (!Shots.BeatSlipper(Level.TouchedItem!))
+            return;
+        Sounds.Effect("boing", 0.6f);
+        Bonk(Level.TouchedItem!.Position);
+    });
+
+    private void RingWatch()
+    {
+        clocks.Watch.SetTrigger("Set_second");
+        clocks.WatchRing = AudioController.PlaySound([.. Enumerable.Repeat("Zvonok 3", 6)], StreamGroup.FX, 0, WatchVolume, false);
+    }
+
+    private void ThrowAtWatch()
+    {
+        Dad.SetTrigger("Shot_once");
+        Level.StopSnoring();
+        Story.After(Dad.ClipLength("shot_slipper_ones"), Level.Snore);
+        Story.After(1.4f, HitWatch);
+    }
+
+    private void HitWatch()
+    {
+        clocks.Watch.SetTrigger("Get_damage");
+        Story.After(clocks.Watch.ClipLength("watch_anim_05") - 0.2f, () =>
+        {
+            clocks.WatchRing?.Stop();
+            Thump(clocks.Watch.Node.Position + Vector2.UnitY);
+        });
+        Story.Wait(0.8f).Say("wm-38").Then(StartCuckoo);
+    }
+
+    private void StartCuckoo()
+    {
+        clocks.StartCuckoo();
+        wm39 = Sounds.Say("wm-39");
+        clockIsRinging = true;
+        OpenEyes();
+    }
+
+    private void OpenEyes()
+    {
+        Level.StopSnoring();
+        Dad.SetTrigger("Open_eyes");
+        if (tutorialShown)
+            Story.After(1.4f, Level.Snore);
+        ThrowAfter(ThrowSeconds);
+    }
+
+    private void ThrowAfter(float seconds)
+    {
+        windingUp = true;
+        Story.After(seconds, () =>
+        {
+            windingUp = false;
+            if (!clockIsRinging)
+                return;
+            Sounds.Effect("SUSNI 2", 0.5f);
+            if (Shots.ShotSlipper(_cuckooIsOn) is { } slipper && !tutorialShown)
+                ShowHowToBat(slipper.Need<SlipperMove>());
+        });
+    }
+
+    private void ShowHowToBat(SlipperMove slipper)
+    {
+        tutorialShown = true;
+        slipper.ColliderDisable();
+        Story.After(0.3f, () =>
+        {
+            var freeze = Freeze.Begin();
+            clocks.StopKukyzka();
+            Hints.Tap(slipper.Picture.Position, 0);
+            Story.After(2, () =>
+            {
+                Hints.Hide();
+                freeze.End();
+                clocks.PlayKukyzka();
+                slipper.TapCollider.Enabled = true;
+            });
+        });
+    }
+
+    private void OnHit(Collider hit, Node thrown)
+    {
+        var slipper = thrown.Need<SlipperMove>();
+        var tip = thrown.ToWorld(Vector2.UnitY);
+        switch (hit.Node.Tag)
+        {
+            case DadTags.Cuckoo when clockIsRinging && _cuckooIsOn:
+                Thump(tip);
+                HitCuckoo();
+                break;
+            case DadTags.OldClock when clockIsRinging && !_cuckooIsOn:
+                Thump(tip);
+                HitOldClock();
+                break;
+            case not DadTags.Dad:
+                Bedroom["colliders"].Active &= Shots.isLastShot;
+                slipper.ColliderDisable();
+                break;
+            case DadTags.Dad when _hitByDad && clockIsRinging:
+                Thump(slipper.Picture.Position);
+                HitDad();
+                break;
+        }
+    }
+
+    private void HitDad()
+    {
+        (_hitByDad, Shots.hitByBlanket, Shots.countShotSlippers) = (false, true, SlippersOnceHit);
+        Dad.SetTrigger("Wumble_hit");
+        Level.StopSnoring();
+        Story.After(2.2f, Level.Snore);
+        ThrowAfter(1.5f);
+        Story.After(2, () => _hitByDad = true);
+    }
+
+    private void HitCuckoo()
+    {
+        clockIsRinging = _cuckooIsOn = clocks.CuckooArea.Enabled = false;
+        clocks.Bird.SetTrigger("Stop_move");
+        clocks.Cuckoo.SetTrigger("Take_damage");
+        clocks.StopKukyzka();
+        wm39?.Stop();
+        Story.Wait(0.3f).Say("wm-40")
+            .Then(() => (Shots.hitByBlanket, Shots.countShotSlippers, Shots.numberOfShots) = (false, 1, 0))
+            .Say("wm-41").Then(clocks.RingOldClock)
+            .Wait(0.85f).Then(() => clockIsRinging = true);
+    }
+
+    private void HitOldClock()
+    {
+        clockIsRinging = false;
+        Story.After(1.5f, Shots.DisableActiveSlippers);
+        Finished();
+    }
+
+    private void Thump(Vector2 at)
+    {
+        Sounds.Effect("Ydar", ThumpVolume);
+        Bonk(at);
+    }
+
+    private void Bonk(Vector2 at)
+    {
+        bonk.Node.Position = at;
+        bonk.Play();
+    }
+}

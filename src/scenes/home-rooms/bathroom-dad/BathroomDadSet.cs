@@ -1,0 +1,100 @@
+using static Game.WumbleBathroomDadController;
+
+namespace Wumble.Sets;
+
+internal static class BathroomDadSet
+{
+    private const string Drawing = "rooms/bathroom";
+
+    [SceneSet(nameof(Scenes.WumbleBathroomDad), Drawing, FathersThings.Drawing, "cast/father")]
+    private static void Build()
+    {
+        SkipButtonControl.Create(Scenes.WumbleKitchenDad);
+        new Node("Story").Add(new MainEntryPoint());
+    }
+
+    [Template(Background)]
+    private static Node Bathroom()
+    {
+        var room = Room.Build(Drawing);
+        var father = Character.Create(Who.Father, Outfit.Shower, new(4.75f, -1.75f), facing: Facing.Left, parent: room);
+        father.Node.Name = "Wumble_papaShower";
+        father["crown"].Prop("duck", FathersThings.Picture("duck"), new(0, 0.12f));
+        var sleeper = father.Node.Add(BathroomDadMotions.Father());
+        AddWater(room, AddTaps(room, sleeper), father);
+        AddCurtain(room);
+        return room;
+    }
+
+    private static void AddCurtain(Node room)
+    {
+        // Left of the curtain's middle, so that it gathers at the end of its rail.
+        var blind = new Node("Blind", room, new(4.55f, 0.2f));
+        room["curtain"].SetParent(new Node("storka", blind));
+        blind.AddTouchArea(margin: 0.3f);
+        blind.Add<BlindSwiper>();
+    }
+
+    private static Animator AddTaps(Node room, Animator sleeper)
+    {
+        var taps = new Node("waterVentil", room);
+        Tap(HotTap, "tap-hot", new CircleCollider(0.44f)).Add<FaucetRotator>();
+        Tap(ColdTap, "tap-cold", new BoxCollider(new(new(-0.44f, -0.8f), new(0.9f, 0.7f))));
+        return taps.Add(BathroomDadMotions.Taps());
+
+        Node Tap(string name, string part, Collider area)
+        {
+            var handle = room[part];
+            var tap = new Node(name, taps, handle.Position);
+            handle.SetParent(tap);
+            handle.LocalScale = new(1.15f);
+            tap.Add(area);
+            return tap.Add(new waterScript(sleeper)).Node;
+        }
+    }
+
+    private static void AddWater(Node room, Animator taps, Character father)
+    {
+        var rose = room["shower-head"].Position;
+        var shower = Effects.Drops with { PerSecond = 70, Area = new(0.9f, 0), Direction = (240, 290), Life = (0.7f, 0.85f) };
+        var snores = Spray("snores", new(3.8f, 1.4f), Effects.Snores with { Direction = (105, 120), PerSecond = 1.3f });
+        Particles[] warm =
+        [
+            Spray("warm", rose, shower with { Duration = 2.2f, Colors = [Color.Hex(0xFFD9D0)] }),
+            Spray("steam", new(4.8f, 0), Effects.Steam with { PerSecond = 12, Duration = 2.8f, Area = new(3.6f, 1.6f), Size = (0.6f, 0.9f) }),
+            Spray("hearts", new(4.6f, 2), Effects.Hearts),
+        ];
+        Particles[] cold =
+        [
+            Spray("cold", rose, shower with { PerSecond = 120, Speed = (4, 6), Life = (0.55f, 0.65f) }),
+            Spray("frost", new(4.7f, 1.6f), Effects.Sparkles with { Pictures = [FathersThings.Picture("snowflake")], PerSecond = 7, Duration = 3 }),
+        ];
+        var splash = Spray("splash", new(4.8f, -0.5f), Effects.Splash with { Burst = 40, Area = new(3, 0), Speed = (3, 7), Size = (0.25f, 0.45f) });
+        ClipPlayer.Of(father.Node).EventRaised += name =>
+        {
+            if (name == BathroomDadMotions.Landing)
+                splash.Play();
+        };
+        var (snoring, water) = (SceneSound.Create("papa 1", loop: true, volume: 0.2f), SceneSound.Create("shower"));
+        snoring.Play();
+        snores.Play();
+
+        taps.Entered += state =>
+        {
+            Array.ForEach(warm, each => each.Stop());
+            Array.ForEach(state == "hot" ? warm : cold, each => each.Play());
+            water.Loop = state == "cold";
+            water.Play();
+            if (state == "hot")
+            {
+                father.Node.Need<Animator>().Play("bask");
+                return;
+            }
+            snoring.Stop();
+            snores.Stop();
+            father.Node.TintTo(Color.Hex(0xB4D8FF), 0.4f).OnComplete(() => father.Node.TintTo(Color.White, 1).Delayed(2.4f));
+        };
+
+        Particles Spray(string name, Vector2 at, ParticleStyle style) => new Node(name, room, at) { Order = 190 }.Add(new Particles(style));
+    }
+}

@@ -1,0 +1,3 @@
+namespace Wumble.Playtest;
+
+internal sealed class WumbleBadroomDadPart2Walkthrough : DadBedroomWalkthrough;

@@ -4,7 +4,7 @@ namespace Wumble.Engine;
 public sealed class Sliceable : Component
 {
     /// <summary>A stroke must come this near the middle, as a share of the oval, so that neither piece is a mere sliver.</summary>
-    private const float Core = 0.75f;
+    private const float Core = 0.62f;
 
     /// <summary>The colour of the inside, which shows along a cut.</summary>
     public Color Inside { get; init; } = Color.White;

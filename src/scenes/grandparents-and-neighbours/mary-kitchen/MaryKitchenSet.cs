@@ -4,16 +4,18 @@ namespace Wumble.Sets;
 
 internal static class MaryKitchenSet
 {
+    private const string Food = "props/food";
+
     /// <summary>Where the food lies in the left basket, and how it leans, which is the way it will jump.</summary>
     private static readonly (Vector2 Place, float Lean)[] Heap =
         [(new(-0.45f, 2), -15), (new(0.5f, 2), -55), (new(-0.85f, 1.35f), 0), (new(0, 1.3f), -35), (new(0.85f, 1.35f), -75)];
 
-    [SceneSet(nameof(Scenes.RaccoonMaryKitchen), Galley.Drawing, Galley.Food, "cast/mary")]
+    [SceneSet(nameof(Scenes.RaccoonMaryKitchen), Galley.Drawing, Food, "cast/mary")]
     private static void Build()
     {
         var room = Galley.Build();
         var mary = Galley.Cook();
-        Art.Build(Galley.Food, "knife", mary.Hand()).LocalScale = new(0.7f);
+        Art.Build(Food, "knife", mary.Hand()).LocalScale = new(0.7f);
 
         // One item for each part of the dish, named after it: the food can neither run out nor be left over.
         var parts = room["nori"].Children.Select(part => part.Name).Chunk(Heap.Length).ToList();
@@ -48,7 +50,7 @@ internal static class MaryKitchenSet
     private static void AddFood(Node food)
     {
         var kind = Enum.GetValues<EateryKitchenFood>().First(each => food.Name.StartsWith(each.ToString(), StringComparison.Ordinal));
-        food.Add(new Sprite(Art.Picture(Galley.Food, kind.ToString())));
+        food.Add(new Sprite(Art.Picture(Food, kind.ToString())));
         food.Add(new Sliceable { Inside = InsideOf(kind) });
         var box = food.Add(new BoxCollider(Rect.Around(default, new(1))) { IsTrigger = true });
         var body = food.Add(new Body { Enabled = false, Mass = 1.5f, GravityScale = 0.04f, Bounce = 0.5f, Friction = 0.1f });
@@ -61,7 +63,7 @@ internal static class MaryKitchenSet
         EateryKitchenFood.onion => 0xEBD5FA,
         EateryKitchenFood.lettuce => 0xDDF7B0,
         EateryKitchenFood.tomato => 0xFF9A7C,
-        _ => 0xFFF0A8,
+        _ => 0xFFD98A,
     });
 
     private static void AddWalls(Rect inside)

@@ -32,24 +32,25 @@ internal static class SchoonerMotions
         .Event(4.4f, Call).Event(5.8f, Call));
 
     public static Animator Mechanism() => new Animator()
-        .State(new Clip("moored", 3, Loops: true).X("rider", (0, 4)).Y("rider", (0, 0.4)))
+        .State(new Clip("moored", 3, Loops: true).X("rider", (0, 4.35)).Y("rider", (0, 0.22)))
         .Trigger("Mech_move", Tipping, then: "jump")
         .State(Jump);
 
     private static Clip Tipping => new Clip("mech_move", 6.4f)
         .With(Winch(1.9f))
-        .X("rider", (0, 4), (1.9, 3.7), (2.3, 3.7), (2.9, 2.9, Ease.InQuad), (3.2, 2.1, Ease.Linear), (3.4, 1.25, Ease.Linear),
+        .X("rider", (0, 4.35), (1.9, 4.1), (2.3, 4.1), (2.9, 2.9, Ease.InQuad), (3.2, 2.1, Ease.Linear), (3.4, 1.25, Ease.Linear),
             (3.75, -0.6, Ease.Linear), (4.14, -1.9, Ease.Linear), (5.2, -1.9), (6.4, -7, Ease.Linear))
-        .Y("rider", (0, 0.4), (1.9, 0.76), (2.3, 0.76), (2.9, 0.45, Ease.InQuad), (3.2, -0.5, Ease.InQuad), (3.6, -2.2, Ease.Linear),
+        .Y("rider", (0, 0.22), (1.9, 0.75), (2.3, 0.75), (2.9, 0.45, Ease.InQuad), (3.2, -0.5, Ease.InQuad), (3.6, -2.2, Ease.Linear),
             (3.75, -2.5, Ease.OutQuad), (3.95, -1.9, Ease.OutQuad), (4.14, -2.65, Ease.InQuad), (4.3, -2.35, Ease.OutQuad),
             (4.45, -2.6, Ease.InQuad), (5.2, -2.6), (5.5, -3), (6.1, -3), (6.4, -2.62))
         .Turn("rider", (0, 0), (1.9, CotTilt), (2.3, CotTilt), (2.8, 0), (3.4, 14), (4.14, 0))
+        .With(Quilt(2.1f, 2.4f))
         .Squash("rider", (4.1, 1), (4.18, 0.82), (4.45, 1))
         .X("focus", (2.3, 0), (4.4, -5.6), (5.2, -6), (6.4, -10.4, Ease.InSine)).Y("focus", (2.3, 0), (4.4, -1.6))
         .Event(2.1f, "wake").Event(4.14f, "land").Event(5.2f, "run");
 
     private static Clip Jump => new Clip("jump", 6)
-        .With(Winch(0))
+        .With(Winch(0)).With(Quilt(0, 0))
         .X("rider", (0, -7), (0.7, -10.4, Ease.Linear), (1.9, -10.6), (3, -14.2, Ease.Linear))
         .Y("rider", (0, -2.62), (0.35, -1.5, Ease.OutQuad), (0.7, -2.8, Ease.InQuad), (1.3, -0.9, Ease.OutQuad), (1.9, -3, Ease.InQuad),
             (2.3, -0.4, Ease.OutQuad), (3, -9.6, Ease.InQuad))
@@ -57,6 +58,9 @@ internal static class SchoonerMotions
         .Turn("plank", (0.62, 0), (0.72, 4), (0.9, -3), (1.1, 1), (1.3, 0), (1.82, 0), (1.92, 7), (2.1, -5), (2.3, 3), (2.5, -1), (2.7, 0))
         .X("focus", (0, -10.4), (1, -13.8, Ease.OutSine), (1.9, -14), (3, -16.6)).Y("focus", (0, -1.6), (1, -1), (2.2, -1), (3.1, -3.6))
         .Event(0.01f, Spring).Event(0.7f, Spring).Event(1.9f, Spring).Event(2.84f, Dive);
+
+    /// <summary>Slumps into the cot as she sits up.</summary>
+    private static Clip Quilt(float from, float until) => new Clip("quilt", until).ScaleY("quilt", (from, 1), (until, 0.3));
 
     /// <summary>Winds the head of the cot up, in so many seconds.</summary>
     private static Clip Winch(float seconds) => new Clip("winch", seconds)

@@ -122,6 +122,8 @@ public sealed class ShallowManager : SceneController
         (quarry, HookState, Hook.Position) = (null, NONE, hookStart);
         ShowHook(isOut: false);
         Mary.SetTrigger("Raccoon_mary_idle");
+        if (IsStopCatched)
+            Story.After(ThrowSeconds, () => Mary.Play("joy"));
     }
 
     private void ThrowCatchedItemOnBag(Node item)

@@ -14,5 +14,6 @@ internal static class ShallowsMotions
         .Trigger("Raccoon_mary_idle", Motion.Once("reel-in", 0.9f)
             .At(0, Ready with { Lean = -5 })
             .At(0.4f, Ready with { Tilt = 8, Chin = -1, Crouch = 0.3f, Front = new(-70, -30), Eyes = Eyes.Happy, Mouth = Mouth.Open })
-            .At(0.9f, Ready), then: "angle");
+            .At(0.9f, Ready), then: "angle")
+        .State("joy", Motions.Dance);
 }

@@ -14,14 +14,14 @@ internal static class ShallowsSet
     [SceneSet(nameof(Scenes.RaccoonMaryShallow), Drawing, Props, "cast/mary")]
     private static void Build()
     {
-        var room = Room.Build(Drawing, cameraAt: new(-0.1f, -0.9f), cameraSize: 3.9f);
+        var room = Room.Build(Drawing, cameraAt: new(0.35f, -0.9f), cameraSize: 3.9f);
         Enliven(room);
         AddSeaLife();
 
-        var mary = Character.Create(Who.Mary, at: new(3.5f, -3.72f), scale: 1.05f, facing: Facing.Left);
+        var mary = Character.Create(Who.Mary, at: new(3.75f, -3.66f), scale: 1, facing: Facing.Left);
         mary["shadow"].Active = false;
         var rod = Art.Build(Props, "rod", mary.Hand());
-        var hook = new Node("carrier", null, new(1.4f, -1.2f)) { Order = 150 };
+        var hook = new Node("carrier", null, new(1.55f, -1.3f)) { Order = 150 };
         Art.Build(Props, "hook", hook);
         hook.Add(new Particles(Effects.Sparkles));
         new Node("Story").Add(new ShallowManager
@@ -29,8 +29,8 @@ internal static class ShallowsSet
             Mary = mary.Node.Add(ShallowsMotions.Mary()),
             Hook = hook,
             Whip = rod["whip"].Sway(Channel.Turn, 9, 1.6f),
-            Rope = new Node("rope", rod["rod-tip"]) { Order = 5 }.Add(new Line(default, default) { Color = Color.Hex(0xFFF4E0) }),
-            Bag = new Node("catch", null, new(1.95f, -3.15f)) { Order = 150 },
+            Rope = new Node("rope", rod["rod-tip"]) { Order = 5 }.Add(new Line(default, default) { Color = Color.Hex(0x6B4432) }),
+            Bag = new Node("catch", null, new(1.95f, -3.1f)) { Order = 150 },
         });
 
         var pool = new Node("pool") { Order = LeapingOrder };
@@ -66,7 +66,7 @@ internal static class ShallowsSet
         jellyfish.MoveTo(end, Vector2.Distance(jellyfish.Position, end) / 0.08f).Eased(Ease.Linear);
 
         var swimmer = Art.Build(Props, "swimmer");
-        swimmer.Position = new(5.4f, -1.5f);
+        swimmer.Position = new(10, -1.5f);
         swimmer.Add<FishMoveTest>();
     }
 

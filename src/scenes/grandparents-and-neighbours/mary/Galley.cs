@@ -4,7 +4,6 @@ namespace Wumble.Sets;
 internal static class Galley
 {
     public const string Drawing = "rooms/galley";
-    public const string Food = "props/food";
 
     public static Node Build(Vector2 cameraAt = default, float cameraSize = Camera.UsualSize)
     {

@@ -1,0 +1,79 @@
+using Game.Enumerators;
+using Kwen;
+using Zorvik.Managers;
+using Zorvik.Objects;
+
+namespace Wumble.Tests;
+
+public class ShallowsTests
+{
+    private static ShallowManager Shallows => ShallowManager.Instance;
+
+    [Fact]
+    public void AStarIsCaughtLikeAFishAndATapOnAnythingElseIsIgnored() => Fresh.Run(() =>
+    {
+        MaryScene.Open(Kwen.Scenes.RaccoonMaryShallow);
+        var rock = new Node("rock", new Node("shore"), new(-3, 1));
+        rock.AddTouchArea();
+        MaryScene.Tap(rock.Position);
+        Assert.Equal(RaccoonMaryShallow.NONE, Shallows.HookState);
+
+        var star = FishPoolControll.Instance.Node["Star"];
+        star.Active = true;
+        star.Need<FishMoveRand>().LaunchFish(2, 0, -1, 0);
+        MaryScene.Tap(star.Position);
+        TestApp.Until(() => Shallows.Caught == 1);
+        TestApp.Seconds(10);
+        Assert.Equal((1, true, Shallows.Bag.Position), (Shallows.Caught, star.IsActiveInTree, star.Position));
+        Assert.Null(Physics.At(star.Position));
+    });
+
+    [Fact]
+    public void AFishThatSplashesDownFirstSendsTheHookHomeEmpty() => Fresh.Run(() =>
+    {
+        MaryScene.Open(Kwen.Scenes.RaccoonMaryShallow);
+        var fish = FishPoolControll.Instance.Node["Fish"];
+        fish.Active = true;
+        fish.Need<FishMoveRand>().LaunchFish(-4, 0, -3, -1.2f);
+        MaryScene.Tap(fish.Position);
+        Assert.Equal(RaccoonMaryShallow.STATE_MOVE_HOOK_TO_FISH, Shallows.HookState);
+        TestApp.Seconds(1);
+        Assert.Equal((0, RaccoonMaryShallow.NONE, true), (Shallows.Caught, Shallows.HookState, Shallows.Whip.Active));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFreezeOutlastsAPauseAndEndsByItselfOrWithTheScene(bool leaves) => Fresh.Run(() =>
+    {
+        MaryScene.Open(Kwen.Scenes.RaccoonMaryShallow);
+        TestApp.Until(() => Clock.Scale == 0);
+        PauseManager.SetPause(true);
+        TestApp.Seconds(3);
+        if (leaves)
+        {
+            TestFinger.Tap("home");
+        }
+        else
+        {
+            PauseManager.SetPause(false);
+            TestApp.Frames(5);
+            Assert.Equal((0, true), (Clock.Scale, FingerHelperController.IsVisible));
+        }
+        TestApp.Seconds(2);
+        Assert.Equal((1, false), (Clock.Scale, FingerHelperController.IsVisible));
+    });
+
+    [Fact]
+    public void AShowFishThatIsStillInTheAirAtTheEndOfItsPathSplashes() => Fresh.Run(() =>
+    {
+        MaryScene.Open(Kwen.Scenes.RaccoonMaryShallow);
+        var fish = new Node("fish").Add(new FishMoveOnPath { isActive = true });
+        fish.LaunchFish(new(-5.75f, -0.66f), new(2.68f, -3), 64);
+        fish.MoveFishOnPath();
+        TestApp.Seconds(3);
+        Assert.True(fish.Node.Position.Y > -2.25f);
+        Assert.False(fish.isActive);
+        Assert.Empty(TestApp.Errors);
+    });
+}

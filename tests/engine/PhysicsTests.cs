@@ -31,6 +31,16 @@ public class PhysicsTests
     });
 
     [Fact]
+    public void AHitPushesEachOfTwoBodiesAwayFromTheOther() => Fresh.Run(() =>
+    {
+        TestApp.Start();
+        var left = Box("left", new(-1, 0), 1).Node.Add(new Body { GravityScale = 0, Velocity = new(2, 0) });
+        var right = Box("right", new(1, 0), 1).Node.Add(new Body { GravityScale = 0 });
+        TestApp.Seconds(1);
+        Assert.Equal((-1, 1), (MathF.Round(left.HitNormal.X), MathF.Round(right.HitNormal.X)));
+    });
+
+    [Fact]
     public void ABodyFallsThroughATriggerAndComesToRestOnTheFloor() => Fresh.Run(() =>
     {
         TestApp.Start();

@@ -68,6 +68,13 @@ public sealed class EateryKitchenManager : SceneController
             BurstBaskets();
     }
 
+    // The food has long left the place of a swipe hint by the time the child has had a try.
+    protected override void Release()
+    {
+        if (baskets.Count == 0)
+            Hints.Hide();
+    }
+
     private void HintAtBasket()
     {
         Hints.Tap(baskets[0].Node.WorldBounds().Centre, 0);

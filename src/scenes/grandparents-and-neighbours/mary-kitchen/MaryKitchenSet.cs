@@ -25,7 +25,7 @@ internal static class MaryKitchenSet
 
         new Node("Story").Add(new EateryKitchenManager { Mary = mary.Node.Add(MaryKitchenMotions.Mary()), NoriContainer = room["nori"] });
         var knife = new Node("cutting") { Order = 100 };
-        var juice = new ParticleStyle(Art.Picture("ui/hints", "dot")) { Burst = 12, Speed = (2, 5), Gravity = new(0, -8), Size = (0.1f, 0.26f) };
+        var juice = Effects.Splash with { Pictures = [Art.Picture("ui/hints", "dot")], Direction = (0, 360), Size = (0.1f, 0.26f) };
         knife.Add(new Cleavo2DDemoManager(new Node("trail", knife).Add<Trail>(), new Node("juice", knife).Add(new Particles(juice))));
     }
 
@@ -38,7 +38,7 @@ internal static class MaryKitchenSet
         basket.Add(MaryKitchenMotions.Basket($"body-{side}"));
         basket.Add<OnClickBasket>();
 
-        var cloud = Effects.Sparkles with { Pictures = [Art.Picture("ui/hints", "puff")], Area = new(2.4f, 1), Speed = (1, 3), Size = (1, 1.7f) };
+        var cloud = Effects.Sparkles with { Pictures = Effects.Steam.Pictures, Area = new(2.4f, 1), Speed = (1, 3), Size = (1, 1.7f) };
         var puffs = new Node("puffs", null, basket.Position + new Vector2(0, 0.4f)) { Order = 28 }.Add(new Particles(cloud));
         ClipPlayer.Of(basket).EventRaised += _ =>
         {

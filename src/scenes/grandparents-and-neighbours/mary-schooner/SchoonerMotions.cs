@@ -1,11 +1,13 @@
 namespace Wumble.Sets;
 
-/// <summary>The ride from the cot into the sea. "rider" carries Mary, and "focus" is the calmer way beside her that the camera takes.</summary>
+/// <summary>The ride from the cot into the sea. "rider" carries Mary, and "focus" takes a calmer way for the camera to follow.</summary>
 internal static class SchoonerMotions
 {
     public const string Dive = "dive", Spring = "spring", Call = "call";
 
     private const float CotTilt = 24;
+
+    private static readonly Pose Glad = new() { Eyes = Eyes.Happy, Mouth = Mouth.Open };
 
     /// <summary>What Mary herself does, by the events of the mechanism's clips.</summary>
     public static IReadOnlyDictionary<string, Clip> Mary => new Dictionary<string, Clip>
@@ -17,8 +19,8 @@ internal static class SchoonerMotions
         ["run"] = Motions.Run,
         [Spring] = Motion.Once("spring", 0.9f)
             .At(0, new() { Crouch = 0.9f, Squash = 0.12f, Lean = 8, Front = new(-25), Back = new(-20), Eyes = Eyes.Happy })
-            .At(0.3f, new() { Squash = -0.08f, Front = new(-115, 0, 0.4f), Back = new(115, 0, 0.4f), Eyes = Eyes.Happy, Mouth = Mouth.Open })
-            .At(0.9f, new() { Front = new(-100, 0, 0.4f), Back = new(100, 0, 0.4f), BackLeg = new(40), Eyes = Eyes.Happy, Mouth = Mouth.Open }),
+            .At(0.3f, Glad with { Squash = -0.08f, Front = new(-115, 0, 0.4f), Back = new(115, 0, 0.4f) })
+            .At(0.9f, Glad with { Front = new(-100, 0, 0.4f), Back = new(100, 0, 0.4f), BackLeg = new(40) }),
     };
 
     /// <summary>The bird waits for the narrator, and then calls twice.</summary>

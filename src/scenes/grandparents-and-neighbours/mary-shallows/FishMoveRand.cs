@@ -2,7 +2,7 @@ using Wumble.Sets;
 
 namespace Zorvik.Objects;
 
-/// <summary>A fish or a starfish that leaps in a slow arc and can be caught. Its first child is its picture, its second has its colliders.</summary>
+/// <summary>A fish or a starfish that leaps in a slow arc and can be caught. Its children are its picture and its colliders.</summary>
 public sealed class FishMoveRand : Component
 {
     private const float GRAVITY = 2;

@@ -9,7 +9,7 @@ internal static class ShallowsMotions
         .Trigger("Raccoon_use_whip", Motion.Once("raccoon_use_whip_test", 0.55f)
             .At(0, Ready)
             .At(0.18f, new() { Lean = -12, Chin = 0.6f, Turn = 1, Front = new(30, 30), Back = new(100, 45, 0.45f) { Tip = 30 } })
-            .At(0.32f, new() { Lean = 12, Turn = 1, Front = new(-45), Back = new(70, 10, 0.4f) { Tip = -30 }, Mouth = Mouth.Open }, Ease.InQuad)
+            .At(0.32f, new() { Lean = 12, Turn = 1, Front = new(-45), Back = new(70, 10, 0.4f) { Tip = -30 } }, Ease.InQuad)
             .At(0.55f, new() { Lean = -5, Turn = 1, Front = new(-30), Back = new(50, 50, 0.2f), Mouth = Mouth.Open }))
         .Trigger("Raccoon_mary_idle", Motion.Once("reel-in", 0.9f)
             .At(0, Ready with { Lean = -5 })

@@ -12,7 +12,8 @@ internal static class WaterSplash
 
     private static readonly Clip Splashing = new Clip("splash", 0.9f)
         .ScaleY("crown", (0, 0.1), (0.22, 1, Ease.OutQuad), (0.55, 0.01, Ease.InQuad)).ScaleX("crown", (0, 0.5), (0.55, 1.2))
-        .Scale("drops", (0, 0.2), (0.5, 1.25, Ease.OutQuad)).Y("drops", (0.3, 0), (0.75, -0.9, Ease.InQuad)).Fade("drops", (0.5, 1), (0.75, 0))
+        .Scale("drops", (0, 0.2), (0.5, 1.25, Ease.OutQuad)).Y("drops", (0.3, 0), (0.75, -0.9, Ease.InQuad))
+        .Fade("drops", (0.5, 1), (0.75, 0))
         .Scale("ring", (0, 0.3), (0.9, 1.5, Ease.OutQuad)).Fade("ring", (0.3, 1), (0.9, 0));
 
     public static Node Create() => Resources.Create(Template);

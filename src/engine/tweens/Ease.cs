@@ -1,6 +1,6 @@
 namespace Wumble.Engine;
 
-public enum Ease { Linear, InSine, OutSine, InOutSine, InQuad, OutQuad, InOutQuad, OutCubic, InBack, OutBack, InOutBack, OutElastic, OutBounce }
+public enum Ease { Linear, InSine, OutSine, InOutSine, InQuad, OutQuad, InOutQuad, OutCubic, InBack, OutBack, InOutBack, OutElastic, InBounce, OutBounce }
 
 public static class Easing
 {
@@ -20,6 +20,7 @@ public static class Easing
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
         Ease.InOutBack => Both(Ease.InBack, t),
         Ease.OutElastic => 1 + MathF.Pow(2, -10 * t) * MathF.Sin((t * 10 - 0.75f) * MathF.Tau / 3),
+        Ease.InBounce => 1 - Ease.OutBounce.At(1 - t),
         Ease.OutBounce => Bounce(t * 2.75f),
         _ => t,
     };

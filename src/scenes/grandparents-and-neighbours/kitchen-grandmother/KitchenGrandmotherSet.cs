@@ -1,0 +1,45 @@
+namespace Wumble.Sets;
+
+internal static class KitchenGrandmotherSet
+{
+    private const string Drawing = "rooms/grands-kitchen";
+
+    [SceneSet(nameof(Scenes.WumbleGrandsKitchenMom), Drawing, "cast/grandmother")]
+    private static void Build()
+    {
+        var room = Lighthouse.Build(Drawing, cameraSize: 3.8f);
+        room["kettle-steam"].Sway(Channel.Y, 0.05f, 2.2f);
+        var grandmother = Character.Create(Who.Grandmother, at: room["grandmother-stand"].Position, scale: 0.9f);
+        // She leaves behind the table.
+        grandmother.Node.Order = 5;
+
+        room["oven-door"].Add(new Animator().State(new Clip("shut", 0))
+            .State(Opening("oven-door", Channel.ScaleY, 1.6f).Show("oven-steam", 0.2f, 1.6f).Fade("oven-steam", (0.6, 1), (1.6, 0))));
+        room["fridge-door"].Add(new Animator().State(new Clip("shut", 0))
+            .State(Opening("fridge-door", Channel.ScaleX, 0.6f)).State(Closing("fridge-door")).Bool("isOpen", "open", "close"));
+
+        new Node("Story").Add(new BabushkaKitchenController
+        {
+            Grandmother = grandmother.Node.Add(new Animator().State(Motions.Idle).State(Motions.Walk)
+                .Trigger("rightItem", Motions.Clap, then: "idle").Bool("finished", "walk")),
+            OvenDoor = room["oven-door"].AddTouchArea(),
+            FridgeDoor = room["fridge-door"].AddTouchArea(),
+            Pie = room["pie"].AddTouchArea(enabled: false, margin: 0.25f),
+            PieSteam = new Node("steam", room["pie"], new(0, 0.3f)).Add(new Particles(Effects.Steam)),
+            Vegetables = [.. room.Tree().Where(part => part.Name.StartsWith("vegetable_")).Select(part => part.AddTouchArea(enabled: false))],
+            Basket = room["karzina"].AddTouchArea(margin: 0.6f),
+            PiePlace = room["pie-place"],
+            CarrotPlaces = [room["carrot-place-1"], room["carrot-place-2"]],
+        });
+    }
+
+    /// <summary>The shut picture turns edge-on at its hinge, and the open one swings out from there.</summary>
+    private static Clip Opening(string door, Channel across, float seconds) => new Clip("open", seconds)
+        .Key($"{door}-shut", across, (0, 1), (0.22, 0.05, Ease.InQuad)).Show($"{door}-shut", until: 0.22f)
+        .Key($"{door}-open", across, (0.22, 0.05), (0.6, 1, Ease.OutBack)).Show($"{door}-open", from: 0.22f);
+
+    /// <summary>It lets the last carrot out first.</summary>
+    private static Clip Closing(string door) => new Clip("close", 0.9f)
+        .ScaleX($"{door}-open", (0.3, 1), (0.55, 0.05, Ease.InQuad)).Show($"{door}-open", until: 0.55f)
+        .ScaleX($"{door}-shut", (0.55, 0.05), (0.9, 1, Ease.OutBounce)).Show($"{door}-shut", from: 0.55f);
+}

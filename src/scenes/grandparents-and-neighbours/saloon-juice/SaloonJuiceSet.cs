@@ -1,0 +1,50 @@
+namespace Wumble.Sets;
+
+internal static class SaloonJuiceSet
+{
+    private const string Drawing = "rooms/grands-saloon-table";
+
+    [SceneSet(nameof(Scenes.WumbleGrandsSaloonMakingJuice), Drawing, "cast/grandmother")]
+    private static void Build()
+    {
+        var room = Lighthouse.Build(Drawing, cameraSize: 3.8f);
+        var grandmother = Character.Create(Who.Grandmother, at: room["grandmother-stand"].Position);
+        var cloud = ThoughtCloud.Create(new(-3.5f, 1.45f), scale: 0.85f);
+        foreach (var wish in (string[])["carrot", "blender", "rag", "cup"])
+            cloud.With(wish, Art.Picture(Drawing, $"thought-{wish}"));
+
+        room["morkovka_1"].AddTouchArea();
+        room["morkovka_2"].AddTouchArea();
+        room["krugka"].AddTouchArea();
+        room["blender"].AddTouchArea(margin: 0.25f);
+        // The cup's juice and the stream move with the blender's clips.
+        room["juice-stream"].SetParent(room["blender"]);
+        room["cup-juice"].SetParent(room["blender"]);
+        room["cup-juice"].Order = 13;
+        room["splashes"].Order = 15;
+        foreach (var holder in room["splashes"].Children)
+        {
+            holder.Children[0].AddTouchArea();
+            holder.Add(new Particles(Effects.Sparkles with { Burst = 8, Speed = (1.5f, 3.5f) }));
+        }
+
+        var mouth = room["blender-mouth"];
+        mouth.Rotation = 77;
+        var ghost = Ghost.Of(Art.Picture(Drawing, "morkovka_1"), mouth.Position);
+        ghost.Rotation = mouth.Rotation;
+        (room["rag-cursor"].Active, room["rag-cursor"].Alpha) = (true, 0);
+        room["rag"].Add(SaloonJuiceMotions.Rag());
+
+        new Node("Story").Add(new WumbleGrandsSaloonMakingJuiceController
+        {
+            Grandmother = grandmother.Node.Add(SaloonJuiceMotions.Grandmother()),
+            Cloud = cloud,
+            Blender = room["blender"].Add(SaloonJuiceMotions.Blender()),
+            BlenderMouth = mouth,
+            CarrotGhost = ghost,
+            SplatsParent = room["splashes"],
+            Rag = room["rag"].AddTouchArea(),
+            RagCursor = room["rag-cursor"],
+        });
+    }
+}

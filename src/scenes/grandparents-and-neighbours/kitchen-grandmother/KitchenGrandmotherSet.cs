@@ -7,12 +7,13 @@ internal static class KitchenGrandmotherSet
     [SceneSet(nameof(Scenes.WumbleGrandsKitchenMom), Drawing, "cast/grandmother")]
     private static void Build()
     {
-        var room = Lighthouse.Build(Drawing, cameraSize: 3.8f);
+        var room = GranddadRooms.Build(Drawing, cameraSize: 3.8f);
         room["kettle-steam"].Sway(Channel.Y, 0.05f, 2.2f);
         var grandmother = Character.Create(Who.Grandmother, at: room["grandmother-stand"].Position, scale: 0.9f);
         // She leaves behind the table.
         grandmother.Node.Order = 5;
 
+        room["oven-steam"].SetParent(room["oven-door"]);
         room["oven-door"].Add(new Animator().State(new Clip("shut", 0))
             .State(Opening("oven-door", Channel.ScaleY, 1.6f).Show("oven-steam", 0.2f, 1.6f).Fade("oven-steam", (0.6, 1), (1.6, 0))));
         room["fridge-door"].Add(new Animator().State(new Clip("shut", 0))

@@ -11,7 +11,8 @@ public class TextureTests
     {
         var texture = Show().Texture;
         Assert.Equal((40, 40, 1600), (texture.Width, texture.Height, texture.CountVisible()));
-        Assert.Equal([Red, Green, Red, Green], [texture.GetPixel(5, 5), texture.GetPixel(5, 35), texture.GetPixel(-9, -9), texture.GetPixel(40, 40)]);
+        Assert.Equal([Red, Green], [texture.GetPixel(5, 5), texture.GetPixel(5, 35)]);
+        Assert.Equal([Red, Green], [texture.GetPixel(-9, -9), texture.GetPixel(40, 40)]);
         Assert.Equal([SKColors.Red, SKColors.Lime], Seen(new(0, -1), new(0, 1)));
 
         texture.Pixels[..800].Clear();

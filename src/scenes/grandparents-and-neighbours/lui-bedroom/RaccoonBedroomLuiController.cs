@@ -80,7 +80,7 @@ public sealed class RaccoonBedroomLuiController : SceneController
 
     private void OpenWindow()
     {
-        StopSpeech();
+        HushVoices();
         (Window.Enabled, WindowAnimator.Enabled) = (false, true);
         Sounds.Effect("window-open");
         Story.After(WindowAnimator.ClipLength("open"), WakeUp)
@@ -129,7 +129,7 @@ public sealed class RaccoonBedroomLuiController : SceneController
 
     private void Wind()
     {
-        StopSpeech();
+        HushVoices();
         Prefs.SetInt("Show_gramaphone_play_tutorial", 1);
         step = Busy;
         GramophoneAnimator.SetTrigger("Gramophone_move");
@@ -188,13 +188,5 @@ public sealed class RaccoonBedroomLuiController : SceneController
     {
         Lui.SetTrigger("Lui_walk");
         return Lui.Node.Follow(way, seconds).Eased(Ease.Linear);
-    }
-
-    /// <summary>The sleeper's breathing and the crabs go on.</summary>
-    private void StopSpeech()
-    {
-        Speech.Cancel();
-        Hints.Hide();
-        Sounds.ReleaseVoices();
     }
 }

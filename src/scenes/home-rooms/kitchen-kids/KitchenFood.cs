@@ -1,0 +1,3 @@
+namespace Game.Enumerators;
+
+public enum KitchenFood { FOOD_CAKE, FOOD_BAOZI, FOOD_SPAGHETTI, FOOD_SOUP }

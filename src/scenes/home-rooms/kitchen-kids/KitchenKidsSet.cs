@@ -1,0 +1,55 @@
+namespace Wumble.Sets;
+
+internal static class KitchenKidsSet
+{
+    private const float TableX = -2.78f, FloorY = -4.45f, SeatY = -3.2f;
+
+    [SceneSet(nameof(Scenes.WumbleKitchenKidsEating), Kitchen.Drawing, Dish.Drawing, "cast/mother", "cast/jim", "cast/vossa")]
+    private static void Build()
+    {
+        var room = Kitchen.Build();
+        (Camera.Main.Position, Camera.Main.Size) = (new(TableX, -1.65f), 3.72f);
+        room["table"].Active = false;
+
+        var table = Art.Build(Dish.Drawing);
+        table[KitchenKidsMotions.Noodle].Active = false;
+        Dish[] dishes = [.. Enum.GetValues<KitchenFood>().Select(food => new Dish(table, food))];
+        table["baozi-steam"].Sway(Channel.Y, 0.04f, 1.7f);
+        table["soup-steam"].Sway(Channel.Y, 0.04f, 2.1f);
+
+        var mother = Character.Create(Who.Mother, at: new(TableX, -3.45f)).InChosenClothes();
+        mother.Node.Order = 90;
+        new Node("Story").Add(new WumbleKitchenKidsEatingController
+        {
+            Jim = Seat(Who.Jim, room["chair-left"], side: -1, dishes),
+            Sister = Seat(Who.Vossa, room["chair-right"], side: 1, dishes),
+            Mom = mother.Node.Add(KitchenKidsMotions.Mother()),
+            Dishes = dishes,
+        });
+    }
+
+    /// <summary>A child with a chair and a cloud at the left end of the table (-1) or the right (1).</summary>
+    private static HungryChild Seat(Who who, Node chair, int side, Dish[] dishes)
+    {
+        var x = TableX + side * 3.45f;
+        chair.Position = new(x + side * 0.15f, SeatY - 0.12f);
+        var outPlace = new Vector2(TableX + side * 10, FloorY);
+        var figure = Character.Create(who, at: outPlace, scale: 1.08f, facing: side < 0 ? Facing.Right : Facing.Left);
+        figure.Seat = outPlace with { Y = SeatY };
+        var noodle = Art.Build(Dish.Drawing, KitchenKidsMotions.Noodle, figure["mouth"]);
+        (noodle.LocalPosition, noodle.Active) = (Vector2.Zero, false);
+
+        var cloud = ThoughtCloud.Create(new(x, -0.45f), toTheLeft: side > 0, scale: 0.95f);
+        foreach (var dish in dishes)
+            cloud.With(dish.Food.ToString().ToLowerInvariant(), dish.Picture);
+        return new()
+        {
+            Figure = figure,
+            Animator = figure.Node.Add(KitchenKidsMotions.Child()),
+            Cloud = cloud,
+            Hearts = new Node("hearts", null, new(x, -0.9f)) { Order = 170 }.Add(new Particles(Effects.Hearts)),
+            OutPlace = outPlace,
+            ChairPlace = new(x, FloorY),
+        };
+    }
+}

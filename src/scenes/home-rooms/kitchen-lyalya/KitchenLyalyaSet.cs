@@ -1,0 +1,34 @@
+namespace Wumble.Sets;
+
+internal static class KitchenLyalyaSet
+{
+    [SceneSet(nameof(Scenes.WumbleKitchenLyalya), Kitchen.Drawing, "cast/mother")]
+    private static void Build()
+    {
+        var room = Kitchen.Build();
+        (Camera.Main.Position, Camera.Main.Size) = (new(2.9f, 0.05f), 4.1f);
+        // She leaves between the wall and the chairs.
+        room["chair-left"].Order = room["chair-right"].Order = 140;
+
+        var mother = Character.Create(Who.Mother, at: new(2.9f, -3.4f)).InChosenClothes();
+        var milk = new Node("milk", mother.Hand(), new(0.05f, 0.2f)) { Active = false };
+        milk.Add(new Sprite(Art.Picture(Kitchen.Drawing, "baby-bottle")));
+
+        var cupboard = new Node("skaff", room, new(5.62f, 2.5f));
+        room["cupboard-door-left"].SetParent(cupboard);
+        room["cupboard-door-right"].SetParent(cupboard);
+
+        new Node("Story").Add(new WumbleKitchenLyalyaController
+        {
+            Mom = mother,
+            MomAnimator = mother.Node.Add(KitchenLyalyaMotions.Mother()),
+            OutOfScene = new(-8.4f, -3.4f),
+            MilkInHand = milk,
+            Cupboard = cupboard.AddTouchArea(margin: 0.25f),
+            CupboardAnimator = cupboard.Add(KitchenLyalyaMotions.Cupboard()),
+            Bottle = room["baby-bottle"].Touchable("bottle", enabled: false),
+            LeftJar = room["jar-left"],
+            RightJar = room["jar-right"],
+        });
+    }
+}

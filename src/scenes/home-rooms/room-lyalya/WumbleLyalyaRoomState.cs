@@ -1,0 +1,11 @@
+namespace Game.Enumerators;
+
+public enum WumbleLyalyaRoomState
+{
+    STATE_MOM_COMES_IN_AND_GIVES_BOTTLE,
+    STATE_CHANGE_PAMPERS,
+    STATE_MOM_THROWS_DIRTY_PAMPERS,
+    STATE_GIVE_BOTTLE,
+    STATE_GIVE_DUMMY_AND_BEANBAG,
+    STATE_TURNON_RADIO,
+}

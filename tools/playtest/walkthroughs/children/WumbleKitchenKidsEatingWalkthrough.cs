@@ -1,0 +1,11 @@
+namespace Wumble.Playtest;
+
+internal sealed class WumbleKitchenKidsEatingWalkthrough : Walkthrough
+{
+    protected override void Play()
+    {
+        var scene = Find<WumbleKitchenKidsEatingController>();
+        foreach (var child in new[] { scene.Sister, scene.Jim })
+            When(() => child.Wish is not null, () => Tap(child.Cloud.Wish!));
+    }
+}

@@ -1,0 +1,20 @@
+namespace Wumble.Sets;
+
+internal static class UncleCabinetSet
+{
+    [SceneSet(nameof(Scenes.RaccoonUncleCabinet), Cabinet.Drawing, "cast/uncle")]
+    private static void Build()
+    {
+        var room = Cabinet.Build();
+        var uncle = Cabinet.UncleInBed();
+        uncle.Play(Motions.Snore);
+        Cabinet.Snores();
+        uncle.Node.Add(new BoxCollider(new(new(-2, 0.5f), new(2, 3)))).Pressed += () => uncle.Play(Motions.Stir, then: Motions.Snore);
+
+        new Node("Story").Add(new UncleRacconSleepingController
+        {
+            Watches = room["clock"].Add<AlarmClock>().Node.Touchable("clockNeedFix"),
+            Hand = HandHint.Create(),
+        });
+    }
+}

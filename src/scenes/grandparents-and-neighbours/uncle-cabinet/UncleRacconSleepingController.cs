@@ -1,0 +1,47 @@
+using Wumble.Sets;
+
+/// <summary>Uncle has overslept; the child finds his broken clock, and the camera goes in for a closer look.</summary>
+public sealed class UncleRacconSleepingController : SceneController
+{
+    private const float ZoomSeconds = 3;
+
+    private static readonly Vector2 HintPoint = new(4.551f, -1.615f);
+
+    public required Collider Watches { get; init; }
+    public required HandHint Hand { get; init; }
+
+    public bool CanTapWatches { get; private set; }
+
+    protected override void Begin()
+    {
+        Sounds.Loop("papa 1", 0.2f);
+        Speech.OnGameTime().Wait(1.2f).InRealTime().Then(() => CanTapWatches = true).Say("wm-225").Say("wm-226").Begin("wm-227").Then(() =>
+        {
+            Hand.ShowAt(HintPoint);
+            Hints.Tap(HintPoint, 4);
+        });
+    }
+
+    protected override void Press(Collider hit)
+    {
+        if (hit == Watches)
+            hit.Node.Wiggle();
+        if (!CanTapWatches)
+            return;
+        hit.Enabled = false;
+        if (hit == Watches)
+            LookAtClock();
+    }
+
+    private void LookAtClock()
+    {
+        Hand.Dismiss();
+        Hints.Hide();
+        Speech.Cancel();
+        Sounds.ReleaseVoices();
+        Sounds.Effect("boing");
+        Camera.Main.Node.MoveTo(Watches.Node.Position, ZoomSeconds).Eased(Ease.Linear);
+        Story.Wait(0).Await(() => Camera.Main.ZoomTo(4, ZoomSeconds))
+            .Say("wm-228").Say("wm-229", pause: 1).Then(() => Exit.To(Scenes.RacconDadWatchesCloseup));
+    }
+}

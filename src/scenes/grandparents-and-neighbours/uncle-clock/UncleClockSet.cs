@@ -1,0 +1,26 @@
+namespace Wumble.Sets;
+
+internal static class UncleClockSet
+{
+    private const string Drawing = "rooms/uncle-clock";
+
+    [SceneSet(nameof(Scenes.RacconDadWatchesCloseup), Drawing)]
+    private static void Build()
+    {
+        var bench = Room.Build(Drawing, cameraSize: 4.4f);
+        new Node("Story").Add(new RaccoonUncleClockFix
+        {
+            SixSided = Loose("six", "SixSided", teeth: 15),
+            Cubed = Loose("cube", "Cubed", teeth: 13),
+            Triangled = Loose("tri", "Triangled", teeth: 12, enabled: false),
+            Map = bench["map"].AddTouchArea(enabled: false),
+            Alarm = bench["clock"].Add<AlarmClock>(),
+            Works = bench["driver"].Add<Clockwork>(),
+            Sparkles = new Node("sparkles") { Order = 20 }.Add(new Particles(Effects.Sparkles)),
+            Hand = HandHint.Create(),
+        });
+
+        Gear Loose(string part, string name, int teeth, bool enabled = true) =>
+            bench[$"gear-{part}"].Touchable(name, enabled).Node.Add(new Gear(bench[$"place-{part}"], teeth));
+    }
+}

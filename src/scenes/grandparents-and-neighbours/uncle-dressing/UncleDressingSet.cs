@@ -1,0 +1,58 @@
+namespace Wumble.Sets;
+
+internal static class UncleDressingSet
+{
+    private const string Wardrobe = "props/wardrobe";
+
+    [SceneSet(nameof(Scenes.RaccoonUncleCabinetDressing), Cabinet.Drawing, "cast/uncle", Wardrobe, "props/thought")]
+    private static void Build()
+    {
+        var room = Cabinet.Build();
+        var uncle = Cabinet.UncleInBed();
+        uncle.Node.Add(new BoxCollider(new(new(-1.3f, 0), new(1.3f, 4.5f))));
+        room["cupboard"].AddTouchArea();
+        var cupboard = room["cupboard-open"];
+        cupboard.Add(UncleDressingMotions.Doors());
+        room["door-left"].Order = room["door-right"].Order = -20;
+
+        var cloud = ThoughtCloud.Create(new(-0.7f, 0.5f), scale: 1.35f);
+        cloud.Node.AddTouchArea();
+        UncleDressingMotions.AddWishTriggers(cloud.Node.Need<Animator>());
+        CupboardOutfit[] outfits =
+        [
+            Hang("striped", Outfit.StripedPyjamas, 0.92f),
+            Hang("spotted", Outfit.SpottedPyjamas, 0),
+            Hang("pirate", Outfit.Pirate, -0.92f),
+        ];
+
+        new Node("Story").Add(new RaccoonUncleCabinetController
+        {
+            Uncle = uncle,
+            UncleAnimator = uncle.Node.Add(UncleDressingMotions.Uncle()),
+            Snores = Cabinet.Snores(),
+            Alarm = room["clock"].Add<AlarmClock>(),
+            Blanket = room["blanket"],
+            OpenCupboard = cupboard,
+            Handle = room["handle"],
+            Cloud = cloud,
+            Outfits = outfits,
+            Sparkles = new Node("sparkles", uncle["belly"]) { Order = 300 }.Add(new Particles(Effects.Sparkles with { Burst = 24 })),
+            Table = room["table"],
+            ThingsOnTable = [room["barometer"], room["trumpet"]],
+            Hand = HandHint.Create(),
+        });
+
+        CupboardOutfit Hang(string name, Outfit worn, float x)
+        {
+            cloud.With(name, Art.Picture(Wardrobe, $"uncle-{name}-top"));
+            return new(name, worn, [Piece("trousers", -1.13f, 0.62f), Piece("top", 0.3f, 0.55f)], Piece("hat", 1.38f, 0.52f));
+
+            Node Piece(string piece, float y, float scale)
+            {
+                var node = Art.Build(Wardrobe, $"uncle-{name}-{piece}", cupboard);
+                (node.LocalPosition, node.LocalScale) = (new(x, y), new(scale));
+                return node;
+            }
+        }
+    }
+}

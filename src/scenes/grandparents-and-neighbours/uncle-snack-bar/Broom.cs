@@ -1,0 +1,42 @@
+namespace Wumble.Sets;
+
+/// <summary>The snack bar's broom. Its node is at the top of its handle.</summary>
+public sealed class Broom(Node blur) : Component
+{
+    /// <summary>From the bristles to the node.</summary>
+    public static readonly Vector2 Reach = new(0, 2.5f);
+
+    private bool isSweeping;
+
+    public Collider Collider => Node.Need<Collider>();
+
+    public float StrokeSeconds => Animator.ClipLength("broom_move");
+
+    private Animator Animator => Node.Need<Animator>();
+
+    public void TakeUp()
+    {
+        (Collider.Enabled, blur.Active, Node.Order) = (false, true, 70);
+        Node.PunchScale(new(0.12f), 0.4f, vibrato: 5);
+    }
+
+    public void Sweep(bool on)
+    {
+        if (on != isSweeping)
+            Animator.SetTrigger(on ? "Broom_move" : "Broom_stop");
+        isSweeping = on;
+    }
+
+    public void PutAway()
+    {
+        Sweep(false);
+        blur.Active = false;
+        Node.FadeTo(0, 0.7f);
+    }
+
+    protected override void OnWake() => Animator.Entered += state =>
+    {
+        if (state == "broom_move")
+            Sounds.Effect("metla", 0.6f);
+    };
+}

@@ -1,0 +1,141 @@
+using Wumble.Sets;
+using static Game.Enumerators.RaccoonUncleBarState;
+
+// The blanket, the parrot and its breakfast.
+public sealed partial class RaccoonUncleBarController
+{
+    private const float ShortestPull = 1.2f, FeedReach = 0.5f;
+
+    private static readonly Vector2 FeedHome = new(-0.07f, 0.06f), FeedHint = new(-0.07f, 0.35f), BlanketHint = new(3.37f, 0.1f);
+
+    private Vector2? pullStart;
+
+    public required Animator Blanket { get; init; }
+    public required Collider Cage { get; init; }
+    public required Animator Bird { get; init; }
+    public required Animator Feed { get; init; }
+
+    private Node Bowl => Feed.Node["bowl"];
+
+    private bool FeedIsAtCage => Vector2.Distance(Feed.Node.Position, Cage.Node.Position) < FeedReach;
+
+    protected override void Drop(Node item)
+    {
+        if (FeedIsAtCage || Finger.IsOn(Cage))
+        {
+            Serve(0.2f);
+            return;
+        }
+        Drag.SendHome(item).Eased(Ease.Linear);
+        HintAtFeed();
+    }
+
+    private void RememberParrot()
+    {
+        UncleAnimator.SetTrigger("Raccoon_idle_thinking");
+        Speech.Say("wm-259").Then(() => (State, Uncle.Facing) = (STATE_MOVE_BLANKET, Facing.Right))
+            .Say("wm-260").Say("wm-261").Say("wm-262").Then(() => HintAtBlanket(0.5f));
+    }
+
+    // Where the length of the pull counts, the finger shows one that is long enough.
+    private static void HintAtBlanket(float delay) =>
+        Hints.Drag(BlanketHint, BlanketHint + new Vector2(0, AgeMode.Drags ? ShortestPull + 0.3f : 0.3f), delay, AgeMode.Drags ? 1 : 0.5f);
+
+    private void MoveBlanket(Collider blanket)
+    {
+        Hush();
+        blanket.Enabled = false;
+        if (!AgeMode.Drags)
+        {
+            Uncover(squawkVolume: 0.3f);
+            return;
+        }
+        pullStart = Finger.Point;
+        Blanket.Node["cloth"].Wiggle();
+    }
+
+    private void MoveBlanketBySwipe()
+    {
+        if (pullStart is not { } start)
+            return;
+        Hush();
+        if (Vector2.Distance(start, Finger.Point) > ShortestPull)
+        {
+            Uncover(squawkVolume: 0.21f);
+            return;
+        }
+        Blanket.Node["cloth"].Wiggle();
+        HintAtBlanket(HintDelay);
+    }
+
+    private void Uncover(float squawkVolume)
+    {
+        State = NONE;
+        Blanket.Node["cloth"].KillTweens();
+        Blanket.Enabled = true;
+        Sounds.Effect("metla");
+        Story.After(0.7f, () =>
+        {
+            Sounds.Loop("POpugay", squawkVolume);
+            Bird.SetTrigger("Parrot_voice");
+        });
+        Story.After(1.2f, AskForFeed);
+    }
+
+    private void AskForFeed()
+    {
+        UncleAnimator.SetTrigger("Raccoon_uncle_sed");
+        Feed.Node.Need<Collider>().Enabled = true;
+        Bowl.Order = 65;
+        State = STATE_MOVE_FEED;
+        Speech.Wait(Blanket.ClipLength("move_blanket")).Say("wm-263").Say(Parrot.Line)
+            .Say(AgeMode.Drags ? "wm-266" : "wm-265").Then(HintAtFeed);
+    }
+
+    private static void HintAtFeed() => Hints.Bring(FeedHint, new(3.4f, -0.61f), HintDelay);
+
+    private void MoveFeed()
+    {
+        Speech.Cancel();
+        Hints.Hide();
+        Sounds.ReleaseVoices();
+        Sounds.Effect("pick-up");
+        if (AgeMode.Drags)
+            Drag.Take(Feed.Node);
+        else
+            Serve(0.9f);
+    }
+
+    private void Serve(float flightSeconds)
+    {
+        State = NONE;
+        Drag.LetGo();
+        Feed.Node.Need<Collider>().Enabled = false;
+        Feed.Node.MoveTo(Blanket.Node.Position - new Vector2(0.7f, 0), flightSeconds).Eased(Ease.Linear).OnComplete(EndOfEatingParrot);
+    }
+
+    private void EndOfEatingParrot()
+    {
+        Feed.Enabled = true;
+        UncleAnimator.SetTrigger("Raccoon_uncle_idle");
+        Story.After(0.5f, () =>
+        {
+            Bird.SetTrigger("Parrot_eating");
+            AudioController.StopSound("POpugay", StreamGroup.FX);
+            Sounds.Effect("Eda 3");
+        }).Wait(1.2f).Then(() => Sounds.Effect("Eda 3"));
+        Story.After(Feed.ClipLength("feed"), () =>
+        {
+            Feed.Enabled = false;
+            Bird.SetTrigger("Parrot_joy");
+        }).Await(() => Feed.Node.MoveTo(FeedHome, 0.7f).Eased(Ease.Linear)).Then(() => Bowl.Order = 12).Say("wm-267").Then(Rejoice);
+    }
+
+    private void Rejoice()
+    {
+        UncleAnimator.SetTrigger("Raccoon_uncle_joy");
+        CleanFloor.Play();
+        Story.After(0.9f, () => Sounds.Effect("Teta meri"));
+        Story.After(3.5f, () => Exit.To(Scenes.MainMenu));
+    }
+}

@@ -1,0 +1,147 @@
+using Wumble.Sets;
+using static Game.Enumerators.RaccoonUncleBarState;
+
+/// <summary>Uncle and the child clean the snack bar and feed the parrot. This file is the opening and the floor.</summary>
+public sealed partial class RaccoonUncleBarController : SceneController
+{
+    /// <summary>Three dusts, two cobwebs and the passes of the mop.</summary>
+    public const int Chores = 3 + 2 + Passes;
+
+    private const int Passes = 3;
+    private const float HintDelay = 2.5f, PassSeconds = 3.5f;
+
+    private static readonly Vector2 LeftEnd = new(-2.9f, -2.35f), RightEnd = new(2.05f, -2.35f), UncleHint = new(1.9f, -1.5f);
+
+    private int passesDone;
+
+    public required Character Uncle { get; init; }
+    public required Animator UncleAnimator { get; init; }
+    public required Collider UncleCollider { get; init; }
+    public required Grime Grime { get; init; }
+    public required Node Mop { get; init; }
+    public required Animator Bucket { get; init; }
+    public required Particles Splash { get; init; }
+    public required Particles Suds { get; init; }
+    public required Node Water { get; init; }
+    public required Node Mud { get; init; }
+    public required Particles CleanFloor { get; init; }
+
+    public RaccoonUncleBarState State { get; private set; } = NONE;
+
+    protected override void Begin()
+    {
+        if (CameraHandler.Is_CameraAspect_4x3())
+            Camera.Main.Size = 4;
+        var steps = Sounds.Loop("shahi");
+        Walk(RightEnd, 1.9f).OnComplete(() =>
+        {
+            steps.Stop();
+            UncleAnimator.SetTrigger("Raccoon_uncle_idle");
+            Speech.Say("wm-246").Say("wm-247").Then(() => State = STATE_USE_BROOM)
+                .Say(AgeMode.Drags ? "wm-250" : "wm-248").Then(() => Hints.Tap(new(-3, -0.235f), HintDelay));
+        });
+    }
+
+    protected override void Press(Collider hit)
+    {
+        switch (State)
+        {
+            case STATE_USE_BROOM when hit == Broom.Collider:
+                SelectBroom();
+                break;
+            case STATE_SWIPE_CLEAN_UP:
+                StartSwipe();
+                break;
+            case STATE_TOUCH_CLEAN_UP when dirt.Contains(hit.Node):
+                CleanUpByTouch(hit.Node);
+                break;
+            case STATE_WASH_FLOOR when hit == UncleCollider:
+                MoveUncle();
+                break;
+            case STATE_MOVE_BLANKET when hit.Node == Blanket.Node:
+                MoveBlanket(hit);
+                break;
+            case STATE_MOVE_FEED:
+                MoveFeed();
+                break;
+            case var _ when hit != UncleCollider && hit != Cage:
+                hit.Node.Wiggle();
+                break;
+        }
+    }
+
+    protected override void Hold()
+    {
+        if (State == STATE_SWIPE_CLEAN_UP)
+            CleanUpBySwipe();
+        else if (Drag.Item is not null && FeedIsAtCage)
+            Serve(0.2f);
+    }
+
+    protected override void Release()
+    {
+        if (State == STATE_SWIPE_CLEAN_UP)
+            EndSwipe();
+        else if (State == STATE_MOVE_BLANKET)
+            MoveBlanketBySwipe();
+    }
+
+    private Tween Walk(Vector2 to, float seconds) => Uncle.Node.MoveTo(to, seconds).Eased(Ease.Linear);
+
+    private void UncleWashFloor() => Story.Say("wm-256").Then(KickBucket).Wait(Bucket.ClipLength("bucket_hit")).Then(() =>
+    {
+        Bucket.Enabled = false;
+        Bucket.Node["vedro"].FadeTo(0, 0.7f);
+        State = STATE_WASH_FLOOR;
+        Speech.Say("wm-257").Then(() => Hints.Tap(UncleHint, HintDelay));
+    });
+
+    private void KickBucket()
+    {
+        (Mop.Active, Bucket.Enabled) = (false, true);
+        UncleAnimator.SetTrigger("Raccoon_kick_bucket");
+        Sounds.Effect("Ydar");
+        Story.After(0.35f, () =>
+        {
+            Sounds.Effect("splash");
+            Splash.Play();
+            Water.ScaleTo(1, 0.7f);
+        });
+    }
+
+    private void MoveUncle()
+    {
+        Hush();
+        UncleCollider.Enabled = false;
+        UncleAnimator.SetTrigger("Raccoon_clean_floor");
+        Sounds.Effect("Trapka");
+        // The mop must be out before its bubbles can start.
+        Story.After(0.2f, Suds.Play);
+        Walk(LeftEnd, PassSeconds).OnComplete(() =>
+        {
+            Uncle.Facing = Facing.Right;
+            Sounds.Effect("Trapka");
+            Walk(RightEnd, PassSeconds).OnComplete(EndPass);
+        });
+    }
+
+    private void EndPass()
+    {
+        Uncle.Facing = Facing.Left;
+        Suds.Stop();
+        Sounds.Effect("sparkle");
+        Water.FadeTo(Water.Alpha - 0.33f, 0.5f);
+        Mud.FadeTo(1 - (float)++passesDone / Passes, 0.5f);
+        Grime.Lift();
+        if (passesDone < Passes)
+        {
+            UncleAnimator.SetTrigger("Raccoon_uncle_wash_idle");
+            UncleCollider.Enabled = true;
+            Hints.Tap(UncleHint, 6.5f);
+            return;
+        }
+        State = NONE;
+        CleanFloor.Play();
+        RememberParrot();
+    }
+}

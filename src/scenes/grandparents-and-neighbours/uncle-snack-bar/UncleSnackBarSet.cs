@@ -1,0 +1,76 @@
+namespace Wumble.Sets;
+
+internal static class UncleSnackBarSet
+{
+    private const string Drawing = "rooms/uncle-snack-bar";
+
+    [SceneSet(nameof(Scenes.RaccoonUncleSnackBar), Drawing, "cast/uncle", Parrot.Drawing)]
+    private static void Build()
+    {
+        var room = Room.Build(Drawing, cameraAt: new(0.4f, 0.1f), cameraSize: 3.3f);
+        room["bunting"].Sway(Channel.ScaleY, 0.06f, 2.4f);
+        room["gull"].Sway(Channel.Y, 0.07f, 2.6f).Sway(Channel.X, 0.3f, 9);
+        room["water"].LocalScale = Vector2.Zero;
+        var uncle = Uncle();
+        var broom = room["broom"];
+        broom.AddTouchArea();
+        broom.Add(UncleSnackBarMotions.Broom());
+        var floor = new Node("floor", null, new(0, -2.2f)) { Order = 80 };
+
+        new Node("Story").Add(new RaccoonUncleBarController
+        {
+            Uncle = uncle,
+            UncleAnimator = uncle.Node.Add(UncleSnackBarMotions.Uncle()),
+            UncleCollider = uncle.Node.Add(new BoxCollider(new(new(-1.1f, 0), new(1.1f, 4.4f)))),
+            Grime = room.Add(new Grime(room["room"], room["shine"], RaccoonUncleBarController.Chores)),
+            Broom = broom.Add(new Broom(room["broom-blur"])),
+            Dusts = [.. room["dusts"].Children.Select(Dust)],
+            Webs = [.. room["webs"].Children.Select(Web)],
+            DustCloud = new Node("dust-cloud") { Order = 75 }.Add(new Particles(Effects.Steam with
+            {
+                PerSecond = 16,
+                Life = (0.5f, 0.9f),
+                Direction = (10, 170),
+                Speed = (0.8f, 1.8f),
+                Colors = [new Color(0.8f, 0.76f, 0.85f, 0.8f)],
+            })),
+            Sparkles = new Node("sparkles") { Order = 80 }
+                .Add(new Particles(Effects.Sparkles with { Speed = (1.5f, 3.5f), Size = (0.2f, 0.45f) })),
+            Mop = room["mop"],
+            Bucket = room["bucket"].Add(UncleSnackBarMotions.Bucket()),
+            Splash = new Node("splash", null, new(0, -2.2f)) { Order = 80 }.Add(new Particles(Effects.Splash with { Burst = 26 })),
+            Suds = new Node("suds", uncle[UncleSnackBarMotions.HeldMop], new(0, -1))
+                .Add(new Particles(Effects.Bubbles with { PerSecond = 9, Life = (0.7f, 1.3f), Size = (0.15f, 0.35f) })),
+            Water = room["water"],
+            Mud = room["mud"],
+            CleanFloor = floor.Add(new Particles(Effects.Sparkles with { Burst = 40, Area = new(9, 1), Direction = (50, 130) })),
+            Blanket = room["cover"].Touchable("blanket").Node.Add(UncleSnackBarMotions.Blanket()),
+            Cage = room["cage"].AddTouchArea(),
+            Bird = Parrot.Create(room["perch"]),
+            Feed = room["feed"].AddTouchArea(enabled: false).Node.Add(UncleSnackBarMotions.Feed()),
+        });
+    }
+
+    private static Character Uncle()
+    {
+        var uncle = Character.Create(Who.Uncle, Outfit.Pirate, at: new(6.4f, -2.35f), scale: 0.8f, Facing.Left);
+        (uncle.Node.Name, uncle.Node.Order) = ("raccoonUncle", 60);
+        var mop = Art.Build(Drawing, "mop", uncle.Hand());
+        (mop.Name, mop.Order, mop.Active) = (UncleSnackBarMotions.HeldMop, null, false);
+        (mop.LocalPosition, mop.LocalScale) = (new(0, -0.48f), new(1.1f));
+        return uncle;
+    }
+
+    private static Node Dust(Node dust)
+    {
+        dust.AddTouchArea(margin: 0.15f);
+        return dust.Sway(Channel.Turn, 4, 1.7f).Add(UncleSnackBarMotions.Dust()).Node;
+    }
+
+    private static Node Web(Node web, int index)
+    {
+        var spider = $"spider-{index}";
+        web[spider].Sway(Channel.Turn, 12, 2);
+        return web.AddTouchArea(margin: 0.15f).Node.Add(UncleSnackBarMotions.Web(spider)).Node;
+    }
+}

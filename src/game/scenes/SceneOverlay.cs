@@ -10,11 +10,14 @@ public static class SceneOverlay
 
     private const int PauseOrder = 1000;
 
+    /// <summary>A scene outside the story has to ask for it.</summary>
+    public static void Add() => Build(Canvas.Create("Canvas_Pause", PauseOrder).Rect);
+
     [StartUp]
     private static void Install() => SceneLoader.OnSceneLoaded += (_, entered) =>
     {
         if (entered is not (Scenes.None or Scenes.MainMenu or Scenes.RateMeScene))
-            Build(Canvas.Create("Canvas_Pause", PauseOrder).Rect);
+            Add();
     };
 
     private static void Build(UiRect canvas)

@@ -5,9 +5,9 @@ public sealed class FamilyInTheBoat(Node view)
 {
     private static readonly (Who Who, Vector2 At, float Scale, Facing Facing)[] Crew =
     [
-        (Who.Grandmother, new(-2.55f, 0.1f), 0.7f, Facing.Right),
-        (Who.Father, new(-0.85f, 0.15f), 0.76f, Facing.Right),
-        (Who.Mother, new(1.3f, 0.15f), 0.74f, Facing.Left),
+        (Who.Grandmother, new(-2.55f, 0), 0.7f, Facing.Right),
+        (Who.Father, new(-0.85f, -0.05f), 0.76f, Facing.Right),
+        (Who.Mother, new(1.3f, -0.05f), 0.74f, Facing.Left),
         (Who.Jim, new(-1.65f, -0.1f), 0.66f, Facing.Right),
         (Who.Vossa, new(2.6f, 0.1f), 0.7f, Facing.Left),
         (Who.Lyalya, new(0.25f, 0.12f), 0.8f, Facing.Right),
@@ -33,8 +33,10 @@ public sealed class FamilyInTheBoat(Node view)
             var greeting = who is Who.Jim or Who.Vossa ? Motions.Cheer : who == Who.Lyalya ? Motions.Clap : Motions.Wave;
             member.Play(greeting with { Loops = true }).Time = (int)who * 0.3f;
         }
-        view.LocalScale = Vector2.Zero;
-        view.ScaleTo(1, 0.6f).Eased(Ease.OutBack);
+        // It drops in, because growing would have six figures drawn anew at every size on the way.
+        var place = view.Position;
+        view.Position += new Vector2(0, 8);
+        view.MoveTo(place, 0.7f).Eased(Ease.OutBack);
         Sounds.Effect("success");
         var confetti = Effects.Confetti with { PerSecond = 22, Area = new(14, 1), Direction = (240, 300), Life = (2.5f, 3.5f) };
         new Node("confetti", null, new(0, 5.2f)) { Order = 600 }.Add(new Particles(confetti)).Play();

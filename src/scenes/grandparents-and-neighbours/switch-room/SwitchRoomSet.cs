@@ -28,13 +28,14 @@ internal static class SwitchRoomSet
             Pickable(thing).SetParent(things);
         things.Add(new DraggableObject { hand = granddad.Hand() });
 
+        SceneOverlay.Add();
         new Node("Story").Add(new LighthouseRoom
         {
             wumbleGrandDad = granddad.Node,
             wumbleGrandDadPoints =
             [
                 Room.Point("start", -12.5f, -3.6f), Room.Point("beside", -0.6f, -3.6f),
-                Room.Point("at", 1.6f, -3), Room.Point("waiting", -5, -3.37f),
+                Room.Point("at", 1.6f, -3), Room.Point("waiting", -4.4f, -3.37f),
             ],
             neededObject = room.Things[0],
         });

@@ -4,7 +4,7 @@ public enum StartUpWave { BeforeFirstScene, AfterFirstScene }
 
 /// <summary>Marks a static method without parameters that runs once while the application starts.</summary>
 [AttributeUsage(AttributeTargets.Method)]
-public sealed class StartUpAttribute(StartUpWave wave = StartUpWave.AfterFirstScene) : Attribute
+public class StartUpAttribute(StartUpWave wave = StartUpWave.AfterFirstScene) : Attribute
 {
     public StartUpWave Wave => wave;
 

@@ -32,17 +32,8 @@ public static class AnalyticsManager
             KwenDebug.Analytics.Error($"Invalid parameter name: Param names can be 1..{event_name_limit} characters long!");
             return;
         }
-        if (!App.IsMobile)
-            return;
-
-        try
-        {
-            OnLogEvent?.Invoke(event_name, fields);
-        }
-        catch (Exception e)
-        {
-            KwenDebug.Analytics.Exception("Log Event", e);
-        }
+        if (App.IsMobile)
+            KwenDebug.Analytics.Try("Log Event", () => OnLogEvent?.Invoke(event_name, fields));
     }
 
     public static void Log(string event_name, string? value) =>
@@ -106,14 +97,7 @@ public static class AnalyticsManager
             return;
 
         var name = game_mode > 0 ? $"{next.Name}_{game_mode}" : next.Name;
-        try
-        {
-            OnScreenViewLog?.Invoke(ref name, next);
-        }
-        catch (Exception e)
-        {
-            KwenDebug.Analytics.Exception(nameof(OnScreenViewLog), e);
-        }
+        KwenDebug.Analytics.Try(nameof(OnScreenViewLog), () => OnScreenViewLog?.Invoke(ref name, next));
 
         if (!string.IsNullOrEmpty(name))
             Log(AnalyticsEvents.LogScreen, name);

@@ -17,6 +17,7 @@ public partial class SceneLoaderBase
         private readonly Dictionary<ILoadable, int> failures = [];
         private ServiceMessage? service_mes;
         private float load_percent;
+        private GuardedSteps? unfinished;
 
         public LoadResources() => KwenDebug.SceneLoader.Log($"Load resources for scene count: {loaddable_list.Count}");
 
@@ -30,10 +31,18 @@ public partial class SceneLoaderBase
             KwenDebug.SceneLoader.Log("Load resources for scene done!");
         }
 
+        /// <summary>Hides the toast and lets the resource in hand finish alone: half loaded, it would hold every later change.</summary>
+        public void Abandon()
+        {
+            ShowMessage(null);
+            if (unfinished is { } steps)
+                CoroutineHandler.Start(steps.Current, () => CoroutineHandler.Start(steps));
+        }
+
         private IEnumerator Load(ILoadable resource, float done_percent)
         {
             KwenDebug.SceneLoader.Log($"Load resources for scene: {resource.identifier}");
-            var steps = new GuardedSteps(resource.GetEnumerator);
+            var steps = unfinished = new GuardedSteps(resource.GetEnumerator);
             while (steps.MoveNext())
             {
                 var reached = done_percent + resource.progress / Math.Max(loaddable_list.Count, 1);
@@ -41,6 +50,8 @@ public partial class SceneLoaderBase
                 yield return steps.Current;
                 ShowMessage(resource.GetProgressBytesString());
             }
+
+            unfinished = null;
 
             // A resource is tried again while it is not done, but one that can only fail must not keep the screen dark for ever.
             if (steps.HasFailed && (failures[resource] = failures.GetValueOrDefault(resource) + 1) >= MaxFailures)

@@ -8,6 +8,8 @@ public partial class SceneLoaderBase
     /// <summary>What the next change must wait for, in the order added.</summary>
     private static readonly List<ILoadable> loaddable_list = [];
 
+    private static LoadResources? running_wait;
+
     public static void AddLoadable(ILoadable? loadable)
     {
         if (loadable is { isDone: false })
@@ -28,7 +30,7 @@ public partial class SceneLoaderBase
 
         foreach (var loadable in loaddable_list.FindAll(entry => entry.identifier == identifier))
         {
-            Utils.Try(loadable.Dispose, GuardedSteps.LogContext);
+            KwenDebug.SceneLoader.Try(GuardedSteps.LogContext, loadable.Dispose);
             loaddable_list.Remove(loadable);
         }
     }
@@ -48,8 +50,15 @@ public partial class SceneLoaderBase
     public static IEnumerator? LoadResourcesAction()
     {
         if (IsResourcesAreWaiting())
-            return new LoadResources().Run();
+            return (running_wait = new LoadResources()).Run();
         KwenDebug.SceneLoader.Log("Not found waiting respurces for target scene");
         return null;
+    }
+
+    /// <summary>The change that was waiting for the resources has been stopped.</summary>
+    internal static void AbandonResources()
+    {
+        running_wait?.Abandon();
+        running_wait = null;
     }
 }

@@ -40,12 +40,12 @@ public partial class SceneLoaderBase
     public static void InitializeSceneOffers()
     {
         offers_list = new(4);
-        var context = KwenDebug.SceneLoader.GetTag() + "create offer";
-        Utils.Try(() =>
+        const string context = "create offer";
+        KwenDebug.SceneLoader.Try(context, () =>
         {
             foreach (var (type, _) in Marks.Types<InitializeSceneOfferAttribute>())
-                Utils.Try(() => Register(type), context);
-        }, context);
+                KwenDebug.SceneLoader.Try(context, () => Register(type));
+        });
         KwenDebug.SceneLoader.Log($"Initialize Scene Offers count: {offers_list.Count}");
     }
 

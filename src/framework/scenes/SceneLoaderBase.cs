@@ -92,17 +92,8 @@ public partial class SceneLoaderBase
         screenObscured.Invoke();
     }
 
-    public static void ChangeLoadProgress(float percent)
-    {
-        try
-        {
-            OnLoadProgressChange?.Invoke(percent);
-        }
-        catch (Exception e)
-        {
-            KwenDebug.SceneLoader.Exception(nameof(OnLoadProgressChange), e);
-        }
-    }
+    public static void ChangeLoadProgress(float percent) =>
+        KwenDebug.SceneLoader.Try(nameof(OnLoadProgressChange), () => OnLoadProgressChange?.Invoke(percent));
 
     public static void CompleteTransition()
     {

@@ -106,6 +106,29 @@ public class ControlTests
     });
 
     [Fact]
+    public void AScrollbarShowsThePartInViewMovesItAndHidesWhenAllFits() => Fresh.Run(() =>
+    {
+        var screen = Start();
+        var view = Box(screen, "view");
+        var content = view.Child("content").Place(Vector2.UnitY, Vector2.One, new(0.5f, 1), default, new(0, 400));
+        var track = Box(screen, "bar").Pin(Anchor.Centre, new(200, 0), new(20, 200));
+        var handle = track.Child("handle").Fill();
+        var bar = track.Add(new Scrollbar { Direction = Direction.BottomToTop, Handle = handle });
+        var scroll = view.Add(new ScrollView { Content = content, VerticalBar = bar });
+        TestApp.Frames(2);
+        Assert.Equal(new(new(830, 410), new(850, 460)), handle.ScreenBounds);
+
+        Down(new(840, 435));
+        Move(new(840, 360));
+        Assert.Equal(0.5f, scroll.NormalizedPosition.Y, 3);
+        Up(new(840, 360));
+
+        content.SizeDelta = new(0, 80);
+        TestApp.Frames(2);
+        Assert.False(track.Node.Active);
+    });
+
+    [Fact]
     public void APinFieldTakesDigitsOnlyWhileItIsSelectedAndHidesThem() => Fresh.Run(() =>
     {
         var box = Box(Start(), "pin");

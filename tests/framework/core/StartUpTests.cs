@@ -14,6 +14,8 @@ public class StartUpTests
         "UklGRoYAAABXRUJQVlA4WAoAAAACAAAAAwAAAwAAQU5JTQYAAAD/////AQBBTk1GKgAAAAAAAAAAAAMAAAMAAPQBAAJWUDhMEgAAAC8DwAAAD7D/8x/zHxXm"
         + "IaL/MUFOTUYoAAAAAAAAAAAAAwAAAQAA9AEAAFZQOEwPAAAALwNAAAAHENH//gciov8BAA==";
 
+    private static bool wokeBeforeLanguage;
+
     [Fact]
     public void TheAppFadesFromTheInitSceneIntoTheFirstSceneWithNothingAmiss() => Fresh.Run(() =>
     {
@@ -33,6 +35,13 @@ public class StartUpTests
         TestApp.Seconds(2);
         Assert.Equal("InitScene", Stage.Scene);
         Assert.Null(LocalizationManager.storage);
+    });
+
+    [Fact]
+    public void AMethodMarkedToWakeEarlyRunsBeforeTheLanguageIsLoaded() => Fresh.Run(() =>
+    {
+        Stage.Start();
+        Assert.True(wokeBeforeLanguage && LocalizationManager.storage != null);
     });
 
     [Theory]
@@ -77,4 +86,7 @@ public class StartUpTests
         Assert.Equal("Hall", Stage.Scene);
         Assert.Contains("splash", Assert.Single(TestApp.Errors));
     });
+
+    [AwakeStatic(before_all: true)]
+    private static void WakeEarly() => wokeBeforeLanguage = LocalizationManager.storage == null;
 }

@@ -63,4 +63,19 @@ public class LanguageTests
         Assert.Equal(["sound hush"], Misses.All);
         Assert.True(Stage.Logged("Can't add sound [KNOCK]") && Stage.Logged("Sound [hush] not found!"));
     });
+
+    [Fact]
+    public void BeforeTheTableHasComeATextIsItsDefaultAndAfterwardsOnlyAMissingKeyIs() => Fresh.Run(() =>
+    {
+        TestApp.Package("LanguageText/Textenglish.json", """{ "data": [{ "key": "a", "text": "1" }, { "key": "a", "text": "2" }] }""");
+        Stage.Start("\"locale_text_format\": \"JsonSingleRoot\"");
+        Assert.Equal("early", LocalizationManager.GetString("a", "early"));
+        Stage.Settle();
+        Assert.Equal(
+            ["1", "spare", "####"],
+            [LocalizationManager.GetString("a"), LocalizationManager.GetString("A", "spare"), LocalizationManager.GetString("b", "")]);
+        Assert.Collection(TestApp.Errors,
+            line => Assert.Contains("You try to get the string [a] early.", line),
+            line => Assert.EndsWith("Text with key 'b'  does not exist .", line));
+    });
 }

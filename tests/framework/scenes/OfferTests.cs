@@ -72,6 +72,33 @@ public class OfferTests
     });
 
     [Fact]
+    public void OnTheWayThroughAnEmptySceneAnAdShowsOverNothingAndUndimmed() => Fresh.Run(() =>
+    {
+        Stage.Enter();
+        SceneLoaderBase.AddOffer(new Scripted(0, [], OfferReply.ShowWithAds));
+        SceneLoaderBase.SwitchViaEmpty("Garden");
+        TestApp.Seconds(2);
+        Assert.Equal(("None", 0), (Assert.Single(SceneHost.Open).Name, Stage.Darkness));
+
+        AdsInterop.isFullscreenAdVisible = false;
+        Assert.Equal(1, Stage.Darkness);
+        Stage.Settle();
+        Assert.Equal(("Garden", "Hall"), (Stage.Scene, SceneLoaderBase.GetPreviousSceneName()));
+    });
+
+    [Fact]
+    public void AnOffersOwnSceneIsNoTargetAndARemovedOfferIsNotAsked() => Fresh.Run(() =>
+    {
+        EnterWithPoster();
+        Stage.GoTo("Poster");
+        Assert.Contains("You can't call transition to Poster!", Assert.Single(TestApp.Errors));
+        Stage.GoTo("Hall");
+        SceneLoaderBase.RemoveOffers<PosterOffer>();
+        Stage.GoTo("Garden");
+        Assert.Equal("Garden", Stage.Scene);
+    });
+
+    [Fact]
     public void AMarkedKeepAwakeOfferIsFoundAndFollowsTheTarget() => Fresh.Run(() =>
     {
         keepAwakeInGarden = true;

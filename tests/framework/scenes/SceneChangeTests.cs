@@ -102,6 +102,21 @@ public class SceneChangeTests
     });
 
     [Fact]
+    public void AChangeTakesTheTwoFadeTimesChainedOnItAndCanGoUnannounced() => Fresh.Run(() =>
+    {
+        Stage.Enter();
+        var announced = false;
+        SceneLoaderBase.OnScreenObscured += () => announced = true;
+        SceneLoaderBase.SwitchToScene("Garden")!.FadeInDuration(2).FadeOutDuration(4).AllowScreenObscuredEvent(false);
+        TestApp.Seconds(1);
+        Assert.Equal(0.5f, Stage.Darkness, 0.05f);
+        TestApp.Until(() => !SceneLoaderBase.IsLoadingLevel());
+        TestApp.Seconds(1);
+        Assert.Equal(0.75f, Stage.Darkness, 0.05f);
+        Assert.False(announced);
+    });
+
+    [Fact]
     public void ASimulatedChangeWaitsForItsAdAndCallsBackInTheDark() => Fresh.Run(() =>
     {
         Stage.Enter();

@@ -67,6 +67,54 @@ public class WaitingResourceTests
         Assert.True(resource.isDone);
     });
 
+    [Fact]
+    public void AResourceThatIsNoLongerNeededOrAChangeThatIgnoresResourcesIsNotWaitedFor() => Fresh.Run(() =>
+    {
+        Stage.Enter();
+        var resource = new Download();
+        resource.LoadForNextScene();
+        SceneLoaderBase.SwitchToScene("Garden")!.HandleILoadable(false);
+        Stage.Settle();
+        Assert.Same(resource, SceneLoaderBase.FindLoadable<Download>());
+
+        resource.ClearNecessaryAll();
+        Stage.GoTo("Poster");
+        Assert.Equal(("Poster", false, true), (Stage.Scene, resource.HasStarted, resource.isDone));
+        resource.Preload();
+        Assert.EndsWith("already loaded, but you try call LoadForNextScene().", Assert.Single(TestApp.Errors));
+    });
+
+    [Fact]
+    public void AStoppedChangeTakesItsToastAwayAndItsDownloadStillArrives() => Fresh.Run(() =>
+    {
+        Stage.Enter();
+        var resource = new Download();
+        resource.LoadForNextScene();
+        SceneLoaderBase.SwitchToScene("Garden");
+        TestApp.Seconds(1);
+        TransitionHandler.Stop();
+        resource.HasArrived = true;
+        Stage.GoTo("Poster");
+        Assert.Equal(("Poster", false), (Stage.Scene, ServiceMessage.Instance!.Node.Active));
+    });
+
+    [Fact]
+    public void RunningWorkHoldsAChangeAndCallsBackOnceWhenItEnds() => Fresh.Run(() =>
+    {
+        Stage.Enter();
+        var (work, heard) = (new Work(), new List<IOperation?>());
+        work.OnComplete(heard.Add).LoadForNextScene();
+        SceneLoaderBase.SwitchToScene("Garden");
+        TestApp.Seconds(2);
+        Assert.Equal(("Hall", 0), (Stage.Scene, heard.Count));
+
+        work.IsDone = true;
+        Stage.Settle();
+        new LoadableAsyncOperation(null).OnComplete(heard.Add);
+        Assert.Equal("Garden", Stage.Scene);
+        Assert.Equal([work, null], heard);
+    });
+
     [Theory]
     [InlineData(500, 900, "500/900 b")]
     [InlineData(1, 1024, "0/1 Kb")]
@@ -92,6 +140,12 @@ public class WaitingResourceTests
             while (!HasArrived)
                 yield return null;
         }
+    }
+
+    private sealed class Work : IOperation
+    {
+        public bool IsDone { get; set; }
+        public float Progress => 0.5f;
     }
 
     private sealed class Hopeless : Download

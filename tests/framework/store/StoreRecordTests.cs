@@ -72,10 +72,30 @@ public class StoreRecordTests
         Assert.Equal(["best.app"], apps);
     });
 
+    [Theory]
+    [InlineData(120_000, "77")]
+    [InlineData(90_000, null)]
+    [InlineData(0, null)]
+    public void TheIosDeveloperPageGivesTheIdAfterItsFirstAppLink(int length, string? expected) => Fresh.Run(() =>
+    {
+        using var store = Store(Platform.Ios);
+        var link = $"<a href=\"{StoreHosts.IosStore}/us/app/best\">";
+        var page = (link + Target(1)).PadRight(16_000) + Target(2) + link + Target(77) + link + Target(3);
+        if (length > 0)
+            store.Serve("us/developer/id9", page.PadRight(length));
+        var apps = new List<string?>();
+        new AccountInfo(Platform.Ios, apps.Add).LoadMostImportantApp("9");
+        LoopbackServer.Until(() => apps.Count > 0);
+        Assert.Equal([expected], apps);
+        Assert.Equal(length == 0, Stage.Logged("Load Account page error:"));
+
+        static string Target(int id) => $"&quot;targetId&quot;:&quot;{id}&quot;";
+    });
+
     private static LoopbackServer Store(Platform platform)
     {
         Stage.Start(platform: platform);
-        return new(new Uri(StoreHosts.IosLookup).Host, new Uri(StoreHosts.AndroidStore).Host);
+        return new(new Uri(StoreHosts.IosLookup).Host, new Uri(StoreHosts.IosStore).Host, new Uri(StoreHosts.AndroidStore).Host);
     }
 
     private static ApplicationInfo? Refresh()

@@ -85,6 +85,18 @@ public class OrderedViewTests
         Assert.Equal(closes ? ["show", "hide", "show"] : ["show", "hide"], links);
     });
 
+    [Fact]
+    public void ADialogueThatOpensUnderAHigherViewLeavesNoBlockerBehind() => Fresh.Run(() =>
+    {
+        var panel = new SettingsPanel { contains_external_links = true, order_of_view = 1 };
+        Kit.Dialogue(UiStage.Start(), panel, new(400));
+        new Node("cover").Add<View>().AddView(5);
+        TestApp.Frames(1);
+        panel.TogglePannel();
+        TestApp.Seconds(1);
+        Assert.Equal((false, false), (panel.isVisible, panel.blocker.Active));
+    });
+
     private static IEnumerable<string> Walk(ViewNode? node, Func<ViewNode, ViewNode?> next)
     {
         for (; node is not null; node = next(node))

@@ -57,6 +57,6 @@ public class NextFrameCall : AgentObject<NextFrameCall>
             pending = true;
         }
         if (App.IsMainThread)
-            CheckAgent();
+            Utils.Try(Install, nameof(NextFrameCall));
     }
 }

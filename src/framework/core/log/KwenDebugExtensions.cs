@@ -23,6 +23,9 @@ public static partial class KwenDebugExtensions
 
     public static void Exception(this KwenDebug type, string? message, Exception e) => CatchedException.Log(type.GetTag() + message, e);
 
+    /// <summary>Runs an action whose failure must not reach the caller: it is logged in the category and the answer is false.</summary>
+    public static bool Try(this KwenDebug type, string message, Action? action) => Utils.Try(action, type.GetTag() + message);
+
     public static bool IsEnabled(this KwenDebug type) =>
         debugMode[(int)type] == ByDefault ? IsOnByDefault(type) : debugMode[(int)type] == On;
 

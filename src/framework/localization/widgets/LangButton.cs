@@ -77,7 +77,7 @@ public class LangButton : LanguageWidget
         {
             if (flag is null)
                 continue;
-            if (Enum.TryParse<Language>(flag.Name, ignoreCase: true, out var lang) && lang != Language.None)
+            if (flag.Name.ToEnum<Language>() is not Language.None and var lang)
                 lang_icons[lang] = index;
             else
                 KwenDebug.Localization.Error($"Icon Key should be language name, but is: {flag.Name}");

@@ -6,7 +6,7 @@ namespace Kwen.SceneManagement;
 /// <summary>Steps a resource's nested routines so that one which throws is logged and dropped, and its caller goes on.</summary>
 internal sealed class GuardedSteps(Func<IEnumerator?> start) : IEnumerator
 {
-    public static readonly string LogContext = KwenDebug.SceneLoader.GetTag() + "Loadable";
+    public const string LogContext = "Loadable";
 
     private readonly Stack<IEnumerator> stack = new(5);
     private bool started;
@@ -27,7 +27,7 @@ internal sealed class GuardedSteps(Func<IEnumerator?> start) : IEnumerator
             }
             catch (Exception e)
             {
-                Utils.LogException(e, LogContext);
+                KwenDebug.SceneLoader.Exception(LogContext, e);
                 stack.TryPop(out _);
                 HasFailed = stack.Count == 0;
             }

@@ -40,6 +40,6 @@ public abstract class SimulatedTransition : TransitionHandler
     {
         Complete();
         KwenDebug.SceneLoader.Log("Simulation call Screen Changed event");
-        Utils.Try(screen_changed, KwenDebug.SceneLoader.GetTag() + "On Screen Changed");
+        KwenDebug.SceneLoader.Try("On Screen Changed", screen_changed);
     }
 }

@@ -17,7 +17,7 @@ public abstract partial class TransitionHandler(string scene, float duration)
     protected Routine? loadAction { get; set; }
 
     /// <summary>False once stopped: a fade's callback or a closing ad must not bring the change back to life.</summary>
-    private bool IsRunning => SceneLoaderBase.GetTransitionHandler() == this && loadState != loadStateAwake;
+    protected bool IsRunning => SceneLoaderBase.GetTransitionHandler() == this && loadState != loadStateAwake;
 
     /// <summary>Ends the running change where it stands, and clears the screen at once.</summary>
     public static void Stop()
@@ -27,6 +27,7 @@ public abstract partial class TransitionHandler(string scene, float duration)
 
         KwenDebug.SceneLoader.Log("Stop transition action");
         running.loadAction.Kill();
+        SceneLoaderBase.AbandonResources();
         running.loadState = loadStateAwake;
         running.fade_out_duration = 0;
         // A load that stayed held back would block every later one.

@@ -36,7 +36,7 @@ public class TransitionViaEmpty(string scene) : LoadingTransition(scene, -1)
             yield return null;
         }
 
-        if (CheckAllOffers(current_scene) == OfferReply.ShowWithAds)
+        if (IsRunning && CheckAllOffers(current_scene) == OfferReply.ShowWithAds)
             ServiceFade.SetAlpha(0);
     }
 }

@@ -1,5 +1,6 @@
 namespace Kwen;
 
+/// <summary>Layout arithmetic that the buttons share.</summary>
 public static class RectTransformUtils
 {
     /// <summary>Moves the pivot to the centre while the rectangle keeps its place.</summary>

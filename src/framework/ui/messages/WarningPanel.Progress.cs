@@ -22,8 +22,11 @@ public partial class WarningPanel
 
     public WarningPanel SetProgress(float percent)
     {
-        StopEndlessProgress();
-        Reveal(process_indicator)?.FillAmount = percent;
+        Utils.Try(() =>
+        {
+            StopEndlessProgress();
+            Reveal(process_indicator)?.FillAmount = percent;
+        }, "Warning Panel progress");
         return this;
     }
 

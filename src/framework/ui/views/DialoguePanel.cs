@@ -48,7 +48,6 @@ public class DialoguePanel : Component, IOrderedView
         }
         if (param)
             ActivateView();
-        // Joining below a higher view has closed it again.
         if (param == pannelVisible)
             TweenAnimation(param, param ? null : DeactivateView);
     }
@@ -101,7 +100,9 @@ public class DialoguePanel : Component, IOrderedView
     protected void ActivateView()
     {
         CreateLink();
-        ActivatePanelObjects(true);
+        // Joining below a higher view may have closed it again.
+        if (pannelVisible)
+            ActivatePanelObjects(true);
     }
 
     protected void DeactivateView()

@@ -3,6 +3,9 @@ namespace Kwen;
 /// <summary>Puts its node on top of the ordered views while the scene has it switched on.</summary>
 public class OrderedGameObject : Component, IOrderedView
 {
+    /// <summary>A note of the scene's author: whatever it says, the node joins on top.</summary>
+    public int order;
+
     private bool ignoreNext;
 
     public event Action? OnShown;

@@ -61,16 +61,7 @@ public static partial class OrderedViewsManager
             if (!force && visible == this.visible)
                 return true;
             this.visible = visible;
-            try
-            {
-                view.OnVisibilityChanged(visible);
-                return true;
-            }
-            catch (Exception e)
-            {
-                Utils.LogException(e, "Ordered View");
-                return false;
-            }
+            return Utils.Try(() => view.OnVisibilityChanged(visible), "Ordered View");
         }
 
         public bool IsLost()

@@ -1,5 +1,6 @@
 namespace Kwen;
 
+/// <summary>The dialogue that holds the settings.</summary>
 public class SettingsPanel : DialoguePanel
 {
     public event Action<bool> OnSettingsShown

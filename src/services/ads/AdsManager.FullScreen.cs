@@ -68,7 +68,7 @@ public partial class AdsManager
         }
 
         var ready = false;
-        Utils.Try(() => ready = manager.IsReady(format), KwenDebug.ADS.GetTag() + $"Show {format}");
+        KwenDebug.ADS.Try($"Show {format}", () => ready = manager.IsReady(format));
         if (ready)
             Open(format, manager);
         else

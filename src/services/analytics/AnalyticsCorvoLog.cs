@@ -15,8 +15,8 @@ public static class AnalyticsCorvoLog
         AnalyticsManager.OnLogEvent += Log;
     }
 
-    public static void Log(string _event, Dictionary<string, object>? fields) => Utils.Try(
-        () => Device.Statistics.SendEvent(_event, FieldsToSend(_event, fields)), KwenDebug.Analytics.GetTag() + "Corvo Analytics");
+    public static void Log(string _event, Dictionary<string, object>? fields) => KwenDebug.Analytics.Try(
+        "Corvo Analytics", () => Device.Statistics.SendEvent(_event, FieldsToSend(_event, fields)));
 
     private static Dictionary<string, object>? FieldsToSend(string name, Dictionary<string, object>? fields)
     {

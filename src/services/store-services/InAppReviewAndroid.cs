@@ -8,7 +8,7 @@ public sealed class InAppReviewAndroid(Action? callback) : IAppReviewListener
     public void launch()
     {
         progressPanel = WarningPanel.ShowPleaseWait(layer_above_fade: true, externalLink: true);
-        if (!Utils.Try(() => Device.Store.LaunchReview(this), KwenDebug.SceneLoader.GetTag() + "Launch In-App review failed"))
+        if (!KwenDebug.SceneLoader.Try("Launch In-App review failed", () => Device.Store.LaunchReview(this)))
             onFailed();
     }
 

@@ -27,7 +27,7 @@ public sealed class InAppUpdateLoadable(InAppUpdate.IPlatform? platform) : ILoad
 
     public IEnumerator GetEnumerator()
     {
-        if (!Utils.Try(() => platform?.CheckForUpdates(this), KwenDebug.SceneLoader.GetTag() + "Check app version"))
+        if (!KwenDebug.SceneLoader.Try("Check app version", () => platform?.CheckForUpdates(this)))
             Dispose();
         while (isUpdateInProgress)
             yield return null;

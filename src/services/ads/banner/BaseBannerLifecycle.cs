@@ -162,7 +162,7 @@ public class BaseBannerLifecycle : IFadeCallbackReceiver, IOrderedView
     private void SetPositionNative(BannerPosition position)
     {
         AdsManager.bannerView?.Position = position;
-        Utils.Try(() => OnPositionChanged(position), KwenDebug.ADS.GetTag() + "On position changed");
+        KwenDebug.ADS.Try("On position changed", () => OnPositionChanged(position));
     }
 
     private void ShowInternal()

@@ -13,7 +13,7 @@ public sealed class Dish
     public Dish(Node table, KitchenFood food)
     {
         var part = food.ToString()["FOOD_".Length..].ToLowerInvariant();
-        (Food, Picture) = (food, Art.Picture(Drawing, part));
+        (Food, Picture) = (food, Art.Picture(Drawing, $"{part}-helping"));
         (helping, whole, bitten) = (table[$"{part}-helping"], table[$"{part}-whole"], table[$"{part}-bitten"]);
         Node = table[part].Touchable(food.ToString()).Node;
     }

@@ -9,7 +9,7 @@ internal static class KitchenKidsMotions
     private static readonly Pose Eager = new() { Eyes = Eyes.Wide, Mouth = Mouth.Open, Lean = 5, Turn = 0.8f, Back = new(35, 60, 0.2f) };
     private static readonly Pose Gaping = new() { Tilt = -5, Mouth = Mouth.Wide, Back = Arm.AtMouth(0.75f, -0.35f) };
     private static readonly Pose Biting = Gaping with { Lean = 5, Tilt = 5, Eyes = Eyes.Closed, Back = Arm.AtMouth(0.35f, -0.35f) };
-    private static readonly Pose Chewing = new() { Eyes = Eyes.Happy, Mouth = Mouth.Chew, Squash = 0.03f, Back = Arm.AtMouth(0.8f, -0.65f) };
+    private static readonly Pose Chewing = new() { Eyes = Eyes.Happy, Mouth = Mouth.Chew, Back = Arm.AtMouth(0.8f, -0.65f) };
     private static readonly Pose Full = new() { Eyes = Eyes.Happy, Mouth = Mouth.Open, Lean = -6, Tilt = -6, Front = Arm.AtBelly(-0.3f) };
 
     public static Animator Mother() => new Animator().State(Motions.Idle).State(Motions.Talk).Bool("isTalking", "talk", "idle");
@@ -63,7 +63,7 @@ internal static class KitchenKidsMotions
         foreach (var bite in (float[])[firstBite, firstBite + Meal.SecondBiteAfter])
         {
             motion.At(bite - 0.15f, Gaping).At(bite + 0.15f, Biting)
-                .Between(bite + 0.35f, bite + 0.75f, 1, Chewing, Chewing with { Mouth = Mouth.O });
+                .Between(bite + 0.35f, bite + 0.75f, 1, Chewing, Chewing with { Mouth = Mouth.O, Squash = 0.03f });
         }
         return PatBelly(motion, firstBite);
     }

@@ -10,6 +10,7 @@ internal static class KitchenKidsSet
         var room = Kitchen.Build();
         (Camera.Main.Position, Camera.Main.Size) = (new(TableX, -1.65f), 3.72f);
         room["table"].Active = false;
+        room["sunbeam"].Order = 50;
 
         var table = Art.Build(Dish.Drawing);
         table[KitchenKidsMotions.Noodle].Active = false;
@@ -32,7 +33,7 @@ internal static class KitchenKidsSet
     private static HungryChild Seat(Who who, Node chair, int side, Dish[] dishes)
     {
         var x = TableX + side * 3.45f;
-        chair.Position = new(x + side * 0.15f, SeatY - 0.12f);
+        (chair.Position, chair.Order) = (new(x + side * 0.15f, SeatY - 0.12f), 60);
         var outPlace = new Vector2(TableX + side * 10, FloorY);
         var figure = Character.Create(who, at: outPlace, scale: 1.08f, facing: side < 0 ? Facing.Right : Facing.Left);
         figure.Seat = outPlace with { Y = SeatY };
@@ -40,6 +41,7 @@ internal static class KitchenKidsSet
         (noodle.LocalPosition, noodle.Active) = (Vector2.Zero, false);
 
         var cloud = ThoughtCloud.Create(new(x, -0.45f), toTheLeft: side > 0, scale: 0.95f);
+        cloud.Node["wish"].LocalScale *= 1.2f;
         foreach (var dish in dishes)
             cloud.With(dish.Food.ToString().ToLowerInvariant(), dish.Picture);
         return new()
@@ -47,7 +49,7 @@ internal static class KitchenKidsSet
             Figure = figure,
             Animator = figure.Node.Add(KitchenKidsMotions.Child()),
             Cloud = cloud,
-            Hearts = new Node("hearts", null, new(x, -0.9f)) { Order = 170 }.Add(new Particles(Effects.Hearts)),
+            Hearts = new Node("hearts", null, new(x + side * 0.3f, -0.4f)) { Order = 170 }.Add(new Particles(Effects.Hearts)),
             OutPlace = outPlace,
             ChairPlace = new(x, FloorY),
         };

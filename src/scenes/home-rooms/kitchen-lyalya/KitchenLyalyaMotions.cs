@@ -5,12 +5,12 @@ internal static class KitchenLyalyaMotions
     public static readonly Clip Jiggle = new Clip("jiggle", 0.45f)
         .Turn(Clip.Self, (0, 0), (0.08, 11), (0.2, -9), (0.32, 5), (0.45, 0)).Y(Clip.Self, (0, 0), (0.15, 0.12), (0.45, 0));
 
-    private static readonly Pose Waiting = new() { Tilt = -9, Chin = 1, Turn = 1, Back = new(50, 40, 0.25f) };
+    private static readonly Pose Waiting = new() { Tilt = -9, Chin = 1, Turn = 1, Back = new(92, 30, 0.5f) };
 
     public static Animator Mother() => new Animator()
         .State(Motions.Think)
         .State(Motion.Loop("waiting", 1.6f).Between(0, 1.6f, 1, Waiting, Waiting with { Tilt = -6, Squash = -0.02f, Mouth = Mouth.Open }))
-        .State(Motions.Nod.Named("pleased"), then: "idle")
+        .State(Motion.Once("pleased", 1.2f).At(0, Waiting).At(0.6f, new() { Eyes = Eyes.Happy, Mouth = Mouth.Open }), then: "idle")
         .State(Motions.Idle)
         .State(Motions.Steps)
         .Bool("isWalking", "steps", "idle");

@@ -50,7 +50,7 @@ public sealed class WumbleKitchenLyalyaController : SceneController
         (Cupboard.Enabled, Bottle.Enabled) = (false, true);
         CupboardAnimator.Play("open", 0);
         MomAnimator.Play("waiting");
-        Camera.Main.GlideTo(new(4.9f, 0.95f), 3.05f, 1.2f);
+        Camera.Main.GlideTo(new(4.1f, 0.7f), 3, 1.2f);
         State = STATE_TAP_ON_CUPBOARD;
     }
 

@@ -26,6 +26,8 @@ public sealed class Gift(Node thing, Collider collider, Node onBaby)
         (IsGiven, collider.Enabled) = (true, false);
         thing.KillTweens();
         thing.SetParent(null);
+        // A hand stays raised for as long as anything active is in it.
+        home.Active = false;
         thing.Order = Drag.CarriedOrder;
         return thing.MoveTo(onBaby.Position, seconds);
     }

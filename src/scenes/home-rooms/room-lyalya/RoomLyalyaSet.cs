@@ -4,7 +4,7 @@ internal static class RoomLyalyaSet
 {
     private const string Drawing = "rooms/nursery";
 
-    private static readonly Color Damp = new(0.86f, 0.84f, 0.5f, 1);
+    private static readonly Color Damp = new(0.95f, 0.87f, 0.55f, 1);
 
     [SceneSet(nameof(Scenes.WumbleLylyaRoom), Drawing, "cast/mother", "cast/lyalya")]
     private static void Build()
@@ -16,12 +16,12 @@ internal static class RoomLyalyaSet
         room["horse"].Sway(Channel.Turn, 3, 2.6f);
         room["washing"].Sway(Channel.ScaleY, 0.04f, 3.1f);
 
-        var mother = Character.Create(Who.Mother, at: new(-4.85f, -3.05f)).InChosenClothes();
+        var mother = Character.Create(Who.Mother, at: new(-4.9f, -3.05f)).InChosenClothes();
         var bottle = room["bottle"];
-        bottle.SetParent(new Node("bottle-place", mother.Hand(), new(0.12f, 0.28f)), keepWorldPose: false);
+        bottle.SetParent(new Node("bottle-place", mother.Hand(), new(0.05f, 0.3f)) { Order = 110 }, keepWorldPose: false);
         bottle.LocalPosition = Vector2.Zero;
 
-        var baby = Character.Create(Who.Lyalya, Outfit.Nappy + Outfit.Hat, new(-1.95f, -2.9f), scale: 1.45f, Facing.Left);
+        var baby = Character.Create(Who.Lyalya, Outfit.Nappy + Outfit.Hat, new(-1.95f, -2.9f), scale: 1.38f, Facing.Left);
         baby.SitOn(new(-1.95f, -1.45f))["nappy_body"].Tint = Damp;
         var radio = room["radio"];
         var radioCollider = radio.AddTouchArea();

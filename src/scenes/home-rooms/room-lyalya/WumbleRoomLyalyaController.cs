@@ -116,6 +116,7 @@ public sealed class WumbleRoomLyalyaController : SceneController
         Sounds.Say("wm-142");
         BabyAnimator.SetTrigger("changePampers");
         Sparkles.Play();
+        Mom.Play("offering");
         State = STATE_GIVE_BOTTLE;
         Bottle.Collider.Enabled = true;
         Hints.Bring(BottlePlace, Bottle.OnBaby.Position, HintDelay);

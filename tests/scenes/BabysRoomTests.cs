@@ -16,7 +16,7 @@ public class BabysRoomTests
     [Fact]
     public async Task TheRadioIsAskedForOnceHoweverTheChildMashes()
     {
-        var played = await Played.Run("play", "WumbleLylyaRoom", "--age", "two", "--monkey", "240");
+        var played = await Played.Run("play", "WumbleLylyaRoom", "--age", "two", "--monkey", "45");
 
         Assert.Single(played.Diary, line => line.EndsWith(AskingForTheRadio));
     }

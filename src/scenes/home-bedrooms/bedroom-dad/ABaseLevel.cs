@@ -24,7 +24,8 @@ public abstract class ABaseLevel : SceneController
 
     public abstract void OnTouchUp();
 
-    public void SetItemPositions(Vector2 targetPos, Vector2 oldPos) => (_itemStartPos, _taragetItemPos, _itemOldPos) = (targetPos, targetPos, oldPos);
+    public void SetItemPositions(Vector2 targetPos, Vector2 oldPos) =>
+        (_itemStartPos, _taragetItemPos, _itemOldPos) = (targetPos, targetPos, oldPos);
 
     public void ResetTargetPos() => _taragetItemPos = _itemStartPos;
 

@@ -5,7 +5,8 @@ internal static class BathroomDadMotions
     /// <summary>The event of his coming down in the bath.</summary>
     public const string Landing = "landing";
 
-    private static readonly Pose Cosy = new() { Eyes = Eyes.Closed, Droop = 1, Front = Arm.AtBelly(-0.1f, 0.4f), Back = Arm.AtBelly(0.2f, 0.3f) };
+    private static readonly Pose Cosy =
+        new() { Eyes = Eyes.Closed, Droop = 1, Front = Arm.AtBelly(-0.1f, 0.4f), Back = Arm.AtBelly(0.2f, 0.3f) };
 
     private static Clip Doze => Motion.Loop("doze", 3.6f)
         .At(0, Cosy with { Tilt = 12, Lean = 6, Squash = 0.03f, Mouth = Mouth.O })
@@ -22,9 +23,9 @@ internal static class BathroomDadMotions
     {
         get
         {
-            var yelp = new Pose { Eyes = Eyes.Wide, Mouth = Mouth.Wide, Droop = -1, Hop = 1.75f, Squash = -0.1f };
-            var frozen = new Pose { Eyes = Eyes.Wide, Mouth = Mouth.Cry, Crouch = 0.4f, Front = Arm.AtBelly(0.1f, 0.5f), Back = Arm.AtBelly(-0.1f, 0.3f) };
-            var fit = new Pose { Eyes = Eyes.Happy, Mouth = Mouth.Open, Squash = -0.06f, Front = new(-85, -80, 0.3f), Back = new(75, 85, 0.3f) };
+            var yelp = new Pose { Eyes = Eyes.Wide, Mouth = Mouth.Wide, Droop = -1, Hop = 2.1f, Squash = -0.1f };
+            var frozen = Cosy with { Eyes = Eyes.Wide, Mouth = Mouth.Cry, Crouch = 0.3f };
+            var fit = new Pose { Eyes = Eyes.Happy, Mouth = Mouth.Open, Front = new(-85, -80, 0.3f), Back = new(75, 85, 0.3f) };
             return Motion.Once("papaAwake", 4.4f)
                 .At(0, Cosy).At(0.28f, Cosy with { Eyes = Eyes.Wide, Mouth = Mouth.O, Squash = 0.14f })
                 .Between(0.48f, 1.08f, 3,
@@ -34,7 +35,7 @@ internal static class BathroomDadMotions
                 .Between(1.5f, 3.1f, 11, frozen with { Step = -0.05f }, frozen with { Step = 0.05f, Tilt = 3, Mouth = Mouth.Chew })
                 .At(3.5f, fit, Ease.OutBack).At(4.4f, fit with { Tilt = -8 })
                 .ToClip().Event(1.28f, Landing)
-                .Y("duck", (0.45, 0), (1.3, 2.4, Ease.OutQuad), (2, 0, Ease.InQuad), (2.15, 0.3, Ease.OutQuad), (2.3, 0, Ease.InQuad))
+                .Y("duck", (0.45, 0), (1.3, 1.9, Ease.OutQuad), (2, 0, Ease.InQuad), (2.15, 0.3, Ease.OutQuad), (2.3, 0, Ease.InQuad))
                 .Turn("duck", (0.45, 0), (2, 720, Ease.Linear), (2.001, 0));
         }
     }

@@ -17,7 +17,7 @@ internal static class BathroomDadSet
     private static Node Bathroom()
     {
         var room = Room.Build(Drawing);
-        var father = Character.Create(Who.Father, Outfit.Shower, new(4.75f, -1.75f), facing: Facing.Left, parent: room);
+        var father = Character.Create(Who.Father, Outfit.Shower, new(4.75f, -1.95f), 0.95f, Facing.Left, room);
         father.Node.Name = "Wumble_papaShower";
         father["crown"].Prop("duck", FathersThings.Picture("duck"), new(0, 0.12f));
         var sleeper = father.Node.Add(BathroomDadMotions.Father());
@@ -57,19 +57,22 @@ internal static class BathroomDadSet
     {
         var rose = room["shower-head"].Position;
         var shower = Effects.Drops with { PerSecond = 70, Area = new(0.9f, 0), Direction = (240, 290), Life = (0.7f, 0.85f) };
+        var frost = Effects.Sparkles with { PerSecond = 9, Duration = 3, Area = new(2.6f, 1.6f), Size = (0.45f, 0.8f) };
         var snores = Spray("snores", new(3.8f, 1.4f), Effects.Snores with { Direction = (105, 120), PerSecond = 1.3f });
         Particles[] warm =
         [
             Spray("warm", rose, shower with { Duration = 2.2f, Colors = [Color.Hex(0xFFD9D0)] }),
-            Spray("steam", new(4.8f, 0), Effects.Steam with { PerSecond = 12, Duration = 2.8f, Area = new(3.6f, 1.6f), Size = (0.6f, 0.9f) }),
+            Spray("steam", new(4.8f, 0),
+                Effects.Steam with { PerSecond = 12, Duration = 2.8f, Area = new(3.6f, 1.6f), Size = (0.6f, 0.9f) }),
             Spray("hearts", new(4.6f, 2), Effects.Hearts),
         ];
         Particles[] cold =
         [
             Spray("cold", rose, shower with { PerSecond = 120, Speed = (4, 6), Life = (0.55f, 0.65f) }),
-            Spray("frost", new(4.7f, 1.6f), Effects.Sparkles with { Pictures = [FathersThings.Picture("snowflake")], PerSecond = 7, Duration = 3 }),
+            Spray("frost", new(4.7f, 1.6f), frost with { Pictures = [FathersThings.Picture("snowflake")] }),
         ];
-        var splash = Spray("splash", new(4.8f, -0.5f), Effects.Splash with { Burst = 40, Area = new(3, 0), Speed = (3, 7), Size = (0.25f, 0.45f) });
+        var splash = Spray("splash", new(4.8f, -0.5f),
+            Effects.Splash with { Burst = 40, Area = new(3, 0), Speed = (3, 7), Size = (0.25f, 0.45f) });
         ClipPlayer.Of(father.Node).EventRaised += name =>
         {
             if (name == BathroomDadMotions.Landing)
@@ -92,9 +95,10 @@ internal static class BathroomDadSet
             }
             snoring.Stop();
             snores.Stop();
-            father.Node.TintTo(Color.Hex(0xB4D8FF), 0.4f).OnComplete(() => father.Node.TintTo(Color.White, 1).Delayed(2.4f));
+            Camera.Main.GlideTo(new(4.1f, 1.5f), 3.7f, 0.6f);
         };
 
-        Particles Spray(string name, Vector2 at, ParticleStyle style) => new Node(name, room, at) { Order = 190 }.Add(new Particles(style));
+        Particles Spray(string name, Vector2 at, ParticleStyle style) =>
+            new Node(name, room, at) { Order = 190 }.Add(new Particles(style));
     }
 }

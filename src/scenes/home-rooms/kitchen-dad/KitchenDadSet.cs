@@ -4,7 +4,7 @@ internal static class KitchenDadSet
 {
     private const float CupScale = 0.8f;
 
-    private static readonly Vector2 CupPlace = new(-2.75f, -2.42f), PiePlace = new(-3.65f, -2.42f);
+    private static readonly Vector2 CupPlace = new(-2.85f, -2.58f), PiePlace = new(-3.75f, -2.4f);
 
     [SceneSet(nameof(Scenes.WumbleKitchenDad), Kitchen.Drawing, FathersThings.Drawing, "cast/father", "cast/mother")]
     private static void Build()
@@ -63,8 +63,9 @@ internal static class KitchenDadSet
 
     private static void AddCrumbsAndHearts(Character father)
     {
+        Color[] crustAndCherry = [Color.Hex(0xF0AE5A), Color.Hex(0xD6486F)];
         var crumbs = new Node("crumbs", father["mouth"]) { Order = 300 }.Add(new Particles(
-            Effects.Splash with { Pictures = [Art.Picture("ui/hints", "dot")], Size = (0.08f, 0.16f), Colors = [Color.Hex(0xF0AE5A), Color.Hex(0xD6486F)] }));
+            Effects.Splash with { Pictures = [Art.Picture("ui/hints", "dot")], Size = (0.08f, 0.16f), Colors = crustAndCherry }));
         var hearts = new Node("hearts", father["crown"]) { Order = 300 }.Add(new Particles(Effects.Hearts));
         ClipPlayer.Of(father.Node).EventRaised += name =>
         {

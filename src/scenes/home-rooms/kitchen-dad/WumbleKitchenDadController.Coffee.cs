@@ -20,13 +20,20 @@ public sealed partial class WumbleKitchenDadController
     private void ChooseCup(Cup cup)
     {
         if (AgeMode.Drags)
+        {
             Drag.Take(cup.Node);
-        if (cup.Name != HisCup)
-            cup.Node.Wiggle();
-        else if (AgeMode.Drags)
-            ShowPlaceFor(cup, Machine.CupPlace);
-        else
+            if (cup.Name == HisCup)
+                ShowPlaceFor(cup, Machine.CupPlace);
+        }
+        else if (cup.Name == HisCup)
+        {
             PutInMachine(cup);
+        }
+        else
+        {
+            cup.Node.Wiggle();
+            Sounds.Effect("try-again");
+        }
     }
 
     private void ShowPlaceFor(Cup cup, Vector2 place)
@@ -103,7 +110,8 @@ public sealed partial class WumbleKitchenDadController
         Sounds.Effect("Lapti");
         cup.Node.Order = Drag.CarriedOrder;
         cup.Node.ScaleTo(CupOnTable.LocalScale, FlySeconds);
-        cup.Node.MoveTo(CupOnTable.Position, FlySeconds).OnComplete(() => (cup.Node.Active, CupGhost.Active, CupOnTable.Alpha) = (false, false, 1));
+        cup.Node.MoveTo(CupOnTable.Position, FlySeconds)
+            .OnComplete(() => (cup.Node.Active, CupGhost.Active, CupOnTable.Alpha) = (false, false, 1));
         DadAnimator.SetTrigger(cup.Type switch
         {
             CupType.Fox => "drinkFox",

@@ -66,8 +66,10 @@ public sealed partial class WumbleKitchenDadController
         State = STATE_END;
         (Pie.Node.Children[1].Active, Pie.Node.Children[2].Active) = (false, true);
         Piece.Order = Drag.CarriedOrder;
-        Piece.MoveTo(PieOnTable.Position, FlySeconds).OnComplete(() => (Piece.Active, PieGhost.Active, PieOnTable.Active) = (false, false, true));
+        Piece.MoveTo(PieOnTable.Position, FlySeconds)
+            .OnComplete(() => (Piece.Active, PieGhost.Active, PieOnTable.Active) = (false, false, true));
         HoldCup(false);
+        LookAtTable();
         DadAnimator.SetTrigger("eat");
         Story.After(TakeSeconds, () => (PieOnTable.Active, PieInHand.Active) = (false, true))
             .Wait(0.7f).Then(() => Sounds.Effect("Eda 2"))

@@ -24,8 +24,9 @@ internal abstract class DadBedroomWalkthrough : Walkthrough
         bool IsLifting() => level.Phase is Workout { UpIsAvailable: true };
     }
 
-    private static SlipperMove? Battable(DadBedroomLevel level) => level.Phase is SlipperBatting { Shots: { numberOfShots: <= VolleysToBat } shots }
-        ? shots.InTheAir.Select(thrown => thrown.Need<SlipperMove>())
-            .FirstOrDefault(slipper => SlipperShotSystem.CanBeat(slipper) && slipper.Node.Need<Body>().Velocity.X > 0 && CanTouch(slipper.TapCollider))
-        : null;
+    private static SlipperMove? Battable(DadBedroomLevel level) =>
+        level.Phase is SlipperBatting { Shots: { numberOfShots: <= VolleysToBat } shots }
+            ? shots.InTheAir.Where(thrown => thrown.Need<Body>().Velocity.X > 0).Select(thrown => thrown.Need<SlipperMove>())
+                .FirstOrDefault(slipper => SlipperShotSystem.CanBeat(slipper) && CanTouch(slipper.TapCollider))
+            : null;
 }

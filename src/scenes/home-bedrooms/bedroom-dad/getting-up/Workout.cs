@@ -13,7 +13,7 @@ public sealed class Workout(DadBedroomLevel level) : DadPhase(level)
     /// <summary>The share of the way to the lift's progress that his arms go in a frame.</summary>
     private const float CatchUp = 0.2f;
 
-    private readonly EffortBar bar = EffortBar.Create(x: -220);
+    private readonly EffortBar bar = EffortBar.Create(x: -260);
     private readonly Node red = level.Bedroom["weight_red"], yellow = level.Bedroom["weight_yellow"];
     private readonly Collider body = level.Dad["papaPigam"].Need<Collider>();
     private readonly Particles sweat = level.Dad["sweat"].Need<Particles>();

@@ -1,6 +1,6 @@
 namespace Wumble.Sets;
 
-/// <summary>The father in bed and on his way to his slippers. The bed is seen from its foot, so he stands upright behind the blanket.</summary>
+/// <summary>The father in and out of bed. It is seen from its foot, so he sleeps upright behind the blanket.</summary>
 internal static class BedroomDadMotions
 {
     private const string Held = "held-slipper", Lobbed = "lobbed-slipper";
@@ -26,7 +26,7 @@ internal static class BedroomDadMotions
     private static Clip Glare => Throwing(Motion.Once("open_eyes", 1.5f).At(0, Asleep).At(0.2f, Cross), release: 0.85f);
 
     private static Clip Bonked => Throwing(Motion.Once("hit", 2.2f)
-        .At(0.08f, new() { Eyes = Eyes.Shut, Mouth = Mouth.Cry, Lean = -16, Tilt = -22, Squash = 0.12f, Front = new(-110), Back = new(100) })
+        .At(0.08f, new() { Eyes = Eyes.Shut, Mouth = Mouth.Cry, Lean = -16, Tilt = -22, Squash = 0.12f, Back = new(100) })
         .At(0.3f, new() { Eyes = Eyes.Wide, Mouth = Mouth.O, Hop = 0.4f, Squash = -0.08f, Droop = -0.7f, Tilt = 10 })
         .At(0.6f, new() { Eyes = Eyes.Wide, Mouth = Mouth.Chew, Tilt = -12, Back = Arm.AtMouth(0.3f, 0.3f) })
         .At(0.9f, Cross with { Tilt = 10, Back = Arm.AtMouth(0.35f, 0.2f) }), release: 1.5f).Show("dizzy", 0.1f, 1.1f);
@@ -57,6 +57,7 @@ internal static class BedroomDadMotions
 
     /// <summary>Ends a motion with a throw, after which he drops off again at once.</summary>
     private static Clip Throwing(Motion opening, float release) => opening
-        .At(release - 0.2f, WoundUp).At(release, Thrown, Ease.InQuad).At(release + 0.25f, Thrown with { Back = new(60) }).At(release + 0.65f, Asleep)
+        .At(release - 0.2f, WoundUp).At(release, Thrown, Ease.InQuad)
+        .At(release + 0.25f, Thrown with { Back = new(60) }).At(release + 0.65f, Asleep)
         .ToClip().Show(Held, release - 0.5f, release);
 }

@@ -19,8 +19,8 @@ internal static class BedroomDadSet
     /// <summary>From his hips, two for each colour: no two of a pair lie side by side.</summary>
     private static readonly Vector2[] SlipperPlaces =
     [
-        new(-2.5f, -0.85f), new(-3.85f, -0.8f), new(-5.2f, -0.85f), new(-6.55f, -0.8f),
-        new(-5.75f, -1.65f), new(-7, -1.6f), new(-3.05f, -1.65f), new(-4.4f, -1.6f),
+        new(-3.2f, -0.8f), new(-4.45f, -0.72f), new(-5.7f, -0.8f), new(-6.9f, -0.75f),
+        new(-5.1f, -1.6f), new(-6.4f, -1.58f), new(-2.5f, -1.6f), new(-3.8f, -1.58f),
     ];
 
     [SceneSet(nameof(Scenes.WumbleBadroomDad), Drawing, FathersThings.Drawing, MotherClothes.Wardrobe, Father, Thought)]
@@ -68,8 +68,9 @@ internal static class BedroomDadSet
         var room = Room.Build(Drawing, cameraAt, cameraSize);
         room["cuckoo-pendulum"].Sway(Channel.Turn, 9, 1.6f);
         var covers = new Node("covers", room) { Order = 200 };
-        foreach (var part in new[] { room["blanket-father"], room["blanket-mother"], room["board"], room["bedpost-left"], room["bedpost-right"] })
+        foreach (var id in new[] { "blanket-father", "blanket-mother", "board", "bedpost-left", "bedpost-right" })
         {
+            var part = room[id];
             part.SetParent(covers);
             part.Order = null;
         }
@@ -130,7 +131,8 @@ internal static class BedroomDadSet
                 var slipper = new Node(name, floor, SlipperPlaces[which]);
                 var drawn = slipper.Prop("picture", picture, scale: 1.1f);
                 drawn.LocalRotation = which * 5 % 17 - 8;
-                new Node("_collider", slipper) { Tag = DadTags.Slipper, Layer = Touchables.Layer }.AddTouchArea(enabled: false, around: drawn);
+                new Node("_collider", slipper) { Tag = DadTags.Slipper, Layer = Touchables.Layer }
+                    .AddTouchArea(enabled: false, around: drawn);
             }
         }
         cloud.Node.Name = "Cloud";

@@ -13,6 +13,9 @@ internal static class ClockMotions
     private static Clip DazedWatch => new Clip("dazed", 1.8f, Loops: true)
         .Hide("alarm-asleep").Show("dazed-face").Show("hat").Sway(WatchCase, Channel.Turn, 6);
 
+    private static Clip Flattened => new Clip("watch_anim_05", 0.25f)
+        .Hide("alarm-asleep").Show("dazed-face").Show("hat").Squash(WatchCase, (0, 1), (0.08, 0.55), (0.25, 1.1));
+
     private static Clip CallingHouse => new Clip("calling", 0.7f, Loops: true).ScaleX("cuckoo-door", (0, -0.6))
         .Sway(Clip.Self, Channel.Turn, 4).Sway(Clip.Self, Channel.ScaleY, 0.04f, 2);
 
@@ -21,8 +24,7 @@ internal static class ClockMotions
     public static Animator Watch() => new Animator()
         .State(new Clip("asleep", 0))
         .Trigger("Set_second", Beeping)
-        .Trigger("Get_damage", DazedWatch.Lasting(0.25f).Squash(WatchCase, (0, 1), (0.08, 0.55), (0.25, 1.1)) with { Name = "watch_anim_05", Loops = false },
-            then: "dazed")
+        .Trigger("Get_damage", Flattened, then: "dazed")
         .State(DazedWatch)
         .Trigger("Watch_on", "beeping")
         .State(new Clip("pleased", 0).Hide("alarm-asleep").Show("alarm-happy"));

@@ -18,6 +18,7 @@ internal static class ClocksSet
             if (state == "calling")
                 house.Play(state);
         };
+        var underFallenClock = Clocks.FloorPlace - new Vector2(0, 0.7f);
         room.Add(new Clocks
         {
             Watch = watch.Add(ClockMotions.Watch()),
@@ -28,7 +29,7 @@ internal static class ClocksSet
             OldClock = oldClock.Add(ClockMotions.OldClock()),
             OldClockCase = oldClock.Add(new CircleCollider(0.6f)),
             OldClockArea = oldClock.Add(new CircleCollider(1.18f) { Enabled = false }),
-            OldClockShadow = room.Prop("clock-shadow", FathersThings.Picture("floor-shadow"), Clocks.FloorPlace - new Vector2(0, 0.7f), shown: false),
+            OldClockShadow = room.Prop("clock-shadow", FathersThings.Picture("floor-shadow"), underFallenClock, shown: false),
         });
     }
 

@@ -11,7 +11,8 @@ internal static class WorkoutMotions
     private static readonly Pose Proud = new() { Eyes = Eyes.Happy, Mouth = Mouth.Open, Squash = -0.05f };
     private static readonly Pose AtRed = new() { Lean = 30, Crouch = 0.7f, Chin = -1, Back = new(42) };
     private static readonly Pose AtYellow = new() { Lean = -30, Crouch = 0.7f, Chin = -1, Turn = -1, Front = new(-42) };
-    private static readonly Pose OneReady = new() { Crouch = 0.8f, Squash = 0.06f, Lean = 7, Mouth = Mouth.Sad, Front = FrontOnHip, Back = BackLow };
+    private static readonly Pose OneReady =
+        new() { Crouch = 0.8f, Squash = 0.06f, Lean = 7, Mouth = Mouth.Sad, Front = FrontOnHip, Back = BackLow };
     private static readonly Pose TwoReady = OneReady with { Lean = 0, Crouch = 1.1f, Squash = 0.1f, Eyes = Eyes.Wide, Front = FrontLow };
     private static readonly Pose OneUp = Proud with { Lean = -6, Front = FrontOnHip, Back = BackHigh };
     private static readonly Pose TwoUp = Proud with { Front = FrontHigh, Back = BackHigh };
@@ -57,7 +58,8 @@ internal static class WorkoutMotions
         {
             var worried = TwoUp with { Eyes = Eyes.Wide, Mouth = Mouth.O };
             var laughing = Proud with { Squash = 0, Front = Arm.AtBelly(-0.3f), Back = Arm.AtBelly(0.3f) };
-            Clip clip = Motion.Once("fall_on_floor_new", 6.3f).Takes(Posture.Lying, 1.38f).Takes(Posture.Sitting, 4.5f).Takes(Posture.Standing, 5.3f)
+            Clip clip = Motion.Once("fall_on_floor_new", 6.3f)
+                .Takes(Posture.Lying, 1.38f).Takes(Posture.Sitting, 4.5f).Takes(Posture.Standing, 5.3f)
                 .At(0, TwoUp).At(0.4f, TwoUp)
                 .At(0.7f, worried with { Roll = -12, BackLeg = new(55) })
                 .At(1.05f, worried with { Roll = 11, FrontLeg = new(-55) })
@@ -103,7 +105,7 @@ internal static class WorkoutMotions
         var beat = (until - from) / 6;
         return new Clip(weight, until).Show(weight, from, until)
             .X(weight, (from, -0.6), (until, distance, Ease.InQuad)).Turn(weight, (from, 0), (until, -900, Ease.Linear))
-            .Y(weight, (from, 3.6), (from + beat, 4.6, Ease.OutQuad), (from + 2.5 * beat, 0.2, Ease.InQuad), (from + 3.5 * beat, 1.8, Ease.OutQuad),
-                (from + 4.5 * beat, 0.2, Ease.InQuad), (until, 1, Ease.OutQuad));
+            .Y(weight, (from, 3.6), (from + beat, 4.6, Ease.OutQuad), (from + 2.5 * beat, 0.2, Ease.InQuad),
+                (from + 3.5 * beat, 1.8, Ease.OutQuad), (from + 4.5 * beat, 0.2, Ease.InQuad), (until, 1, Ease.OutQuad));
     }
 }

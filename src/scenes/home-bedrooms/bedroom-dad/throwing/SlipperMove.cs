@@ -32,7 +32,8 @@ public sealed class SlipperMove(Body body) : Component
     public void LaunchSlipper(float target_y_pos) =>
         (Node.Position, Node.Rotation) = (_startPos, (new Vector2(_targetPosX, target_y_pos) - _startPos).Angle() - 90);
 
-    public void AddForceToRigid(Vector2 target_pos, float x_speed) => body.AddImpulse(Vector2.Normalize(target_pos - Node.Position) * x_speed);
+    public void AddForceToRigid(Vector2 target_pos, float x_speed) =>
+        body.AddImpulse(Vector2.Normalize(target_pos - Node.Position) * x_speed);
 
     public void ColliderDisable() => TapCollider.Enabled = false;
 

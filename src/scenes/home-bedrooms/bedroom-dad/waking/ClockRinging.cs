@@ -3,7 +3,7 @@ using static Game.Enumerators.WumbleBadroomDadState;
 
 namespace Plenk.Controllers;
 
-/// <summary>The old clock has been knocked off its table. The child puts it back and sets all three ringing, until the father gives in.</summary>
+/// <summary>The child puts the fallen clock back and sets all three ringing, until the father gives in.</summary>
 public sealed class ClockRinging(DadBedroomLevel level) : DadPhase(level)
 {
     private const float LongHintDelay = 2.5f, Beat = 0.3f;

@@ -3,7 +3,7 @@ using Plenk.Objects;
 
 namespace Plenk.Controllers;
 
-/// <summary>The sleeping father throws slippers at one clock after another, and the child bats them back until the last clock falls.</summary>
+/// <summary>The sleeping father throws slippers at the clocks, and the child bats them back until the last clock falls.</summary>
 public sealed class SlipperBatting(DadBedroomLevel level) : DadPhase(level)
 {
     private const float ThrowSeconds = 0.85f, ThumpVolume = 0.3f;

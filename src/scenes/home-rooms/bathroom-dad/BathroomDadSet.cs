@@ -63,7 +63,7 @@ internal static class BathroomDadSet
         [
             Spray("warm", rose, shower with { Duration = 2.2f, Colors = [Color.Hex(0xFFD9D0)] }),
             Spray("steam", new(4.8f, 0),
-                Effects.Steam with { PerSecond = 12, Duration = 2.8f, Area = new(3.6f, 1.6f), Size = (0.6f, 0.9f) }),
+                Effects.Steam with { PerSecond = 20, Duration = 2.8f, Area = new(4.4f, 1.6f), Size = (0.6f, 0.9f) }),
             Spray("hearts", new(4.6f, 2), Effects.Hearts),
         ];
         Particles[] cold =
@@ -71,6 +71,7 @@ internal static class BathroomDadSet
             Spray("cold", rose, shower with { PerSecond = 120, Speed = (4, 6), Life = (0.55f, 0.65f) }),
             Spray("frost", new(4.7f, 1.6f), frost with { Pictures = [FathersThings.Picture("snowflake")] }),
         ];
+        room["steam"].Order = Character.DrawOrder - 1;
         var splash = Spray("splash", new(4.8f, -0.5f),
             Effects.Splash with { Burst = 40, Area = new(3, 0), Speed = (3, 7), Size = (0.25f, 0.45f) });
         ClipPlayer.Of(father.Node).EventRaised += name =>

@@ -25,7 +25,7 @@ internal static class BedroomDadMotions
 
     private static Clip Glare => Throwing(Motion.Once("open_eyes", 1.5f).At(0, Asleep).At(0.2f, Cross), release: 0.85f);
 
-    private static Clip Bonked => Throwing(Motion.Once("hit", 2.2f)
+    private static Clip Bonked => Throwing(Motion.Once("hit", 2.15f)
         .At(0.08f, new() { Eyes = Eyes.Shut, Mouth = Mouth.Cry, Lean = -16, Tilt = -22, Squash = 0.12f, Back = new(100) })
         .At(0.3f, new() { Eyes = Eyes.Wide, Mouth = Mouth.O, Hop = 0.4f, Squash = -0.08f, Droop = -0.7f, Tilt = 10 })
         .At(0.6f, new() { Eyes = Eyes.Wide, Mouth = Mouth.Chew, Tilt = -12, Back = Arm.AtMouth(0.3f, 0.3f) })

@@ -79,7 +79,7 @@ internal static class BedroomDadSet
         var father = Character.Create(Who.Father, Outfit.Night, ToSoles, parent: new Node("wumble_dad", room));
         father["crown"].AddDizzyStars(new(0, 0.1f), 1.5f);
         father.Hand().Prop("held-slipper", FathersThings.Picture(Slipper.Red), new(0, 0.3f), 1.2f, shown: false).LocalRotation = 80;
-        father.Node.Prop("lobbed-slipper", FathersThings.Picture(Slipper.Blue), scale: 1.2f, shown: false).Order = 300;
+        father.Node.Prop("lobbed-slipper", FathersThings.Picture(Slipper.Red), scale: 1.2f, shown: false).Order = 300;
         father.Node.Add(BedroomDadMotions.Father());
         return room;
     }

@@ -41,7 +41,7 @@ internal static class ClocksSet
         picture.SetParent(watch, keepWorldPose: false);
         picture.LocalPosition = Vector2.Zero;
         picture.Prop("dazed-face", FathersThings.Picture("dazed-face"), new(0, 0.38f), shown: false);
-        picture.Prop("hat", FathersThings.Picture(Slipper.Blue), new(0.02f, 0.98f), 0.8f, shown: false).LocalRotation = -12;
+        picture.Prop("hat", FathersThings.Picture(Slipper.Red), new(0.02f, 0.98f), 0.8f, shown: false).LocalRotation = -12;
         return watch;
     }
 

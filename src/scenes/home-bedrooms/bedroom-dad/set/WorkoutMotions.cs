@@ -59,7 +59,7 @@ internal static class WorkoutMotions
             var worried = TwoUp with { Eyes = Eyes.Wide, Mouth = Mouth.O };
             var laughing = Proud with { Squash = 0, Front = Arm.AtBelly(-0.3f), Back = Arm.AtBelly(0.3f) };
             Clip clip = Motion.Once("fall_on_floor_new", 6.3f)
-                .Takes(Posture.Lying, 1.38f).Takes(Posture.Sitting, 4.5f).Takes(Posture.Standing, 5.3f)
+                .Takes(Posture.Lying, 1.38f).Takes(Posture.Standing, 4.6f)
                 .At(0, TwoUp).At(0.4f, TwoUp)
                 .At(0.7f, worried with { Roll = -12, BackLeg = new(55) })
                 .At(1.05f, worried with { Roll = 11, FrontLeg = new(-55) })

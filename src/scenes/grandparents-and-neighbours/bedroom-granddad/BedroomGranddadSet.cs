@@ -4,10 +4,10 @@ internal static class BedroomGranddadSet
 {
     private const string Drawing = "rooms/grands-bedroom";
 
-    [SceneSet(nameof(Scenes.WumbleGrandsBedroomFather), Drawing, GranddadRooms.Props, GranddadRooms.Figure)]
+    [SceneSet(nameof(Scenes.WumbleGrandsBedroomFather), Drawing, GranddadParts.Props, GranddadParts.Figure)]
     private static void Build()
     {
-        var room = GranddadRooms.Build(Drawing, cameraSize: 4.6f);
+        var room = Lighthouse.Build(Drawing, cameraSize: 4.6f);
         var granddad = Character.Create(Who.Granddad, Outfit.Night, room["bedside"].Position, 1.05f, Facing.Left)
             .LieOn(room["mattress"].Position);
         var animator = granddad.Node.Add(BedroomGranddadMotions.Granddad());

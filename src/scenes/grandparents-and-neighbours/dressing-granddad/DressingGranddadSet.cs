@@ -4,10 +4,10 @@ internal static class DressingGranddadSet
 {
     private const string Drawing = "rooms/grands-dressing-room";
 
-    [SceneSet(nameof(Scenes.WumbleGrandsDressingRoom), Drawing, MotherClothes.Wardrobe, GranddadRooms.Figure)]
+    [SceneSet(nameof(Scenes.WumbleGrandsDressingRoom), Drawing, MotherClothes.Wardrobe, GranddadParts.Figure)]
     private static void Build()
     {
-        var room = GranddadRooms.Build(Drawing, cameraSize: 4.8f, cameraAt: new(-2.2f, 0));
+        var room = Lighthouse.Build(Drawing, cameraSize: 4.8f, cameraAt: new(-2.2f, 0));
         var granddad = Character.Create(Who.Granddad, Outfit.Underclothes, room["granddad-stand"].Position, 1.15f, Facing.Left);
 
         Collider Lay(string name, string picture, float scale)
@@ -46,5 +46,5 @@ internal static class DressingGranddadSet
         .Trigger("no", Motions.ShakeHead, then: "idle")
         .State(Motions.Walk)
         .Bool("isWalking", whenOn: "walk", whenOff: "idle")
-        .Trigger("upstairs", GranddadRooms.Climbing);
+        .Trigger("upstairs", GranddadParts.Climbing);
 }

@@ -24,5 +24,5 @@ internal static class PieSmell
         return new Node("smell", null, from) { Order = Character.DrawOrder - 1 }.Add(new Particles(style));
     }
 
-    private static Picture Picture(string id) => Art.Picture(GranddadRooms.Props, id);
+    private static Picture Picture(string id) => Art.Picture(GranddadParts.Props, id);
 }

@@ -7,7 +7,7 @@ internal static class KitchenGrandmotherSet
     [SceneSet(nameof(Scenes.WumbleGrandsKitchenMom), Drawing, "cast/grandmother")]
     private static void Build()
     {
-        var room = GranddadRooms.Build(Drawing, cameraSize: 3.8f);
+        var room = Lighthouse.Build(Drawing, cameraSize: 3.8f);
         room["kettle-steam"].Sway(Channel.Y, 0.05f, 2.2f);
         var grandmother = Character.Create(Who.Grandmother, at: room["grandmother-stand"].Position, scale: 0.9f);
         // She leaves behind the table.

@@ -12,7 +12,7 @@ public sealed class LampRoom
 
     public LampRoom()
     {
-        Root = GranddadRooms.Build(Drawing, cameraSize: 5);
+        Root = Lighthouse.Build(Drawing, cameraSize: 5);
         foreach (var part in SunlitParts)
             part.Tint = Color.Hex(0xBC92DC);
         Root["sun"].LocalPosition += BelowTheHorizon;

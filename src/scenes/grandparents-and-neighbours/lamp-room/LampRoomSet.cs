@@ -2,7 +2,7 @@ namespace Wumble.Sets;
 
 internal static class LampRoomSet
 {
-    [SceneSet(nameof(Scenes.WumbleGrandsLighthouseRoom), LampRoom.Drawing, GranddadRooms.Figure)]
+    [SceneSet(nameof(Scenes.WumbleGrandsLighthouseRoom), LampRoom.Drawing, GranddadParts.Figure)]
     private static void Build()
     {
         var room = new LampRoom();

@@ -8,7 +8,7 @@ internal static class SaloonBreakfastMotions
         .State(Motions.Sit)
         .Trigger("eat", Breakfast(), then: "full")
         .State(Motions.Laugh.Named("full"))
-        .Trigger("upstairs", GranddadRooms.Climbing);
+        .Trigger("upstairs", GranddadParts.Climbing);
 
     /// <summary>A long sip of juice, then the whole pie in three bites.</summary>
     private static Clip Breakfast()

@@ -2,10 +2,10 @@ namespace Wumble.Sets;
 
 internal static class SaloonBreakfastSet
 {
-    [SceneSet(nameof(Scenes.WumbleGrandsSaloonGranddadEating), GranddadRooms.Saloon, GranddadRooms.Figure)]
+    [SceneSet(nameof(Scenes.WumbleGrandsSaloonGranddadEating), Lighthouse.Saloon, GranddadParts.Figure)]
     private static void Build()
     {
-        var room = GranddadRooms.BuildSaloon();
+        var room = Lighthouse.BuildSaloon();
         var granddad = Character.Create(Who.Granddad, Outfit.Night, room["granddad-chair"].Position, 0.85f, Facing.Left);
         granddad.Seat = room["chair-seat"].Position;
 
@@ -29,7 +29,7 @@ internal static class SaloonBreakfastSet
 
     private static Node Held(Character granddad, string part, Side side, Vector2 offset)
     {
-        var thing = Art.Build(GranddadRooms.Saloon, part);
+        var thing = Art.Build(Lighthouse.Saloon, part);
         granddad.Hold(thing, offset, side);
         thing.Active = false;
         return thing;

@@ -7,7 +7,7 @@ internal static class SaloonJuiceSet
     [SceneSet(nameof(Scenes.WumbleGrandsSaloonMakingJuice), Drawing, "cast/grandmother")]
     private static void Build()
     {
-        var room = GranddadRooms.Build(Drawing, cameraSize: 3.8f);
+        var room = Lighthouse.Build(Drawing, cameraSize: 3.8f);
         var grandmother = Character.Create(Who.Grandmother, at: room["grandmother-stand"].Position);
         var cloud = ThoughtCloud.Create(new(-3.5f, 1.45f), scale: 0.85f);
         foreach (var wish in (string[])["carrot", "blender", "rag", "cup"])

@@ -2,10 +2,10 @@ namespace Wumble.Sets;
 
 internal static class SaloonPieSet
 {
-    [SceneSet(nameof(Scenes.WumbleGrandsSaloonPie), GranddadRooms.Saloon, GranddadRooms.Props, "cast/grandmother")]
+    [SceneSet(nameof(Scenes.WumbleGrandsSaloonPie), Lighthouse.Saloon, GranddadParts.Props, "cast/grandmother")]
     private static void Build()
     {
-        var room = GranddadRooms.BuildSaloon();
+        var room = Lighthouse.BuildSaloon();
         var hatch = room["ladder-top"].Position;
         var grandmother = Character.Create(Who.Grandmother, Outfit.Day, new(2.9f, -2.7f), 0.9f, Facing.Left);
         grandmother.Play(Motions.Clap.Then(Motions.ReachHigh.Lasting(1.8f)).Then(Motions.Laugh));

@@ -6,7 +6,7 @@ internal static class SwitchRoomSet
     /// <summary>Behind what he is handed, and what is being dragged.</summary>
     private const int GranddadOrder = 10;
 
-    [SceneSet("LighthouseSwitchRoom", LampRoom.Drawing, GranddadRooms.Figure)]
+    [SceneSet("LighthouseSwitchRoom", LampRoom.Drawing, GranddadParts.Figure)]
     private static void Build()
     {
         var room = new LampRoom();

@@ -5,13 +5,13 @@ internal static class UpperRoomSet
     private const string Drawing = "rooms/grands-upper-room";
     private const string HandSlot = "hand_R", Duster = "duster";
 
-    [SceneSet(nameof(Scenes.WumbleGrandsUpperLighthouseRoom), Drawing, GranddadRooms.Props, GranddadRooms.Figure)]
+    [SceneSet(nameof(Scenes.WumbleGrandsUpperLighthouseRoom), Drawing, GranddadParts.Props, GranddadParts.Figure)]
     private static void Build()
     {
-        var room = GranddadRooms.Build(Drawing, cameraSize: 5);
+        var room = Lighthouse.Build(Drawing, cameraSize: 5);
         // The camera carries him from one window to the next.
         var granddad = Character.Create(Who.Granddad, scale: 1.2f, parent: Camera.Main.Node);
-        var duster = Art.Build(GranddadRooms.Props, Duster, granddad.Hand());
+        var duster = Art.Build(GranddadParts.Props, Duster, granddad.Hand());
         var skeleton = granddad.Node.Add(Moves().Slot(HandSlot, held => duster.Alpha = held == Duster ? 1 : 0));
 
         new Node("Story").Add(new LightHouseUpperRoomController
@@ -39,5 +39,5 @@ internal static class UpperRoomSet
         .Animation("Idle", Motions.Idle)
         .Animation("dedAyay", Motions.Surprised.Lasting(1.1f).Then(Motions.ShakeHead))
         .Animation("dedHaha", Motions.Cheer.Then(Motions.Laugh.Lasting(1.2f)))
-        .Animation("dedaUpStairsAnim", GranddadRooms.Climbing);
+        .Animation("dedaUpStairsAnim", GranddadParts.Climbing);
 }

@@ -1,12 +1,9 @@
 namespace Wumble.Sets;
 
-/// <summary>What the rooms of the granddad's chapter share.</summary>
-internal static class GranddadRooms
+/// <summary>The grandparents' home: what all its rooms share.</summary>
+internal static class Lighthouse
 {
-    public const string Figure = "cast/granddad", Props = "props/granddad", Saloon = "rooms/grands-saloon";
-
-    /// <summary>Up a ladder or the stairs, where he has no floor to cast a shadow on.</summary>
-    public static Clip Climbing => Motions.Climb.Fade("shadow", (0, 0));
+    public const string Saloon = "rooms/grands-saloon";
 
     /// <summary>Builds a room and sets moving whatever hangs in it or floats outside its portholes.</summary>
     public static Node Build(string art, float cameraSize, Vector2 cameraAt = default)

@@ -1,18 +1,21 @@
 namespace Wumble.Cast;
 
 /// <summary>
-/// One of the cast, standing on its node's position. It breathes, blinks and speaks its own lines by itself, and makes the
+/// One of the cast, standing on its node's position. It breathes, blinks and acts its own lines by itself, and makes the
 /// motions that its node's clip player plays, whether for <see cref="Play"/>, an animator or a skeleton.
 /// </summary>
 public sealed partial class Character : Component
 {
     public const int DrawOrder = 100;
 
-    private const float BreathSeconds = 3.2f, BlinkSeconds = 0.12f;
+    private const float BreathSeconds = 3.2f, BlinkSeconds = 0.12f, GestureSeconds = 0.4f;
 
     private readonly Dials dials;
     private readonly Rig rig;
     private float age;
+
+    /// <summary>From 0 to 1, how far it has got into the gestures that go with its words.</summary>
+    private float talking;
 
     private Character(Who who, Node node)
     {
@@ -41,6 +44,10 @@ public sealed partial class Character : Component
 
     /// <summary>A mouth to show in place of the motion's, while it is not speaking.</summary>
     public Mouth? Mouth { get; set; }
+
+    /// <summary>Scenes give the resting motions names of their own, such as "sit_idle".</summary>
+    private bool IsIdle =>
+        ClipPlayer.Of(Node).On(0)?.Clip.Name is { } name && (name == "sit" || name.EndsWith("idle", StringComparison.OrdinalIgnoreCase));
 
     /// <summary>The named point "mouth", "belly", "crown", "seat", "foot-front" or "foot-back", or any other part.</summary>
     public Node this[string part] => rig.Stage[part];
@@ -80,6 +87,8 @@ public sealed partial class Character : Component
         var eyes = Eyes ?? pose.Eyes;
         var blinks = eyes is Cast.Eyes.Open or Cast.Eyes.Sad && (time % 4.3f < BlinkSeconds || time % 10.9f < BlinkSeconds);
         var spoken = Speech.MouthOf(Who);
+        talking = Math.Clamp(talking + (spoken is not null && IsIdle ? seconds : -seconds) / GestureSeconds, 0, 1);
+        pose = Gesturing(pose, Ease.InOutSine.At(talking) * (1 - resting.Lying), time);
         pose = pose with
         {
             Squash = pose.Squash + 0.011f * breath,
@@ -91,5 +100,21 @@ public sealed partial class Character : Component
         };
         rig.Show(pose, resting, Aim);
         rig.Trail(pose, resting, time, seconds);
+    }
+
+    /// <summary>Somebody who has nothing else to do talks with the body and with the hands that are empty.</summary>
+    private Pose Gesturing(Pose pose, float share, float time)
+    {
+        var (beat, drift) = (MathF.Sin(time * 5.2f), MathF.Sin(time * 2.1f));
+        return pose with
+        {
+            Lean = pose.Lean + share * (1.5f + 2 * drift),
+            Tilt = pose.Tilt + share * 3 * MathF.Sin(time * 2.9f),
+            Front = Raised(pose.Front, Side.Front, -16 + 10 * drift, -24 + 14 * drift),
+            Back = Raised(pose.Back, Side.Back, 36 + 9 * drift, 50 + 16 * beat),
+        };
+
+        Arm Raised(Arm arm, Side side, float swing, float bend) =>
+            rig.Holds(side) ? arm : arm with { Swing = arm.Swing + share * swing, Bend = arm.Bend + share * bend };
     }
 }

@@ -89,6 +89,7 @@ internal sealed class MainMenuSet
         var rect = canvas.Child(id).Pin(Anchor.Bottom, new(side * 220, 112), new(236, 212));
         rect.Add(new Image { Picture = Art.Picture(AgeArt, id) });
         rect.Node.LocalScale = Vector2.Zero;
+        rect.Node.Sway(Channel.Turn, 4, 1.6f);
         rect.Add<ButtonClickSound>();
         return rect.Add<Button>();
     }

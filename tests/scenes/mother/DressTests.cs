@@ -40,6 +40,19 @@ public class DressTests
     });
 
     [Fact]
+    public void AChildWhoOnlyFollowsTheFingerReachesTheKitchenInADress() => Fresh.Run(() =>
+    {
+        Open(Kwen.Scenes.WumbleBathroomMomDressing);
+        for (var tap = 0; tap < 2; tap++)
+        {
+            TestApp.Until(() => FingerHelperController.IsVisible, limit: 10);
+            TestApp.Tap(Camera.Main.WorldToScreen(FingerHelperController.Current!.Start));
+        }
+        Reach(Kwen.Scenes.WumbleKitchenMom);
+        Assert.True(Prefs.Has(Key));
+    });
+
+    [Fact]
     public void ADragHoldsTheScrollingUpForTwoSeconds() => Fresh.Run(() =>
     {
         Open(Kwen.Scenes.WumbleBathroomMomDressing);

@@ -6,7 +6,7 @@ namespace Game;
 /// <summary>A window of the family: shuttered until its chapter, then glowing round a sleeper, then starred, with somebody awake.</summary>
 public sealed class MapWindow : Component
 {
-    private const float OpensAfterSeconds = 2;
+    private const float OpensAfterSeconds = 1.2f;
     private const float TouchSize = 0.95f;
 
     private static readonly Clip Beckon =

@@ -16,6 +16,7 @@ public sealed class BabushkaKitchenController : SceneController
     public required Particles PieSteam { get; init; }
     public required IReadOnlyList<Collider> Vegetables { get; init; }
     public required Collider Basket { get; init; }
+    public required Particles BasketSparkles { get; init; }
     public required Node PiePlace { get; init; }
     public required IReadOnlyList<Node> CarrotPlaces { get; init; }
 
@@ -27,6 +28,7 @@ public sealed class BabushkaKitchenController : SceneController
     {
         var opening = AudioController.PlaySound(["wm-146", "wm-147", "wm-148", "wm-149", "wm-150"], StreamGroup.FX, 0, 1, false);
         Hints.Tap(OvenHint, opening.TimeLeft());
+        Speech.After(opening.TimeLeft() - 1.5f, Point);
     }
 
     protected override void Press(Collider hit)
@@ -41,7 +43,7 @@ public sealed class BabushkaKitchenController : SceneController
                 break;
             case STATE_DRAG_PIE when hit == Pie:
                 Hints.Hide();
-                Drag.Take(Pie.Node);
+                PickUp(Pie.Node);
                 PieSteam.Play();
                 break;
             case STATE_OPEN_FRIDGE when hit == FridgeDoor:
@@ -76,6 +78,14 @@ public sealed class BabushkaKitchenController : SceneController
         }
     }
 
+    private void Point() => Grandmother.SetTrigger("there");
+
+    private void PickUp(Node food)
+    {
+        Drag.Take(food);
+        Sounds.Effect("pick-up");
+    }
+
     private void OpenOven()
     {
         Hush();
@@ -85,6 +95,7 @@ public sealed class BabushkaKitchenController : SceneController
         (OvenDoor.Enabled, Pie.Enabled) = (false, true);
         OvenDoor.Node.Need<Animator>().Play("open");
         Sounds.Say("wm-151");
+        Speech.After(1, Point);
         State = STATE_DRAG_PIE;
     }
 
@@ -97,7 +108,7 @@ public sealed class BabushkaKitchenController : SceneController
         PieSteam.Play();
         PutInBasket(Pie.Node, PiePlace, order: 19, seconds);
         State = STATE_OPEN_FRIDGE;
-        Speech.Say("wm-152").Say("wm-153").Say("wm-154", pause: 5).Say("wm-155");
+        Speech.Say("wm-152").Say("wm-153").Then(Point).Say("wm-154", pause: 5).Then(Point).Say("wm-155");
     }
 
     private void OpenFridge()
@@ -119,9 +130,12 @@ public sealed class BabushkaKitchenController : SceneController
         var isCarrot = vegetable.Name.Contains(Carrot);
         Sounds.ReleaseAll();
         if (!isCarrot)
+        {
             Sounds.Say($"wm-15{Rand.Range(6, 8)}");
+            Grandmother.SetTrigger("wrongItem");
+        }
         if (AgeMode.Drags)
-            Drag.Take(vegetable);
+            PickUp(vegetable);
         else if (isCarrot)
             PlaceCarrot(vegetable, seconds: 1);
         else
@@ -142,12 +156,16 @@ public sealed class BabushkaKitchenController : SceneController
         Grandmother.SetTrigger("rightItem");
     }
 
-    private static void PutInBasket(Node food, Node place, int order, float seconds)
+    private void PutInBasket(Node food, Node place, int order, float seconds)
     {
         food.Need<Collider>().Enabled = false;
         food.KillTweens();
         food.Order = order;
-        food.JumpTo(place.Position, 0.6f, seconds).OnComplete(() => food.PunchScale(new(0.12f, -0.12f), 0.4f));
+        food.JumpTo(place.Position, 0.6f, seconds).OnComplete(() =>
+        {
+            food.PunchScale(new(0.12f, -0.12f), 0.4f);
+            BasketSparkles.Play();
+        });
     }
 
     private void CloseFridge()
@@ -155,6 +173,7 @@ public sealed class BabushkaKitchenController : SceneController
         Hints.Hide();
         Sounds.Effect("dver 2");
         Sounds.Say("wm-160");
+        Grandmother.SetTrigger("rightItem");
         Fridge.SetBool("isOpen", false);
         State = STATE_WALK_OUT;
         Story.OnGameTime().Wait(2).Then(() =>

@@ -10,6 +10,7 @@ internal static class KitchenGrandmotherSet
         var room = Lighthouse.Build(Drawing, cameraSize: 3.8f);
         room["kettle-steam"].Sway(Channel.Y, 0.05f, 2.2f);
         var grandmother = Character.Create(Who.Grandmother, at: room["grandmother-stand"].Position, scale: 0.9f);
+        grandmother.Aim = room["pie"].Position;
         // She leaves behind the table.
         grandmother.Node.Order = 5;
 
@@ -21,7 +22,9 @@ internal static class KitchenGrandmotherSet
 
         new Node("Story").Add(new BabushkaKitchenController
         {
-            Grandmother = grandmother.Node.Add(new Animator().State(Motions.Idle).State(Motions.Walk)
+            Grandmother = grandmother.Node.Add(new Animator().State(Motions.Wave.Times(2).Named("hello"), then: "idle")
+                .State(Motions.Idle).State(Motions.Walk)
+                .Trigger("there", Motions.Point, then: "idle").Trigger("wrongItem", Motions.ShakeHead, then: "idle")
                 .Trigger("rightItem", Motions.Clap, then: "idle").Bool("finished", "walk")),
             OvenDoor = room["oven-door"].AddTouchArea(),
             FridgeDoor = room["fridge-door"].AddTouchArea(),
@@ -29,6 +32,7 @@ internal static class KitchenGrandmotherSet
             PieSteam = new Node("steam", room["pie"], new(0, 0.3f)).Add(new Particles(Effects.Steam)),
             Vegetables = [.. room.Tree().Where(part => part.Name.StartsWith("vegetable_")).Select(part => part.AddTouchArea(enabled: false))],
             Basket = room["karzina"].AddTouchArea(margin: 0.6f),
+            BasketSparkles = new Node("sparkles", room["karzina"]) { Order = 200 }.Add(new Particles(Effects.Sparkles)),
             PiePlace = room["pie-place"],
             CarrotPlaces = [room["carrot-place-1"], room["carrot-place-2"]],
         });

@@ -5,6 +5,8 @@ internal static class SaloonJuiceMotions
     private const string First = "blender-carrot-1", Second = "blender-carrot-2", Juice = "blender-juice";
 
     public static Animator Grandmother() => new Animator().State(Motions.Idle).State(Motions.Walk)
+        .Trigger("there", Motions.Point, then: "idle")
+        .Trigger("wellDone", Motions.Nod, then: "idle")
         .Trigger("ohDear", Motions.Surprised, then: "idle")
         .Trigger("haha", Motions.Laugh.Then(Motions.Clap).Named("haha"), then: "idle")
         .Bool("finished", "walk");

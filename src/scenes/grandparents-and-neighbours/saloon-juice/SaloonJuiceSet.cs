@@ -9,6 +9,8 @@ internal static class SaloonJuiceSet
     {
         var room = Lighthouse.Build(Drawing, cameraSize: 3.8f);
         var grandmother = Character.Create(Who.Grandmother, at: room["grandmother-stand"].Position);
+        // She points over the cup, so as not to seem to take it.
+        grandmother.Aim = new(-0.8f, 1.1f);
         var cloud = ThoughtCloud.Create(new(-3.5f, 1.45f), scale: 0.85f);
         foreach (var wish in (string[])["carrot", "blender", "rag", "cup"])
             cloud.With(wish, Art.Picture(Drawing, $"thought-{wish}"));

@@ -33,6 +33,7 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
         HintAtCarrots(6);
         Sounds.Say("wm-161");
         Cloud.Choose("carrot");
+        Story.After(1.4f, Point);
         Story.After(3, () => Cloud.Show());
         if (CameraHandler.Is_CameraAspect_4x3())
             (Camera.Main.Position, Camera.Main.Size) = (Camera.Main.Position with { X = -0.5f }, 3.8f);
@@ -55,6 +56,12 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
                 break;
             case STATE_CLEAN_TABLE when hit == Rag && CanTapOnDirt && splats.Count > 0:
                 WipeByItself(Rand.Pick(splats));
+                break;
+            case STATE_CLEAN_TABLE when CanTapOnDirt && splats.Contains(hit):
+                // A bare finger cleans nothing: the rag calls attention to itself.
+                Sounds.Effect("splat", 0.5f);
+                Rag.Node.Wiggle();
+                Point();
                 break;
             case STATE_FILL_CUP when hit == BlenderCollider:
                 FillCup();
@@ -100,11 +107,14 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
         Hints.Drag(RagHint, splats[0].Node.Position, 4);
     }
 
+    private void Point() => Grandmother.SetTrigger("there");
+
     private void HintAtCarrots(float delay) => Hints.Bring(CarrotHint, BlenderMouth.Position - new Vector2(1, 2), delay);
 
     private void PickCarrot(Node carrot)
     {
         Hints.Hide();
+        Sounds.Effect("pick-up");
         CarrotGhost.Active = true;
         if (AgeMode.Drags)
             Drag.Take(carrot);
@@ -129,12 +139,13 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
         Blender.SetInteger("carrotsTaken", ++carrotsTaken);
         if (carrotsTaken == 1)
         {
+            Sounds.Say("juice-one-more");
             HintAtCarrots(4);
             return;
         }
         Hints.Tap(ButtonHint, 6);
         Ask(STATE_TURNON_BLENDER, "blender");
-        Speech.Say("wm-162").Say("wm-163");
+        Speech.Say("wm-162").Then(Point).Say("wm-163");
     }
 
     private void Blend()
@@ -164,7 +175,7 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
         Grandmother.SetTrigger("ohDear");
         Rag.Node.Need<Animator>().Enabled = AgeMode.Drags;
         Hints.Bring(RagHint, holder.Position, 4);
-        Speech.Say("wm-164").Say("wm-165");
+        Speech.Say("wm-164").Then(Point).Say("wm-165");
     }
 
     private void WipeByItself(Collider splat)
@@ -184,6 +195,7 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
         // The request for the rag must not begin over the praise.
         Speech.Cancel();
         Sounds.ReleaseAll();
+        Grandmother.SetTrigger("wellDone");
         splats.Remove(splat);
         splat.Enabled = false;
         splat.Node.FadeTo(0, 0.5f).Eased(AgeMode.Drags ? Ease.OutQuad : Ease.InBack);
@@ -202,7 +214,7 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
         PutRagDown();
         if (!AgeMode.Drags)
             Ask(STATE_FILL_CUP, "cup");
-        Speech.Say("wm-169").Say("wm-170").Say("wm-171").Then(() =>
+        Speech.Say("wm-169").Say("wm-170").Then(Point).Say("wm-171").Then(() =>
         {
             Ask(STATE_FILL_CUP, "cup");
             Hints.Tap(Blender.Node.Position, 2);

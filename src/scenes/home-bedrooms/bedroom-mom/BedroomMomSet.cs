@@ -25,6 +25,9 @@ internal static class BedroomMomSet
     {
         var room = Room.Build(Drawing);
         room.Name = nameof(Bedroom);
+        // This scene's close view has the skip button where the clock would hang.
+        if (!CameraHandler.Is_CameraAspect_4x3())
+            (room["cuckoo"].Position, room["cuckoo"].LocalScale) = (new(5.5f, 0.92f), new(0.76f));
         room["cuckoo-pendulum"].Sway(Channel.Turn, 9, 1.6f);
         var father = Character.Create(Who.Father, Outfit.Night, room["father-pillow"].Position, FigureScale);
         father.Play(BedroomMomMotions.FatherAsleep);

@@ -134,7 +134,21 @@ public sealed partial class WumbleBadroomMomController
         }
         _is_active_controll = false;
         _cloude.Hide();
-        _desroableTweens.Say("wm-15").Then(WalkOut);
+        _desroableTweens.Say("wm-15").Then(TidyUp).Then(WalkOut);
+    }
+
+    /// <summary>The other slippers hop into pairs at the back of the rug, out of her way.</summary>
+    private void TidyUp()
+    {
+        var pairs = _slippers_pool.AllBelow<SlippersMomController>().Where(slipper => slipper.IsFree).GroupBy(slipper => slipper.Color);
+        foreach (var (column, pair) in pairs.Index())
+        {
+            foreach (var (row, slipper) in pair.Index())
+            {
+                slipper.Node.Order = 30 + row;
+                slipper.Node.JumpTo(new(1.1f + 1.3f * column + 0.15f * row, -2.85f - 0.3f * row), 0.7f, 0.5f).Delayed(0.2f * column);
+            }
+        }
     }
 
     /// <summary>Says that it is the wrong colour, unless that is being said already.</summary>

@@ -144,7 +144,6 @@ public sealed partial class WumbleBadroomMomController : IWumbleBadroomMomContro
     private void PlayFootsteps()
     {
         var shagi = Sounds.Loop("shahi");
-        _slippers_pool.Order = 30;
         var seconds = Vector2.Distance(_wumble_mom.Position, _last_target_pos) / WalkSpeed;
         _desroableTweens.Keep(_wumble_mom.MoveTo(_last_target_pos, seconds)).OnComplete(() => shagi.Stop());
     }

@@ -54,9 +54,9 @@ public sealed partial class WumbleBathroomMomController
         if (gel.Name == ChosenShampoo.ToString())
             Take(gel, withSortOrder: true);
         else if (AgeMode.Drags)
-            TakeObject(withSortOrder: true);
-        else
-            gel.Wiggle();
+            TakeObject(withSortOrder: true, () => Sounds.Effect("pick-up"));
+        else if (!Tween.IsMoving(gel))
+            Refuse(gel);
     }
 
     private void OpenCabinet()
@@ -71,6 +71,11 @@ public sealed partial class WumbleBathroomMomController
         cabinet.Need<BoxCollider>().Enabled = false;
         room[Sponge].Active = true;
         SetActionableParts(Sponge, Hand);
+        // Before she has asked, her own request is still to come.
+        if (!IsWaiting)
+            return;
+        Sounds.ReleaseVoices();
+        Sounds.Say("bath-sponge");
     }
 
     /// <summary>The older child picks the thing up; for the younger it flies to her hand.</summary>
@@ -99,13 +104,19 @@ public sealed partial class WumbleBathroomMomController
         else if (thing.Name == ChosenShampoo.ToString())
             HandOver(thing, GotGel);
         else
-            RefuseGel();
+            SendBackWrongGel();
     }
 
-    private void RefuseGel()
+    private void Refuse(Node gel)
     {
         Sounds.Effect("try-again");
+        gel.Wiggle();
         _balloon.Node.Wiggle();
+    }
+
+    private void SendBackWrongGel()
+    {
+        Refuse(takenObject!);
         SendBack();
     }
 

@@ -62,7 +62,7 @@ public sealed partial class WumbleBathroomMomController : ALevel
         {
             case STATE_MOM_ASKING_SHAMPOO:
                 SetActionableParts("showerGel", Hand);
-                Camera.Main.GlideTo(new(0, _cameraGelPos), _cameraGelSize, _cameraScaleDuration);
+                ShowGelShelf();
                 break;
             case STATE_MOM_ASKING_SPONGE:
                 Camera.Main.GlideTo(Vector2.Zero, _cameraStartSize, _cameraScaleDuration);
@@ -72,6 +72,15 @@ public sealed partial class WumbleBathroomMomController : ALevel
                 PointFrom(new(-2.13f, 0.71f));
                 break;
         }
+    }
+
+    /// <summary>On a narrow screen the view widens and shifts, to hold both the first bottle and her face.</summary>
+    private static void ShowGelShelf()
+    {
+        const float Left = -3.9f, Right = 5.8f;
+        var aspect = Screen.Size.X / Screen.Size.Y;
+        var size = Math.Max(_cameraGelSize, (Right - Left) / 2 / aspect);
+        Camera.Main.GlideTo(new(Math.Max(0, Right - size * aspect), _cameraGelPos + _cameraGelSize - size), size, _cameraScaleDuration);
     }
 
     private void CloseCurtain()
@@ -140,6 +149,7 @@ public sealed partial class WumbleBathroomMomController : ALevel
         water.Play();
         steam.Play();
         sound.Play();
+        Sounds.Say("bath-bubbles");
         _momeBath.Node.Need<Skeleton>().Play("wash", loop: true);
         Timers.After(ShowerSeconds, () =>
         {
@@ -170,6 +180,7 @@ public sealed partial class WumbleBathroomMomController : ALevel
             Mother.Wear(Outfit.Towel);
         if (_towelTaken && _bathrobeTaken)
         {
+            Sounds.Say("bath-thanks");
             Timers.After(2, WalkOut);
             return;
         }

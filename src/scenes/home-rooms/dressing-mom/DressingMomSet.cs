@@ -44,7 +44,8 @@ internal static class DressingMomSet
 
     private static void BuildScreen(DressMomCOntroller joy, Particles sparkles)
     {
-        var canvas = Canvas.Create("Dresses");
+        // Among the sprites, so that the finger hint is drawn over it.
+        var canvas = Canvas.Create("Dresses", sortOrder: 1000, RenderMode.Camera);
         // As wide as the narrowest screen, so that the panel is as high as the room on all of them.
         canvas.ReferenceSize = new(960, 720);
         var panel = canvas.Rect.Child("panel").Place(new(1, 0.49f), new(1, 0.49f), new(0.8f, 0.5f), new(1000, 0), new(370, 572));
@@ -77,6 +78,7 @@ internal static class DressingMomSet
         // The way to the top is so slow that the list is still there when the panel comes in.
         var scroll = view.Add(new ScrollDownInTime(list) { distance = 32, timeScrollTop = 4.5f });
         canvas.Node.Add(new UIController { DressPanel = panel, NextButton = next, ButtonPlaces = (shown, hidden), Scroll = scroll });
+        canvas.Node.Add(new DressHint(view, next.Rect));
     }
 
     private static Button Card(UiRect list, MomDressType dress, Vector2 place)

@@ -6,6 +6,9 @@ internal static class KitchenMomSet
     private static void Build()
     {
         var room = Kitchen.Build();
+        // A narrow screen would cut the window, and put the finger that points at it next to the pause button.
+        if (CameraHandler.Is_CameraAspect_4x3())
+            Camera.Main.Position = new(-1.5f, 0);
         var mother = Character.Create(Who.Mother, at: Kitchen.Doorway);
         var skeleton = mother.Node.Add(KitchenMomMotions.Mother());
         mother.InChosenClothes();
@@ -31,6 +34,7 @@ internal static class KitchenMomSet
             WindowAnimator = room["window"].Add(KitchenMomMotions.Window()),
             Curtains = room.Add(KitchenMomMotions.Curtains()),
             WindowSparkles = new Node("sparkles", room["window"]) { Order = 50 }.Add(new Particles(Effects.Sparkles)),
+            Hearts = new Node("hearts", mother["crown"]) { Order = 300 }.Add(new Particles(Effects.Hearts with { Burst = 7 })),
             Machine = room["coffee-machine"].Add<CoffeeMachine>(),
             Cups = Kitchen.Cups(room, "cup_mama", somebodyElses: CupType.Eliphane),
             CupGhost = Ghost.Of(Cup.PictureOf(CupType.Standart)),

@@ -9,7 +9,6 @@ public sealed class WumbleKitchenMomController : SceneController
 {
     private const string HerCup = "cup_mama";
 
-    private static readonly Vector2 MachineView = new(0.2f, 1.4f);
 
     private (Vector2 Centre, float Size) roomView;
 
@@ -23,6 +22,7 @@ public sealed class WumbleKitchenMomController : SceneController
     public required Animator WindowAnimator { get; init; }
     public required Animator Curtains { get; init; }
     public required Particles WindowSparkles { get; init; }
+    public required Particles Hearts { get; init; }
     public required CoffeeMachine Machine { get; init; }
     public required IReadOnlyList<Cup> Cups { get; init; }
     public required Node CupGhost { get; init; }
@@ -115,27 +115,32 @@ public sealed class WumbleKitchenMomController : SceneController
         State = STATE_CUP_TAKING;
         Hints.Bring(Cups[(int)CupType.Fox].Node.Position, Machine.CupPlace, 5);
         // The camera lingers on the opening window before it turns to the shelf.
-        Camera.Main.GlideTo(MachineView, CameraHandler.Is_CameraAspect_4x3() ? 4 : 3.95f, 4);
+        var isNarrow = CameraHandler.Is_CameraAspect_4x3();
+        Camera.Main.GlideTo(new(isNarrow ? -0.85f : 0.2f, 1.4f), isNarrow ? 4 : 3.95f, 4);
     }
 
     private void ChooseCup(Cup cup)
     {
         Hints.Hide();
+        if (cup.Name != HerCup)
+            Refuse(cup);
+        else if (AgeMode.Drags)
+            Carry(cup, Machine.CupPlace);
+        else
+            PutInMachine(cup);
+    }
+
+    private void Refuse(Cup cup)
+    {
+        Hush();
+        Sounds.Say($"wm-3{Rand.Range(1, 4)}");
         if (AgeMode.Drags)
         {
-            Carry(cup, Machine.CupPlace);
+            Drag.Take(cup.Node);
+            return;
         }
-        else if (cup.Name == HerCup)
-        {
-            PutInMachine(cup);
-        }
-        else
-        {
-            Hush();
-            Sounds.Say($"wm-3{Rand.Range(1, 4)}");
-            cup.Node.Wiggle();
-            Hints.Repeat();
-        }
+        cup.Node.Wiggle();
+        Hints.Repeat();
     }
 
     private void PutInMachine(Cup cup)
@@ -190,6 +195,7 @@ public sealed class WumbleKitchenMomController : SceneController
     private void Carry(Cup cup, Vector2 place)
     {
         Drag.Take(cup.Node);
+        Sounds.Effect("pick-up");
         CupGhost.Need<Sprite>().Picture = Cup.PictureOf(cup.Type);
         (CupGhost.Position, CupGhost.Active) = (place, true);
     }
@@ -230,6 +236,7 @@ public sealed class WumbleKitchenMomController : SceneController
                 _ => Drinking.DrinkFirstCup,
             };
             drink();
+            Hearts.Play();
         });
         yield return Wait.Seconds(4.5f);
         Read("open_journal_sit");

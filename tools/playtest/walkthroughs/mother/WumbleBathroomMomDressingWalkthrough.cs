@@ -7,8 +7,6 @@ internal sealed class WumbleBathroomMomDressingWalkthrough : Walkthrough
         When(() => CanTouch("dress-*") && !CanTouch("next"), () =>
         {
             Wait(1);
-            Tap("dress-Pink");
-            Wait(2);
             Tap("dress-Bear");
             Wait(2);
         });

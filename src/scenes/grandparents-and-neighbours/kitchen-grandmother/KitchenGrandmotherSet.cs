@@ -30,7 +30,8 @@ internal static class KitchenGrandmotherSet
             FridgeDoor = room["fridge-door"].AddTouchArea(),
             Pie = room["pie"].AddTouchArea(enabled: false, margin: 0.25f),
             PieSteam = new Node("steam", room["pie"], new(0, 0.3f)).Add(new Particles(Effects.Steam)),
-            Vegetables = [.. room.Tree().Where(part => part.Name.StartsWith("vegetable_")).Select(part => part.AddTouchArea(enabled: false))],
+            Vegetables =
+                [.. room.Tree().Where(part => part.Name.StartsWith("vegetable_")).Select(part => part.AddTouchArea(enabled: false))],
             Basket = room["karzina"].AddTouchArea(margin: 0.6f),
             BasketSparkles = new Node("sparkles", room["karzina"]) { Order = 200 }.Add(new Particles(Effects.Sparkles)),
             PiePlace = room["pie-place"],

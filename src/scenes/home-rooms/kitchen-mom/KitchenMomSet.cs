@@ -17,7 +17,8 @@ internal static class KitchenMomSet
 
         var journal = Art.Build("props/journal", "journal-open", mother.Hand());
         (journal.LocalPosition, journal.Active) = (new(-0.1f, -0.25f), false);
-        var cupSlot = new Node(CoffeDrinkingController.CupSlot, mother.Hand(), new(-0.1f, 0.12f)) { LocalScale = new(0.8f), Active = false };
+        var cupSlot = new Node(CoffeDrinkingController.CupSlot, mother.Hand(), new(-0.1f, 0.12f)) { Active = false };
+        cupSlot.LocalScale = new(0.8f);
         var cupSprite = cupSlot.Add(new Sprite());
         skeleton.Slot(CoffeDrinkingController.CupSlot, cup =>
             (cupSlot.Active, cupSprite.Picture) = (cup is not null, cup is null ? null : Art.Picture(Kitchen.Drawing, cup)));

@@ -5,6 +5,12 @@ public static class BundleCache
 {
     public static bool Has(string address, BundleHash hash) => File.Exists(FileOf(address, hash));
 
+    public static bool HasAnyVersion(string address) => Versions(address).Length > 0;
+
+    /// <summary>The version that was kept last, whichever it is, or null.</summary>
+    public static Bundle? OpenLatest(string address) =>
+        Versions(address).MaxBy(File.GetLastWriteTimeUtc) is { } file ? Bundle.FromFile(file, Bundle.NameOf(address), default) : null;
+
     public static void ClearAllVersions(string address) => Clear(address, _ => true);
 
     public static void ClearOtherVersions(string address, BundleHash kept) => Clear(address, file => file != FileOf(address, kept));
@@ -32,6 +38,10 @@ public static class BundleCache
         Path.Combine(App.CacheFolder, "bundles", $"{Uri.EscapeDataString(Bundle.NameOf(address))}-versions");
 
     private static string FileOf(string address, BundleHash hash) => Path.Combine(FolderOf(address), $"{hash}.zip");
+
+    private static string[] Versions(string address) => Directory.Exists(FolderOf(address))
+        ? Directory.GetFiles(FolderOf(address), "*.zip", new EnumerationOptions { IgnoreInaccessible = true })
+        : [];
 
     private static void Clear(string address, Func<string, bool> unwanted) => Change(address, folder =>
     {

@@ -58,10 +58,14 @@ public class BundleTests
         server.Serve(RussianPack, new(pack));
         server.Serve(Manifest, new(Zip(("AssetBundleManifest.json", Encoding.UTF8.GetBytes($$"""{ "{{RussianPack}}": "{{hash}}" }""")))));
 
-        BundlesManager.UpdateAndReloadAllBundles();
+        var button = Kit.Image(Canvas.Create("settings", 0).Rect, "restart", new(100)).Node.Add<UpdateAssetBundlesButton>();
+        TestApp.Seconds(1);
+        TestApp.Tap(Ui.PointOn(button.Node)!.Value);
         LoopbackServer.Until(() => BundlesManager.GetBundle(0).TryLoadAsset<SoundClip>("new", out _));
 
         Assert.NotEqual(old, Assert.Single(server.CachedRussian));
+        button.OnPointerClick(default!);
+        Assert.Equal((MainManifest.State.Loaded, 2), (MainManifest.GetState(), server.Asked(Manifest)));
     });
 
     [Fact]

@@ -49,6 +49,59 @@ public sealed class VoicePackTests : IDisposable
     }
 
     [Theory]
+    [InlineData("gone")]
+    [InlineData("cut")]
+    public void A_manifest_that_cannot_be_refreshed_still_leads_to_the_cached_packs(string fault)
+    {
+        var folder = data.FullName;
+        const string everyRun = """ "update_manifest_delay": 0, "wait_network_for_sounds": true """;
+        foreach (var run in new[] { "first", fault, "offline" })
+        {
+            Fresh.Run(() =>
+            {
+                using var server = new PackServer(Stage.Host with { DataFolder = folder });
+                Network.Probe = () => run == "offline" ? Reachability.NotReachable : Reachability.LocalArea;
+                if (run == "gone")
+                    server.Https.Dispose();
+                if (run == "cut")
+                    server.Serve("DesktopBundles", new(server.Baked("DesktopBundles")) { BreaksOff = true });
+                server.Start(more: everyRun);
+                if (run == "first")
+                    Choose(Language.Russian);
+
+                AssertSpeaks(Language.Russian);
+                Assert.NotNull(LocalizationManager.GetSound(Effect));
+                Assert.Equal(run == "first" ? 1 : 0, server.Asked(RussianPack));
+            });
+        }
+    }
+
+    [Fact]
+    public void A_lost_network_is_explained_only_while_it_holds_up_a_change_of_scene() => Fresh.Run(() =>
+    {
+        using var server = new PackServer(Phone);
+        var rest = new TaskCompletionSource();
+        server.Serve(RussianPack, new(server.Baked(RussianPack)) { HoldUntil = rest.Task });
+        server.Start();
+        var percent = Canvas.Create("settings", 0).Rect.Child("percent").Add<Label>();
+        percent.Node.Add(new BundleLoadingProgress { percent = percent });
+        SetLanguage(Language.Russian);
+        LoopbackServer.Until(() => percent.Text is "49%" or "50%");
+
+        Network.Probe = () => Reachability.NotReachable;
+        TestApp.Seconds(1);
+        Assert.False(WarningPanel.IsShown);
+        SceneLoaderBase.SwitchToScene("Kitchen");
+        TestApp.Until(() => WarningPanel.IsShown, 3);
+        Network.Probe = () => Reachability.LocalArea;
+        TestApp.Until(() => !WarningPanel.IsShown, 3);
+
+        rest.SetResult();
+        LoopbackServer.Until(() => Stage.IsIn("Kitchen"));
+        AssertSpeaks(Language.Russian);
+    });
+
+    [Theory]
     [InlineData("404", Platform.Desktop, 1, null)]
     [InlineData("500", Platform.Desktop, 2, null)]
     [InlineData("500", Platform.Android, 4, "HTTP 500 InternalServerError|Code:500")]

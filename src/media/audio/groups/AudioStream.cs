@@ -90,6 +90,8 @@ public partial class AudioStream
             return;
         }
 
+        if (paused == pause)
+            return;
         paused = pause;
         if (pause)
             src.Pause();

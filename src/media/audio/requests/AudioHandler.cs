@@ -30,14 +30,24 @@ public partial class AudioHandler(SoundClip?[]? clips = null)
 
     internal Action? stop_action { get; private set; }
 
-    public AudioHandler Group(int index) => BeforeStart("Group", ref stream_group_id, index);
+    public AudioHandler Group(int index)
+    {
+        if (CanChange("Group"))
+            stream_group_id = index;
+        return this;
+    }
 
     public AudioHandler LikeVoice() => Group(AudioGroupSettings.VOICE);
 
     public AudioHandler LikeMusic() => Group(AudioGroupSettings.MUSIC);
 
     /// <summary>Without duplicates, a sound of the group that has the first clip is taken over instead of a new one started.</summary>
-    public AudioHandler AllowDuplicate(bool allow) => BeforeStart("AllowDuplicate", ref duplicates_allowed, allow);
+    public AudioHandler AllowDuplicate(bool allow)
+    {
+        if (CanChange("AllowDuplicate"))
+            duplicates_allowed = allow;
+        return this;
+    }
 
     /// <summary>The sound is heard while the game is paused, and its pauses run on real time.</summary>
     public AudioHandler IgnorePause(bool ignore)
@@ -146,13 +156,6 @@ public partial class AudioHandler(SoundClip?[]? clips = null)
     public float Pitch() => pitch;
 
     public float Volume() => volume;
-
-    private AudioHandler BeforeStart<T>(string option, ref T field, T value)
-    {
-        if (CanChange(option))
-            field = value;
-        return this;
-    }
 
     private bool CanChange(string option)
     {

@@ -10,6 +10,7 @@ public class AudioPlayTrack : TimelineTrack
 
     public bool allowDuplicate = true;
     public SoundBus? mixerGroup;
+    public readonly BlanderTrackBehaviour blenderBehaviour = new();
 
     /// <summary>Hands the track's settings, and each clip's own, to the clips' requests.</summary>
     public void RefreshTrack() => Utils.Try(() => Clips.ForEach(RefreshClip), "Audio Track");
@@ -34,6 +35,9 @@ public class AudioPlayTrack : TimelineTrack
     }
 
     public void ResetName() => Name = $"Play {AudioGroupSettings.GetDefaultNameGroup(group)}";
+
+    /// <summary>A track keeps its name when its group changes; only <see cref="ResetName"/> renames it.</summary>
+    public void RefreshName() { }
 
     protected override void OnEnable() => RefreshTrack();
 }

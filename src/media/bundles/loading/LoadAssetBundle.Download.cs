@@ -21,6 +21,9 @@ public partial class LoadAssetBundle
     /// <summary>Once set, every download of the run goes to the alternative root.</summary>
     public static bool isUsingAlternativeServer { get; private set; }
 
+    /// <summary>A download that breaks off leaves the cache as it is.</summary>
+    private protected virtual bool KeepsEarlierVersions => false;
+
     private static string MainRoot => KwenSettings.settings.global_bundle_storage_path;
 
     private static string AlternativeRoot => BundlesManager.settings?.global_bundle_storage_alernativePath ?? "";
@@ -174,7 +177,8 @@ public partial class LoadAssetBundle
     {
         Report(last_error = "Not fully downloaded");
         KwenDebug.AssetBundles.Log($"Bundle was loaded not fully: {download.Url}:{download.DownloadedBytes}/{content_length}");
-        ClearAllCachedVersions();
+        if (!KeepsEarlierVersions)
+            ClearAllCachedVersions();
         return IsBreakOnError(last_error) ? Next.End : Next.RetryAtOnce;
     }
 

@@ -12,8 +12,10 @@ public class LoadManifestBundle : LoadAssetBundle
         base.OnLoadDone += OnBundleLoadDone;
     }
 
-    /// <summary>With the manifest, or with null when the load has failed.</summary>
+    /// <summary>With the manifest, or with null when the load has failed and the cache has no earlier one.</summary>
     public new event Action<BundleManifest?>? OnLoadDone;
+
+    private protected override bool KeepsEarlierVersions => true;
 
     /// <summary>The manifest lies beside the voice packs and is named after the platform's folder.</summary>
     public static string GetMainManifestURL() =>
@@ -28,6 +30,8 @@ public class LoadManifestBundle : LoadAssetBundle
 
     private void OnBundleLoadDone(Bundle? bundle)
     {
+        // The cached packs are known by the hashes in the manifest that they came with: without it they could not be found.
+        bundle ??= BundleCache.OpenLatest(identifier);
         OnLoadDone?.Invoke(bundle?.Load<BundleManifest>("AssetBundleManifest"));
         if (bundle != null)
             NextFrameCall.Add(bundle.Unload);

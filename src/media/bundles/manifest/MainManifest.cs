@@ -42,7 +42,7 @@ public static class MainManifest
         manifest_state = State.Empty;
         loader = new LoadManifestBundle().OnComplete(BufferManifest).OnComplete(resul_call);
         return loader.SetVersion(unchecked(KwenSettings.settings.global_assets_version * (uint)(generation + 1)))
-            .SetWaitNetworkReachable(BundlesManager.Settings.wait_network_for_sounds)
+            .SetWaitNetworkReachable(BundlesManager.Settings.wait_network_for_sounds && !BundleCache.HasAnyVersion(loader.bundle_url))
             .LoadOnZeroScene();
     }
 

@@ -51,6 +51,12 @@ public sealed class PathTween(Node node, IReadOnlyList<Vector2> waypoints, float
         }
     }
 
+    protected override void ApplyAfter(int earlierLoops, float progress)
+    {
+        Apply(progress);
+        Target!.Position += earlierLoops * (samples[^1].Point - samples[0].Point);
+    }
+
     /// <summary>The Catmull-Rom curve between <paramref name="b"/> and <paramref name="c"/>.</summary>
     private static Vector2 Curve(Vector2 a, Vector2 b, Vector2 c, Vector2 d, float t) =>
         b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));

@@ -43,6 +43,9 @@ public sealed class Sequence(Node? target = null) : Tween(target, 0, Ease.Linear
         Forward(time);
     }
 
+    /// <summary>Its members keep their own values, so a sequence can only start over.</summary>
+    protected override void ApplyAfter(int earlierLoops, float progress) => Apply(progress);
+
     private void Forward(float time)
     {
         var wasDone = IsDone;

@@ -1,6 +1,7 @@
 namespace Wumble.Engine;
 
-public enum LoopKind { Restart, Yoyo }
+/// <summary>Each loop starts over, runs back the way the last one came, or goes on from where the last one ended.</summary>
+public enum LoopKind { Restart, Yoyo, Incremental }
 
 /// <summary>
 /// A change over time. It starts by itself, runs on game time unless told otherwise, and ends with its node or,
@@ -90,6 +91,9 @@ public abstract partial class Tween : IWaitable
 
     protected abstract void Apply(float progress);
 
+    /// <summary>Shows an incremental loop, which comes on top of the loops before it.</summary>
+    protected virtual void ApplyAfter(int earlierLoops, float progress) => Apply(earlierLoops + progress);
+
     /// <summary>Shows the state at a time since the tween's start; a sequence calls this for its members.</summary>
     internal void Seek(double time)
     {
@@ -107,7 +111,10 @@ public abstract partial class Tween : IWaitable
         var position = ends ? loops : Duration > 0 ? Math.Max(time - delay, 0) / Duration : 0;
         var loop = ends ? loops - 1 : (int)position;
         var fraction = (float)(position - loop);
-        Apply(ease.At(loopKind == LoopKind.Yoyo && loop % 2 == 1 ? 1 - fraction : fraction));
+        if (loopKind == LoopKind.Incremental)
+            ApplyAfter(loop, ease.At(fraction));
+        else
+            Apply(ease.At(loopKind == LoopKind.Yoyo && loop % 2 == 1 ? 1 - fraction : fraction));
         updated?.Invoke();
         for (; loopsDone < (int)position; loopsDone++)
             stepCompleted?.Invoke();

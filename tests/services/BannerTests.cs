@@ -108,4 +108,26 @@ public class BannerTests
             Assert.Equal((Phone.BannerOnTop, null), (Phone.Scene, Phone.BannerSeen));
         });
     });
+
+    [Fact]
+    public void MovingItLeavesItsVisibilityAloneUnlessOneIsGiven() => Fresh.Run(() =>
+    {
+        Phone.Start();
+        var mover = new Node("mover").Add<MoveBanner>();
+        (Action Step, BannerPosition? Seen)[] steps =
+        [
+            (mover.MoeToTop, TopCenter),
+            (() => SceneLoader.OverrideBannerSettings(null, TopLeft), TopLeft),
+            (() => SceneLoader.OverrideBannerSettings(false, TopRight), null),
+            (() => SceneLoader.OverrideBannerSettings(null, BottomLeft), null),
+            (() => SceneLoader.OverrideBannerSettings(true, BottomRight), BottomRight),
+            (mover.MoeToBottom, BottomCenter),
+        ];
+        foreach (var (step, seen) in steps)
+        {
+            step();
+            TestApp.Frames(2);
+            Assert.Equal(seen, Phone.BannerSeen);
+        }
+    });
 }

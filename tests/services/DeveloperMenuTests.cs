@@ -105,6 +105,21 @@ public class DeveloperMenuTests
         Assert.True(PauseManager.IsPaused());
     });
 
+    [Fact]
+    public void TheToolsMuteTheMusicForThisRunAndLeavePackagedSoundsAlone() => Fresh.Run(() =>
+    {
+        Phone.Start(Platform.Desktop);
+        Open();
+        Phone.Tap("Enable Music");
+        Assert.True(StreamGroup.MUSIC.Container().IsMuted());
+        Assert.False(Prefs.Has(AudioStreamContainer.settings_muted_pref + nameof(StreamGroup.MUSIC)));
+
+        Phone.Tap("Update bundles");
+        TestApp.Seconds(2);
+        Assert.Equal(HiddenInformation.SceneName, Phone.Scene);
+        Assert.Empty(TestApp.Errors);
+    });
+
     [HiddenMenuExtension(HiddenMenuExtension.GUIBlock)]
     private static float Block(UiRect content, float height) => blockFails ? throw new InvalidOperationException() : height;
 

@@ -14,7 +14,7 @@ public class FailingDeviceTests
     [InlineData(nameof(IBannerView.SetActive))]
     [InlineData(nameof(IAnalytics.LogEvent))]
     [InlineData(nameof(IRemoteValues.Activate))]
-    [InlineData(nameof(IStore.CheckForUpdate))]
+    [InlineData(nameof(IStore.check))]
     public void ACallThatThrowsIsLoggedAndBlocksNothing(string method) => Fresh.Run(() =>
     {
         Device.Ads = Faulty.Around<IAdMediation>(new HouseAds(true) { Settings = { InterstitialInterval = 0 } }, method);
@@ -56,7 +56,7 @@ public class FailingDeviceTests
     public void AFailedReviewOpensTheStorePageAndClosesTheDialog(bool throws) => Fresh.Run(() =>
     {
         Device.Store = Faulty.Around(
-            Device.Store, nameof(IStore.LaunchReview), throws ? null : arguments => ((IAppReviewListener)arguments[0]!).onFailed());
+            Device.Store, nameof(IStore.launch), throws ? null : arguments => ((IAppReviewListener)arguments[0]!).onFailed());
         Phone.Start(scene: Phone.RatedAfter);
         Phone.Leave(Phone.Plain);
         Phone.Tap("star-5");

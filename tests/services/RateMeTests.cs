@@ -57,6 +57,19 @@ public class RateMeTests
         Assert.Empty(TestApp.Errors.Concat(Misses.All));
     });
 
+    [Theory]
+    [InlineData(Platform.Desktop, "close")]
+    [InlineData(Platform.Desktop, "star-1 yes")]
+    [InlineData(Platform.Android, "star-5")]
+    public void OpenedByNameItLeadsToTheMenu(Platform platform, string taps) => Fresh.Run(() =>
+    {
+        Phone.Start(platform, Dialog);
+        Array.ForEach(taps.Split(' '), Phone.Tap);
+        Phone.Arrive(Phone.Menu);
+        // On a phone the offer objects to being passed over.
+        Assert.All(TestApp.Errors, error => Assert.Contains($"You can't call transition to {Dialog}", error));
+    });
+
     private static void Visit(string data, string taps, string counter, bool asks, int count) => Fresh.Run(() =>
     {
         Phone.Start(scene: Phone.RatedAfter, data: data);

@@ -9,13 +9,13 @@ public sealed class LocalStore : IStore
     private const int DownloadSteps = 20;
     private const float StepSeconds = 0.1f;
 
-    public void LaunchReview(IAppReviewListener listener)
+    public void launch(IAppReviewListener listener)
     {
         Log.Info("Store: the review flow has run.");
         Answer(listener.onComplete);
     }
 
-    public void CheckForUpdate(IAppUpdateListener listener)
+    public void check(IAppUpdateListener listener)
     {
         if (!App.IsMobile || new FileInfo(Device.FileOf("update.bin")) is not { Exists: true, Length: var size })
         {

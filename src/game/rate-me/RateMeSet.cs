@@ -26,13 +26,22 @@ public sealed class RateMeSet(Character[] children) : Component
     protected override void OnEnable()
     {
         StarScript.OnStarClicked += React;
+        // Opened by name instead of by its offer, the scene has nobody else to lead on from it.
+        if (!RateMeModule.IsVisible())
+            RateMeModule.OnCloseDialogue += GoToMenu;
         Array.ForEach(children, child => child.Play(Motions.Wave));
     }
 
-    protected override void OnDisable() => StarScript.OnStarClicked -= React;
+    protected override void OnDisable()
+    {
+        StarScript.OnStarClicked -= React;
+        RateMeModule.OnCloseDialogue -= GoToMenu;
+    }
 
     /// <summary>A world unit is kept at 100 of the canvas's, so that the children stand beside the panel on every screen.</summary>
     protected override void OnLateStep() => Camera.Main.Size = MathF.Max(3.6f, 6.4f / Screen.Aspect);
+
+    private static void GoToMenu(bool positive) => SceneLoader.SwitchToScene(Scenes.MainMenu);
 
     private void React(bool positive, float x)
     {

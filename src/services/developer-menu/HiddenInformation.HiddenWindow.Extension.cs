@@ -12,7 +12,9 @@ public sealed partial class HiddenInformation
         private void FindExtensions() => extensions = [.. Marks.Methods<HiddenMenuExtensionAttribute>()
             .Where(found => !found.Method.IsPublic && found.Method.DeclaringType!.IsVisible)
             .Select(found => new Extension(found.Mark.type, found.Mark.priority, found.Method))
-            .OrderByDescending(extension => extension.priority)];
+            .Order(Comparer<Extension>.Create(Compare))];
+
+        private static int Compare(Extension x, Extension y) => y.priority.CompareTo(x.priority);
 
         private IEnumerable<Extension> Of(HiddenMenuExtension type) => extensions.Where(extension => extension.type == type);
 

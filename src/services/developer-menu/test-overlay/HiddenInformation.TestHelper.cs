@@ -109,7 +109,6 @@ public sealed partial class HiddenInformation
             systemInfo.Text = $"Scene: <b>{SceneLoaderBase.GetCurrentSceneName()}</b> : {(int)(Clock.Now - SceneStart)} sec"
                 + $"\nInter count {interShownCount}\nTime: {run / 60:D2}:{run % 60:D2}{FrameRateText(lastFPS)}";
             Caption(mainButton, open ? "Hide" : $"{lastFPS}");
-            Caption(errorsButton, $"ERRORS: {errors.errorsCount}");
             ShowSpeed();
         }
 

@@ -99,19 +99,37 @@ public class HintTests
             new Swipe(Vector2.Zero, new Vector2(1, 1)), new Swipe(Vector2.Zero, new Vector2(0, -2)),
             new Swipe(Vector2.One, Directions.Left), new Point(Vector2.One, Directions.Right),
             new Twist(Vector2.One, RotationType.CounterClockWise), new Zoom(Vector2.One, ZoomType.Out),
+            new DoubleTap(Vector2.One, false), new TapNHold(Vector2.One, 1),
         ];
         string[] poses =
-            ["Swipe_Right_Stationary", "Swipe_Down_Stationary", "Swipe_Left", "Point_Right", "Twist_AntiClockWise", "Zoom_Out"];
+        [
+            "Swipe_Right_Stationary", "Swipe_Down_Stationary", "Swipe_Left", "Point_Right", "Twist_AntiClockWise", "Zoom_Out",
+            "Double_Tap", "Tap_Down",
+        ];
         foreach (var gesture in gestures)
             gesture.OnStart(() => seen.Add(TheFinger.skeleton.Current()!));
 
         new FingerTutorial(gestures).SetLoops(2).OnComplete(() => seen.Add("done")).Play();
-        TestApp.Seconds(20);
+        TestApp.Seconds(25);
 
         Assert.Equal([.. poses, .. poses, "done"], seen);
         Assert.Empty(Fingers);
         AssertNothingWentWrong();
     });
+
+    [Theory]
+    [InlineData(PathType.Linear, LoopKind.Restart, 2, 4)]
+    [InlineData(PathType.CubicBezier, LoopKind.Yoyo, 2, 3)]
+    [InlineData(PathType.CubicBezier, LoopKind.Incremental, 6, 3)]
+    public void HalfWayThroughItsSecondLoopADragIsWhereItsPathAndLoopKindSay(PathType type, LoopKind kind, float x, float y) =>
+        Fresh.Run(() =>
+        {
+            StartInRoom();
+            var drag = new Drag([new Vector2(0, 0), new(0, 4), new(4, 4), new(4, 0)], 1, type);
+            new FingerTutorial(drag.SetLoops(2, kind)).Play();
+            TestApp.Seconds(1.5f);
+            Assert.Equal(0, Vector2.Distance(new(x, y), TheFinger.Node.Position), 0.01f);
+        });
 
     [Fact]
     public void SkippingADragMovesAChainOnByOneAndHidingItByNone() => Fresh.Run(() =>

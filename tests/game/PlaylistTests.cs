@@ -36,4 +36,15 @@ public class PlaylistTests
         TestApp.Seconds(65);
         Assert.Equal("Loop 14 song", Music);
     });
+
+    [Fact]
+    public void ResumedDuringItsFadeItPlaysOn() => Fresh.Run(() =>
+    {
+        Start();
+        MainMenuSceneController.Stop();
+        TestApp.Seconds(0.5f);
+        MainMenuSceneController.PlayCurrent();
+        TestApp.Seconds(3);
+        Assert.Equal("Loop 1 song", Music);
+    });
 }

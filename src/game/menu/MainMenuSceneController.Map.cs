@@ -40,6 +40,12 @@ public sealed partial class MainMenuSceneController
         return Scenes.WumbleBadroomMom;
     }
 
+    /// <summary>Looks at the children before it looks inside them, to any depth whatever <paramref name="maxDepth"/> is.</summary>
+    public static T? GetComponentInAllChildren<T>(Node origin, int maxDepth) where T : Component =>
+        origin.Children.Select(child => child.Get<T>())
+            .Concat(origin.Children.Select(child => GetComponentInAllChildren<T>(child, maxDepth)))
+            .FirstOrDefault(found => found is not null);
+
     public Node GetWindowByGameState(GameState state)
     {
         if (!IsChapter(state) && state != GameState.STATE_FREE_FINISHED)

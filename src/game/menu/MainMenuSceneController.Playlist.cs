@@ -21,7 +21,8 @@ public sealed partial class MainMenuSceneController
     public static void PlayCurrent()
     {
         musicStopped = false;
-        AudioController.PlayMusic(GetClipName(_lastMusicPlayedIndex), 1, true);
+        // Right after a stop the same tune is still fading out, and would go on to silence.
+        AudioController.PlayMusic(GetClipName(_lastMusicPlayedIndex), 1, true).FadeVolume(1, 0);
         ArmNextStep();
     }
 

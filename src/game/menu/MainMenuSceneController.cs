@@ -108,6 +108,7 @@ public sealed partial class MainMenuSceneController : Component
         }
         else
         {
+            StoreProgress();
             StartHint();
             OnHidePlayButton?.Invoke();
         }

@@ -1,8 +1,11 @@
 namespace Kwen_Tutorials;
 
-public sealed class DoubleTap(Vector2 position) : SpotGesture(position, FingerAnimations.Double_Tap)
+/// <summary>Two quick taps for each loop. The hand has one animation for them, whatever <see cref="scaleWhileTap"/> says.</summary>
+public sealed class DoubleTap(Vector2 position, bool scaleWhileTap) : SpotGesture(position, FingerAnimations.Double_Tap)
 {
-    public DoubleTap(Node node) : this(node.Position) { }
+    public DoubleTap(Node node, bool scaleWhileTap) : this(node.Position, scaleWhileTap) { }
+
+    public bool scaleWhileTap { get; } = scaleWhileTap;
 
     protected override float Length => FingerUtils.DOUBLE_TAP_ANIM_LENGTH;
 }

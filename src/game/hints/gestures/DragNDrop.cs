@@ -1,18 +1,19 @@
 namespace Kwen_Tutorials;
 
 /// <summary>Presses, moves along a path and lets go, once for each loop.</summary>
-public sealed class DragNDrop(IEnumerable<Vector2> points, float duration, PathType type = PathType.CatmullRom)
-    : PathGesture(points, duration, type)
+public sealed class DragNDrop(
+    IEnumerable<Vector2> points, float duration, PathType type = PathType.CatmullRom, PathMode mode = PathMode.Full3D)
+    : PathGesture(points, duration, type, mode)
 {
     private Sequence? drag;
 
     public DragNDrop(Vector2 startPoint, Vector2 endPoint, float duration) : this([startPoint, endPoint], duration) { }
 
-    public DragNDrop(Node[] transforms, float duration, PathType type = PathType.CatmullRom)
-        : this(transforms.Select(node => node.Position), duration, type) { }
+    public DragNDrop(Node[] transforms, float duration, PathType type = PathType.CatmullRom, PathMode mode = PathMode.Full3D)
+        : this(transforms.Select(node => node.Position), duration, type, mode) { }
 
-    public DragNDrop(Node startPoint, Node endPoint, float duration, PathType type = PathType.CatmullRom)
-        : this([startPoint, endPoint], duration, type) { }
+    public DragNDrop(Node startPoint, Node endPoint, float duration, PathType type = PathType.CatmullRom, PathMode mode = PathMode.Full3D)
+        : this([startPoint, endPoint], duration, type, mode) { }
 
     /// <summary>Completes a gesture that is still running.</summary>
     public override void Kill() => FingerUtils.KillAndClear(drag);

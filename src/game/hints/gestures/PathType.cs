@@ -1,4 +1,13 @@
 namespace Kwen_Tutorials;
 
-/// <summary>Straight lines from point to point, or a smooth curve through them.</summary>
-public enum PathType { Linear, CatmullRom }
+/// <summary>How a path gets from point to point.</summary>
+public enum PathType
+{
+    Linear,
+
+    /// <summary>A smooth curve through every point.</summary>
+    CatmullRom,
+
+    /// <summary>After the first point, each leg is three: two that bend it, then its end.</summary>
+    CubicBezier,
+}

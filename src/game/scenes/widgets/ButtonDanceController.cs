@@ -1,7 +1,7 @@
 using System.Collections;
 
 /// <summary>Swells and shrinks the button on its node. Of each step, x is the scale and y the seconds it takes.</summary>
-public sealed class ButtonDanceController(Action partical, Vector2 _startScale, Vector2 _finishScale, float _delay) : Component
+public sealed class ButtonDanceController(Particles partical, Vector2 _startScale, Vector2 _finishScale, float _delay) : Component
 {
     private Routine? cor;
 
@@ -10,7 +10,7 @@ public sealed class ButtonDanceController(Action partical, Vector2 _startScale, 
         cor = Run(Dance());
         Node.Need<Button>().Clicked += () =>
         {
-            partical();
+            partical.Play();
             cor.Stop();
             Node.KillTweens();
             Node.ScaleTo(0.3f, 0.01f);

@@ -9,7 +9,7 @@ public sealed class Rotator(
         t?.Kill();
         t = Node.RotateTo(Node.LocalRotation + _stepRotate, _timeRotation).Eased(Ease.Linear);
         if (_isContinuousRotation)
-            t.OnComplete(StartRotation);
+            t.Looped(Tween.Forever, LoopKind.Incremental);
     }
 
     public void StopRotation() => Node.KillTweens();

@@ -8,12 +8,14 @@ public sealed class ExercisePanel
     private const float SliderLength = 290, UprightY = -125;
 
     private readonly SliderMoveControll places;
+    private readonly UiRect star;
     private readonly BedroomFingerTutorial finger;
 
     /// <param name="x">How far right of the screen's middle it lies, in interface units.</param>
     public ExercisePanel(float x = 420)
     {
-        var canvas = Canvas.Create("exercises");
+        // Among the sprites, so that the finger is drawn over it.
+        var canvas = Canvas.Create("exercises", Drag.CarriedOrder, RenderMode.Camera);
         canvas.SharesPresses = true;
         var panel = canvas.Rect.Child("panel").Pin(Anchor.Bottom, new(x, 396), default);
 
@@ -21,7 +23,8 @@ public sealed class ExercisePanel
         // The star belongs to the slider, so that a small child's tap on it is a pull to the end.
         var goal = Slider.Rect.Child("goal").Pin(Anchor.Centre, new(SliderLength / 2 + 44, 0), new(120, 150));
         Goal = goal.Add(new Image { Color = Color.Clear }).Node;
-        Kit.Image(goal, "star", new(96)).Node.Sway(Channel.Turn, 10, 1.6f);
+        star = goal.Child("upright").Pin(Anchor.Centre, default, default);
+        Kit.Image(star, "star", new(96)).Node.Sway(Channel.Turn, 10, 1.6f);
         Slider.Handle!.Node.SiblingIndex = Goal.SiblingIndex;
         places = Slider.Rect.Add<SliderMoveControll>();
 
@@ -57,6 +60,7 @@ public sealed class ExercisePanel
                 StandUpright(90);
                 break;
         }
+        star.Node.LocalRotation = -Slider.Node.LocalRotation;
     }
 
     public void ShowFinger(WumbleBadroomVossaState pose)

@@ -7,7 +7,7 @@ internal static class BedroomGranddadSet
     [SceneSet(nameof(Scenes.WumbleGrandsBedroomFather), Drawing, GranddadParts.Props, GranddadParts.Figure)]
     private static void Build()
     {
-        var room = Lighthouse.Build(Drawing, cameraSize: 4.6f);
+        var room = Lighthouse.Build(Drawing, cameraSize: 4.6f, cameraAt: new(0.3f, 0));
         var granddad = Character.Create(Who.Granddad, Outfit.Night, room["bedside"].Position, 1.05f, Facing.Left)
             .LieOn(room["mattress"].Position);
         var animator = granddad.Node.Add(BedroomGranddadMotions.Granddad());

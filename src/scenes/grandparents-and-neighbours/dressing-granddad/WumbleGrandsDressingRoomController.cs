@@ -5,7 +5,7 @@ using static Game.Enumerators.WumbleGrandsDressingRoom;
 /// <summary>The child dresses the granddad in four garments, in any order, and then in his black belt.</summary>
 public sealed class WumbleGrandsDressingRoomController : SceneController
 {
-    private const float FlightSeconds = 0.3f;
+    private const float FlightSeconds = 0.3f, RightWall = 9;
 
     public required Character GrandDad { get; init; }
     public required Animator Animator { get; init; }
@@ -124,6 +124,9 @@ public sealed class WumbleGrandsDressingRoomController : SceneController
     private void WalkAway()
     {
         Story.Say("wm-191").Then(() => Exit.To(Scenes.WumbleGrandsUpperLighthouseRoom));
+        // A narrow screen does not show the stairs.
+        var camera = Camera.Main;
+        camera.GlideTo(new(Math.Max(camera.Position.X, RightWall - camera.View.Size.X / 2), 0), camera.Size, 2);
         GrandDad.Face(StairsFoot.Position);
         Animator.SetBool("isWalking", true);
         GrandDad.Node.MoveTo(StairsFoot.Position, 1).Eased(Ease.Linear).OnComplete(() =>

@@ -15,6 +15,8 @@ internal static class LampRoomMotions
         .Bool("isWalking", whenOn: "walk", whenOff: "idle")
         .Bool("isWatching", whenOn: "peer", whenOff: "idle")
         .Trigger("offmachine", Pull.Show("pull-marks", from: 0.95f, until: 1.2f), then: "idle")
+        .Trigger("joy", Motions.Cheer, then: "idle")
+        .Trigger("point", Motions.Point, then: "idle")
         .Trigger("no", Motions.ShakeHead, then: "idle");
 
     /// <summary>Starts disabled: the lever comes down when it is enabled.</summary>

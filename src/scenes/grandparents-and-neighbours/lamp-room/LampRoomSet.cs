@@ -9,7 +9,7 @@ internal static class LampRoomSet
         var lever = room.Root["lever"];
         var granddad = Character.Create(Who.Granddad, scale: LampRoom.GranddadScale);
         var binoculars = Art.Build(LampRoom.Drawing, "binoculars-held", granddad.Hand());
-        (binoculars.LocalPosition, binoculars.Active) = (new(-0.05f, 0.22f), false);
+        (binoculars.LocalPosition, binoculars.Active) = (new(-0.3f, 0.42f), false);
 
         new Node("Story").Add(new WumbleGrandsLighthouseRoomController
         {

@@ -110,7 +110,8 @@ public sealed class WumbleGrandsLighthouseRoomController : SceneController
     {
         Binoculars.Order = 50;
         Things.SetEnabled(true);
-        Speech.Say("wm-199").Say("wm-200").Begin(AgeMode.Drags ? "wm-202" : "wm-201");
+        Speech.After(0.2f, () => Animator.SetTrigger("joy"));
+        Speech.Say("wm-199").Then(() => Animator.SetTrigger("point")).Say("wm-200").Begin(AgeMode.Drags ? "wm-202" : "wm-201");
         Hints.Bring(new(-1.6f, -0.8f), BinocularsInHand.Position, 6);
         State = STATE_GIVE_BINOCLE;
     }

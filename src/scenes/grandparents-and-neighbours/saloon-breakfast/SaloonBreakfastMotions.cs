@@ -8,7 +8,17 @@ internal static class SaloonBreakfastMotions
         .State(Motions.Sit)
         .Trigger("eat", Breakfast(), then: "full")
         .State(Motions.Laugh.Named("full"))
-        .Trigger("upstairs", GranddadParts.Climbing);
+        .Trigger("upstairs", UpTheLadder());
+
+    /// <summary>Paw over paw, with a foot on the next rung.</summary>
+    private static Clip UpTheLadder()
+    {
+        var climbing = new Pose { Chin = 1, Tilt = -6, Turn = 0.6f };
+        return Motion.Loop("ladder", 0.9f).Takes(Posture.Standing).Between(0, 0.9f, 1,
+                climbing with { Lean = 4, Front = new(-140, -28, 0.65f), Back = new(48, 95), BackLeg = new(24, 0.34f) },
+                climbing with { Lean = -6, Front = new(-52, -100), Back = new(128, 30, 0.65f), FrontLeg = new(-14, 0.34f) })
+            .ToClip().Fade("shadow", (0, 0));
+    }
 
     /// <summary>A long sip of juice, then the whole pie in three bites.</summary>
     private static Clip Breakfast()
@@ -24,6 +34,7 @@ internal static class SaloonBreakfastMotions
             .At(3.1f, biting).Between(3.4f, 4.2f, 2, chewing, watching)
             .At(4.6f, biting).Between(4.9f, 5.7f, 2, chewing, watching)
             .At(6.1f, biting).Between(6.4f, 7.7f, 3, chewing, watching)
-            .ToClip().Scale("pie", (3.1, 1), (3.2, 0.75), (4.6, 0.75), (4.7, 0.5), (6.1, 0.5), (6.2, 0));
+            .ToClip().Scale("pie", (3.1, 1), (3.2, 0.75), (4.6, 0.75), (4.7, 0.5), (6.1, 0.5), (6.2, 0))
+            .Fade("pie", (6.1, 1), (6.2, 0));
     }
 }

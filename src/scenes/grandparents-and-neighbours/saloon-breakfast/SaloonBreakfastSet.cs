@@ -9,6 +9,7 @@ internal static class SaloonBreakfastSet
         var granddad = Character.Create(Who.Granddad, Outfit.Night, room["granddad-chair"].Position, 0.85f, Facing.Left);
         granddad.Seat = room["chair-seat"].Position;
 
+        GranddadParts.KeepBeardOverSleeve(granddad);
         room["tv-fish"].Sway(Channel.X, 0.22f, 2.6f).Sway(Channel.Turn, 9, 0.9f);
         room["tv-bubbles"].Sway(Channel.Y, 0.07f, 1.3f);
         room["pie-steam"].Sway(Channel.ScaleY, 0.2f, 1.4f).SetParent(room["pie"]);

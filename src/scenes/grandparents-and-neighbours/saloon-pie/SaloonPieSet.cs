@@ -12,8 +12,8 @@ internal static class SaloonPieSet
 
         room["pie-steam"].Sway(Channel.ScaleY, 0.2f, 1.4f);
         PieSmell.Drifting(room["pie-steam"].Position, hatch, 2.2f, draught: new(0.35f, 0)).Play();
-        var snores = Effects.Snores with { PerSecond = 1.2f, Direction = (205, 225) };
-        new Node("snores", null, hatch - new Vector2(0.5f, 0.2f)) { Order = 350 }.Add(new Particles(snores)).Play();
+        var snores = Effects.Snores with { PerSecond = 1.2f, Direction = (-32, -18) };
+        new Node("snores", null, hatch + new Vector2(0.7f, -0.1f)) { Order = 350 }.Add(new Particles(snores)).Play();
         SceneSound.Create("papa 1", loop: true, volume: 0.15f).Play();
         new Node("Story").Add<WumbleGrandsSaloonPieController>();
     }

@@ -11,7 +11,8 @@ public sealed class LightHouseUpperRoomController : SceneController
     /// <summary>From the camera, which he walks with.</summary>
     private static readonly Vector2 BesideTheWindow = new(-4.45f, -3.505f), FootOfTheStairs = new(4.5f, -3.8f);
 
-    private bool isCleaningAvailable, wasPlayedHelper, wasInstructed;
+    private bool isCleaningAvailable, wasPlayedHelper;
+    private float nextDusting;
 
     public required Skeleton GrandDad { get; init; }
     public required DedAttachment Attachment { get; init; }
@@ -50,7 +51,10 @@ public sealed class LightHouseUpperRoomController : SceneController
             return;
         Hints.Hide();
         if (AgeMode.Drags && !web.Rub(Finger.Movement.Length()))
+        {
+            DustAlong();
             return;
+        }
         Hush();
         wasPlayedHelper = true;
         web.Clear(fadeSeconds: AgeMode.Drags ? 0.5f : 0);
@@ -58,10 +62,10 @@ public sealed class LightHouseUpperRoomController : SceneController
         Run(web == Web1 ? HahaAndGoSecond() : HahaAndWalkOut());
     }
 
-    // A try that leaves the web hanging brings the hint back, even at the second window, which has none of its own.
+    // A try that leaves the web hanging brings the hint back.
     protected override void Release()
     {
-        if (WebInReach is not null && (wasInstructed || wasPlayedHelper))
+        if (WebInReach is not null)
             ShowHint();
     }
 
@@ -82,8 +86,19 @@ public sealed class LightHouseUpperRoomController : SceneController
 
     private void Instruct()
     {
-        if (!wasPlayedHelper)
-            Speech.Say("wm-192").Begin(AgeMode.Drags ? "wm-194" : "wm-193").Then(ShowHint).Then(() => wasInstructed = true);
+        // The second window needs no words, but a child who does nothing must not be left there.
+        if (wasPlayedHelper)
+            ShowHint();
+        else
+            Speech.Say("wm-192").Begin(AgeMode.Drags ? "wm-194" : "wm-193").Then(ShowHint);
+    }
+
+    private void DustAlong()
+    {
+        if (Finger.Movement == default || Clock.Now < nextDusting)
+            return;
+        nextDusting = Clock.Now + 0.7f;
+        Gesture("dedDust");
     }
 
     private void PlayBlesk()

@@ -11,6 +11,7 @@ internal static class UpperRoomSet
         var room = Lighthouse.Build(Drawing, cameraSize: 5);
         // The camera carries him from one window to the next.
         var granddad = Character.Create(Who.Granddad, scale: 1.2f, parent: Camera.Main.Node);
+        GranddadParts.KeepBeardOverSleeve(granddad);
         var duster = Art.Build(GranddadParts.Props, Duster, granddad.Hand());
         var skeleton = granddad.Node.Add(Moves().Slot(HandSlot, held => duster.Alpha = held == Duster ? 1 : 0));
 
@@ -38,6 +39,9 @@ internal static class UpperRoomSet
         .Animation("Walk", Motions.Walk.Lasting(0.56f))
         .Animation("Idle", Motions.Idle)
         .Animation("dedAyay", Motions.Surprised.Lasting(1.1f).Then(Motions.ShakeHead))
+        .Animation("dedDust", Motion.Once("dust", 0.7f).Between(0.12f, 0.58f, 2,
+            new() { Lean = 7, Turn = 1, Chin = 0.8f, Back = new(84, 34, 0.5f) { Tip = 12 } },
+            new() { Lean = 10, Turn = 1, Chin = 0.8f, Back = new(76, 14, 0.5f) { Tip = -26 } }))
         .Animation("dedHaha", Motions.Cheer.Then(Motions.Laugh.Lasting(1.2f)))
         .Animation("dedaUpStairsAnim", GranddadParts.Climbing);
 }

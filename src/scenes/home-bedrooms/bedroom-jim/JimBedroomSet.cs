@@ -13,16 +13,15 @@ internal static class JimBedroomSet
 
         var jim = Character.Create(Who.Jim, Outfit.Night, at: new(0.2f, -1.42f), scale: 0.92f).LieOn(new(-0.46f, -1.52f));
         var animator = jim.Node.Add(JimBedroomMotions.Jim());
-        var snores = new Node("snores", null, new(-1.5f, 0)) { Order = 300 }.Add(new Particles(Effects.Snores) { PlayOnEnable = true });
+        Slumber.TuckIn(jim, room["blanket-heap"], JimBedroomMotions.Waking);
+        var snores = new Node("snores", null, new(-1.7f, 0.5f)) { Order = 300 }.Add(new Particles(Effects.Snores));
+        snores.Play();
         animator.Entered += state =>
         {
             switch (state)
             {
                 case JimBedroomMotions.Stirring:
                     snores.Stop();
-                    break;
-                case JimBedroomMotions.Waking:
-                    room["blanket-heap"].ScaleTo(new Vector2(1, 0.6f), 0.5f).Delayed(0.4f);
                     break;
                 case JimBedroomMotions.Jumping:
                     ClipPlayer.Of(room["blanket-flat"]).Play(JimBedroomMotions.Mattress);

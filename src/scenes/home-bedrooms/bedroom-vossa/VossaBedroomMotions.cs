@@ -19,8 +19,8 @@ internal static class VossaBedroomMotions
         .Trigger("Jim_run", Motions.Run));
 
     public static Animator Vossa() => Exercising(new Animator()
-        .State(Motions.Sleep)
-        .State(Motions.Stir, then: "sleep")
+        .State(Slumber.Sleep)
+        .State(Slumber.Stir, then: "sleep")
         .State(Motions.Walk)
         .State(Motions.Peer)
         .Trigger("Vossa_idle", Motions.Idle)

@@ -16,7 +16,8 @@ internal static class VossaBedroomSet
         var jimAnimator = jim.Node.Add(VossaBedroomMotions.Jim());
         var vossaAnimator = vossa.Node.Add(VossaBedroomMotions.Vossa());
         RockBed(room, jimAnimator, vossaAnimator);
-        TuckIn(room, vossaAnimator);
+        Slumber.TuckIn(vossa, room["blanket"], VossaBedroomMotions.Waking);
+        SnoreUntilUp(vossaAnimator);
 
         var blanket = room["blanket"].AddTouchArea(enabled: false, margin: 0.5f, around: room["bed"]);
         blanket.Node.Name = "odeyalko1";
@@ -51,22 +52,16 @@ internal static class VossaBedroomSet
         vossa.Play("stir");
     };
 
-    /// <summary>She snores under the blanket, which slips down as she sits up and lies flat once she has left it.</summary>
-    private static void TuckIn(Node room, Animator vossa)
+    /// <summary>She snores until she wakes, and comes in front of the bed as she leaves it.</summary>
+    private static void SnoreUntilUp(Animator vossa)
     {
-        var blanket = room["blanket"];
-        var snores = new Node("snores", null, new(2.9f, 0.3f)) { Order = 300 }.Add(new Particles(Effects.Snores) { PlayOnEnable = true });
+        var snores = new Node("snores", null, new(2.9f, 0.7f)) { Order = 300 }.Add(new Particles(Effects.Snores) { PlayOnEnable = true });
         vossa.Entered += state =>
         {
             if (state == VossaBedroomMotions.Waking)
-            {
                 snores.Stop();
-                blanket.ScaleTo(new Vector2(1, 0.6f), 0.5f).Delayed(0.5f);
-            }
             else if (state == VossaBedroomMotions.Rising)
-            {
                 Tween.Call(VossaBedroomMotions.LeavesBedAt, () => vossa.Node.Order = VossaRoom.FloorOrder);
-            }
         };
     }
 }

@@ -1,3 +1,4 @@
+using Wumble.Sets;
 using static Game.Enumerators.WumbleBadroomVossaState;
 
 public sealed partial class WumbleBadroomVossaController
@@ -21,6 +22,7 @@ public sealed partial class WumbleBadroomVossaController
         HushVoices();
         MusicCentre.SwitchOn();
         ExerciseBar.Show();
+        VossaRoom.LookAtFloor();
         Face(Vossa, Facing.Right);
         Vossa.Play("limber");
         Jim.Play("limber");
@@ -62,6 +64,7 @@ public sealed partial class WumbleBadroomVossaController
             Vossa.SetTrigger("Talk");
             Jim.SetTrigger("Jim_idle");
             Panel.Hide();
+            VossaRoom.LookAtRoom();
         }).Say("wm-118").Then(() =>
         {
             MusicCentre.SwitchOff();

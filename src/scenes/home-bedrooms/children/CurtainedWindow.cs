@@ -14,9 +14,7 @@ public sealed class CurtainedWindow
     {
         (right, left) = (Hang(room["curtain_r"], 1), Hang(room["curtain_l"], -1));
         Window = room["window"].AddTouchArea(enabled: false);
-        leaves = Window.Node.Add(new Animator { Enabled = false }.State(new Clip("open", 1)
-            .ScaleX("window-left", (0.1, 1), (0.9, 0.36, Ease.OutBack))
-            .ScaleX("window-right", (0.2, 1), (1, 0.36, Ease.OutBack))));
+        leaves = Window.Node.Add(new Animator { Enabled = false }.State(Swing("window-left", 0).With(Swing("window-right", 0.1f))));
         sunRay = room["sunbeam"].Add(new Animator()
             .State(new Clip("dark", 0).Fade(Clip.Self, (0, 0)))
             .Trigger("Start_ray_cast", new Clip("shine", 1).Fade(Clip.Self, (0, 0), (1, 1))));
@@ -77,6 +75,15 @@ public sealed class CurtainedWindow
             Hints.Drag(pull.From, pull.To, delay, seconds);
         else
             Hints.Tap(pull.From, delay);
+    }
+
+    /// <summary>A leaf turns edge on, and its other picture carries the swing on into the room.</summary>
+    private static Clip Swing(string leaf, float start)
+    {
+        var (open, edgeOn) = ($"{leaf}-open", start + 0.35f);
+        return new Clip("open", 1)
+            .ScaleX(leaf, (start, 1), (edgeOn, 0.1, Ease.InSine)).Show(leaf, until: edgeOn)
+            .Show(open, from: edgeOn).ScaleX(open, (edgeOn, 0.1), (start + 0.9, 1, Ease.OutBack));
     }
 
     private static BoxCollider Hang(Node curtain, int side)

@@ -9,9 +9,17 @@ internal static class VossaRoom
     /// <summary>A child on the floor is in front of the bed.</summary>
     public const int FloorOrder = 300;
 
+    private const float CameraSize = 3.3f;
+    private static readonly Vector2 WholeRoom = new(-0.08f, 0.05f), Floor = new(-0.08f, -0.68f);
+
+    /// <summary>Makes room on the floor for the slider, clear of the bed.</summary>
+    public static void LookAtFloor() => Camera.Main.GlideTo(Floor, CameraSize, 0.5f);
+
+    public static void LookAtRoom() => Camera.Main.GlideTo(WholeRoom, CameraSize, 1.2f);
+
     public static Node Build()
     {
-        var room = Room.Build(Drawing, cameraAt: new(0, 0.05f), cameraSize: 3.25f);
+        var room = Room.Build(Drawing, WholeRoom, CameraSize);
         room["mobile-1"].Sway(Channel.Turn, 5, 3.1f);
         room["mobile-2"].Sway(Channel.Turn, 6, 2.6f);
         return room;

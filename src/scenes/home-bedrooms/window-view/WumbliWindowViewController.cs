@@ -29,6 +29,8 @@ public sealed class WumbliWindowViewController : SceneController
     {
         if (hit == Wanted && canPhoto)
             PlayPhoto(hit);
+        else if (hit.Node == Cloud.Node)
+            Wanted?.Node.Wiggle();
         else
             hit.Node.Wiggle();
     }

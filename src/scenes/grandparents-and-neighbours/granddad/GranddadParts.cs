@@ -6,13 +6,13 @@ internal static class GranddadParts
     public const string Figure = "cast/granddad", Props = "props/granddad";
 
     /// <summary>Up the stairs, where he has no floor to cast a shadow on.</summary>
-    public static Clip Climbing => Motions.Climb.Fade("shadow", (0, 0));
+    public static Clip Climbing => Motions.Climb.Hide("shadow");
 
     /// <summary>An arm that holds something comes to the front, where its sleeve would cover the beard.</summary>
     public static void KeepBeardOverSleeve(Character granddad)
     {
+        granddad["upper-back"].Order = Character.DrawOrder;
         granddad["head"].Order = Character.DrawOrder + 1;
-        foreach (var part in new[] { "forearm-back", "paw-back", "arm-front" })
-            granddad[part].Order = Character.DrawOrder + 2;
+        granddad["arm-back"].Order = granddad["arm-front"].Order = Character.DrawOrder + 2;
     }
 }

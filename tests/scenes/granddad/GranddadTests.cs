@@ -32,6 +32,16 @@ public class GranddadTests
     });
 
     [Fact]
+    public void AChildWhoWaitsAtTheSecondCobwebGetsAHint() => Fresh.Run(() =>
+    {
+        var scene = Open<LightHouseUpperRoomController>("WumbleGrandsUpperLighthouseRoom", Age.TWO_PLUS);
+        TestApp.Until(() => scene.WebInReach is not null);
+        Tap(scene.Web1.Node.Position);
+        TestApp.Until(() => FingerHelperController.IsVisible);
+        Assert.True(scene.Web2.Collider.Contains(FingerHelperController.Current!.Start));
+    });
+
+    [Fact]
     public void TheSwitchIsTurnedOnceAndOnlyTheNeededThingStaysInHisHand() => Fresh.Run(() =>
     {
         var room = Open<LighthouseRoom>("LighthouseSwitchRoom", Age.FIVE_PLUS);

@@ -1,0 +1,41 @@
+using Game;
+using Game.Enumerators;
+using static Wumble.Tests.MothersMorning;
+
+namespace Wumble.Tests;
+
+public class ChildrensMorningTests
+{
+    [Theory]
+    [InlineData("curtain_r", "curtain_l")]
+    [InlineData("curtain_l", "curtain_r")]
+    public void AfterOneCurtainTheHintPointsAtTheOther(string opened, string shut) => Fresh.Run(() =>
+    {
+        Open(Kwen.Scenes.WumbleJimBedroom);
+        TestApp.Until(() => SceneHost.Running<WumbleBadroomJimController>().Single().State == WumbleBadroomJimState.SATATE_MOVE_CURTAIN);
+        TapMiddleOf(Thing(opened).Need<Collider>());
+        TestApp.Until(() => FingerHelperController.IsVisible);
+        Assert.Equal(shut, Physics.At(FingerHelperController.Current!.Start)?.Name);
+    });
+
+    [Fact]
+    public void ThePlaylistComesBackWhenVossaIsLeftWithHerRadioOn() => Fresh.Run(() =>
+    {
+        Open(Kwen.Scenes.WumbleBadroomVossa);
+        var scene = SceneHost.Running<WumbleBadroomVossaController>().Single();
+        for (var seconds = 0; seconds < 60 && !MainMenuSceneController.musicStopped; seconds++)
+        {
+            TapMiddleOf(scene.MusicCentre.Collider.Enabled ? scene.MusicCentre.Collider : scene.Blanket);
+            TestApp.Seconds(1);
+        }
+        Assert.True(Hears("vossaBedroomMusic"));
+
+        // Not the map, which starts the playlist by itself.
+        Kwen.SceneLoader.SwitchToScene(Kwen.Scenes.WumbliWindowView);
+        Reach(Kwen.Scenes.WumbliWindowView);
+        TestApp.Seconds(2);
+        Assert.Equal((false, true), (Hears("vossaBedroomMusic"), Hears(MainMenuSceneController.GetClipName(0))));
+    });
+
+    private static void TapMiddleOf(Collider thing) => TestApp.Tap(Camera.Main.WorldToScreen(thing.Bounds.Centre));
+}

@@ -15,7 +15,7 @@ public class BathroomDadTests
         Assert.InRange(Thing("storka").LocalScale.X, 0, 0.6f);
 
         TestApp.Until(() => FingerHelperController.IsVisible, limit: 5);
-        Assert.False(BlindSwiper.Instance!.SwipedOff);
+        Assert.False(BlindSwiper.Instance!._swipedOff);
         Assert.Equal(1, Thing("storka").LocalScale.X, tolerance: 0.01f);
     });
 }

@@ -11,6 +11,8 @@ public class BedroomDadTests
 {
     private static DadBedroomLevel Bedroom => SceneHost.Running<DadBedroomLevel>().Single();
 
+    private static IEnumerable<Kwen_Tutorials.Finger> Fingers => SceneHost.Running<Kwen_Tutorials.Finger>();
+
     private static SlipperShotSystem Shots => ((SlipperBatting)Bedroom.Phase!).Shots;
 
     [Fact]
@@ -22,11 +24,31 @@ public class BedroomDadTests
         TestApp.Seconds(5);
         PauseManager.TogglePause();
         TestApp.Seconds(1);
-        Assert.True(FingerHelperController.IsVisible);
         Assert.InRange(Vector2.Distance(place, slipper.Position), 0, 0.1f);
 
         TestApp.Seconds(1.3f);
-        Assert.Equal((1, false), (Clock.Scale, FingerHelperController.IsVisible));
+        Assert.Equal(1, Clock.Scale);
+    });
+
+    [Fact]
+    public void TheFingerFollowsTheSlipperUntilTheChildBatsIt() => Fresh.Run(() =>
+    {
+        var picture = FrozenSlipper().Need<SlipperMove>().Picture;
+        TestApp.Seconds(2.6f);
+        Assert.InRange(Vector2.Distance(Assert.Single(Fingers).Node.Position, picture.Position), 0, 0.1f);
+
+        Tap(picture);
+        Assert.Empty(Fingers);
+    });
+
+    [Fact]
+    public void ATapOnTheFrozenSlipperBatsItOnceTimeRunsAgain() => Fresh.Run(() =>
+    {
+        var slipper = FrozenSlipper();
+        TestApp.Seconds(0.5f);
+        Tap(slipper.Need<SlipperMove>().Picture);
+        Assert.Equal(0, Clock.Scale);
+        TestApp.Until(() => Shots.hitByBlanket, limit: 4);
     });
 
     [Fact]
@@ -50,12 +72,12 @@ public class BedroomDadTests
     {
         FrozenSlipper();
         var shots = Shots;
-        for (var end = Clock.RealNow + 80; Bedroom.LevelState == STATE_DAD_SHOT_SLIPPERS && Clock.RealNow < end; TestApp.Frames(1))
+        for (var end = Clock.RealNow + 80; Bedroom._levelState == STATE_DAD_SHOT_SLIPPERS && Clock.RealNow < end; TestApp.Frames(1))
         {
             if (shots.InTheAir.FirstOrDefault(thrown => thrown.Need<Body>().Velocity.X > 0) is { } slipper)
                 Tap(slipper.Need<SlipperMove>().Picture);
         }
-        Assert.Equal((STATE_NEED_TO_MOVE_CLOCK, 6, true), (Bedroom.LevelState, shots.numberOfShots, shots.isLastShot));
+        Assert.Equal((STATE_NEED_TO_MOVE_CLOCK, 6, true), (Bedroom._levelState, shots.numberOfShots, shots.isLastShot));
     });
 
     [Theory]
@@ -65,14 +87,14 @@ public class BedroomDadTests
     public void OnlyTheOlderChildMustTapQuicklyToLiftTheWeight(Age age, float secondsBetweenTaps, bool lifted) => Fresh.Run(() =>
     {
         Open(Kwen.Scenes.WumbleBadroomDadPart2, age);
-        TestApp.Until(() => Bedroom.Phase is Workout { UpIsAvailable: true });
+        TestApp.Until(() => Bedroom.Phase is Workout { _upIsAvailable: true });
         var workout = (Workout)Bedroom.Phase!;
-        for (var taps = 0; taps < 15 && workout.UpIsAvailable; taps++)
+        for (var taps = 0; taps < 15 && workout._upIsAvailable; taps++)
         {
             Tap(Thing("papaPigam"));
             TestApp.Seconds(secondsBetweenTaps);
         }
-        Assert.Equal(lifted, !workout.UpIsAvailable);
+        Assert.Equal(lifted, !workout._upIsAvailable);
     });
 
     [Theory]
@@ -84,9 +106,9 @@ public class BedroomDadTests
         for (var taps = 0; taps < 400 && Bedroom.Phase is not SlipperDressing; taps++, TestApp.Seconds(0.2f))
             Tap(Thing("papaPigam"));
         var dressing = (SlipperDressing)Bedroom.Phase!;
-        TestApp.Until(() => dressing.IsActiveControll);
+        TestApp.Until(() => dressing._is_active_controll);
         Carry(Thing("slipper_wite"), Thing("legs_collider"));
-        TestApp.Until(() => dressing.IsActiveControll);
+        TestApp.Until(() => dressing._is_active_controll);
         var wrong = Thing("slipper_red");
         var place = wrong.Position;
 

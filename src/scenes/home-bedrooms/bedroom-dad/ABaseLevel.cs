@@ -4,17 +4,17 @@ namespace Plenk.Base;
 public abstract class ABaseLevel : SceneController
 {
     private const float _itemFlySpeed = 0.25f, TargetReach = 5;
+    private const int _touchInputMask = Touchables.Mask;
 
-    private Node? _touchedItem;
     private Vector2 _offset, _itemStartPos, _itemOldPos, _taragetItemPos;
     private string _expectedItemTag = "";
 
     /// <summary>The child drags instead of tapping.</summary>
-    public bool IsDragable { get; set; }
+    public bool _isDragable { get; set; }
 
-    public Node? TouchedItem => _touchedItem;
+    public Node? _touchedItem { get; private set; }
 
-    protected sealed override int TouchLayers => Touchables.Mask;
+    protected sealed override int TouchLayers => _touchInputMask;
 
     public abstract void ChangeLevelState(int state);
 
@@ -32,7 +32,7 @@ public abstract class ABaseLevel : SceneController
     /// <summary>The fragment that a taken thing's tag must contain.</summary>
     public void SetExpectedItemTag(string expectedTag) => _expectedItemTag = expectedTag;
 
-    public void SetDragActivity() => IsDragable |= AgeMode.Drags;
+    public void SetDragActivity() => _isDragable |= AgeMode.Drags;
 
     public Node? GetClickedObject() => Physics.At(Finger.Point, TouchLayers)?.Node;
 
@@ -50,7 +50,7 @@ public abstract class ABaseLevel : SceneController
 
     public void DragItem()
     {
-        if (IsDragable)
+        if (_isDragable)
             _touchedItem?.Position = Finger.Point + _offset;
     }
 
@@ -59,7 +59,7 @@ public abstract class ABaseLevel : SceneController
     {
         if (_touchedItem is not { } item)
             return;
-        if (!IsDragable)
+        if (!_isDragable)
         {
             OnSucceededAction?.Invoke();
         }

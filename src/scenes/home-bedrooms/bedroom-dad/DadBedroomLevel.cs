@@ -1,4 +1,3 @@
-using Kwen.Audio;
 using Plenk.Base;
 using Plenk.Objects;
 using static Game.Enumerators.WumbleBadroomDadState;
@@ -6,14 +5,12 @@ using static Game.Enumerators.WumbleBadroomDadState;
 namespace Plenk.Controllers;
 
 /// <summary>What the three forms of the father's bedroom share: the room, the father, the state, and the phase being played.</summary>
-public abstract class DadBedroomLevel(string background, float tickingVolume) : ABaseLevel
+public abstract partial class DadBedroomLevel(string background, float tickingVolume) : ABaseLevel
 {
     public const string Templates = "Game/Prefabs/WumbleBadroomDad/";
 
     /// <summary>Where his walk from the bed ends.</summary>
     public static readonly Vector2 Middle = new(3.27f, -2.73f);
-
-    private PlayingSound? snoring;
 
     public Node Bedroom { get; } = Resources.Create(Templates + background);
 
@@ -24,15 +21,19 @@ public abstract class DadBedroomLevel(string background, float tickingVolume) : 
 
     public Animator DadAnimator => Father.Node.Need<Animator>();
 
-    public WumbleBadroomDadState LevelState { get; private set; }
+    public WumbleBadroomDadState _levelState { get; private set; }
 
     public DadPhase? Phase { get; private set; }
 
-    public PlayingSound? Ticking { get; private set; }
+    /// <summary>What goes on whatever the child does.</summary>
+    public Cues _desroableTweens => Story;
+
+    /// <summary>The narration that the child's action cuts short.</summary>
+    public Cues _tweeCallBack => Speech;
 
     public void ChangeLevelState(WumbleBadroomDadState state)
     {
-        LevelState = state;
+        _levelState = state;
         var expectedTag = state switch
         {
             STATE_DAD_SHOT_SLIPPERS => DadTags.Slipper,
@@ -58,18 +59,11 @@ public abstract class DadBedroomLevel(string background, float tickingVolume) : 
         ReleaseItem();
     }
 
-    public void Snore()
-    {
-        snoring?.Stop();
-        snoring = Sounds.Loop("papa 1", 0.15f);
-        Bedroom["snores"].Need<Particles>().Play();
-    }
+    /// <summary>The seconds of a clip of this node's animator.</summary>
+    public static float GetCurrentClipLength(Node currObject, string clipNmae) => currObject.Need<Animator>().ClipLength(clipNmae);
 
-    public void StopSnoring()
-    {
-        snoring?.Stop();
-        Bedroom["snores"].Need<Particles>().Stop();
-    }
+    /// <summary>Lets the slippers on the floor be touched, or not.</summary>
+    public void EnableSlippers(bool enable) => Bedroom["Slippers"].AllBelow<Collider>().SetEnabled(enable);
 
     /// <summary>Starts the first phase.</summary>
     protected abstract void Open();
@@ -84,12 +78,12 @@ public abstract class DadBedroomLevel(string background, float tickingVolume) : 
     {
         const float Seconds = 1.5f;
         DadAnimator.SetTrigger("Wumble_walk");
-        var steps = Sounds.Loop("shahi", 0.2f);
+        PlayShagi(0.2f);
         // He grows as he comes nearer.
         Dad.ScaleTo(1, Seconds);
         return Dad.Follow([new(1.39f, -2.19f), Middle], Seconds).OnComplete(() =>
         {
-            steps.Stop();
+            StopPlayingSound(steps);
             DadAnimator.SetTrigger("Wumble_dad_idle");
         });
     }
@@ -97,7 +91,7 @@ public abstract class DadBedroomLevel(string background, float tickingVolume) : 
     protected sealed override void Begin()
     {
         Ticking = Sounds.Loop("Tikaut shasi", tickingVolume);
-        Node.Scene.OnEnd(() => Ticking.Stop());
+        Node.Scene.OnEnd(() => StopPlayingSound(Ticking));
         Open();
     }
 

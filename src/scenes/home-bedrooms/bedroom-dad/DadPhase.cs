@@ -12,11 +12,9 @@ public abstract class DadPhase(DadBedroomLevel level)
 
     protected Animator Dad => level.DadAnimator;
 
-    /// <summary>What goes on whatever the child does.</summary>
-    protected Cues Story { get; } = new();
+    protected Cues Story => level._desroableTweens;
 
-    /// <summary>The narration that the child's action cuts short.</summary>
-    protected Cues Speech { get; } = new();
+    protected Cues Speech => level._tweeCallBack;
 
     public abstract void Begin();
 
@@ -28,9 +26,5 @@ public abstract class DadPhase(DadBedroomLevel level)
 
     public virtual void OnTouchUp() { }
 
-    protected void StopSpeech()
-    {
-        Speech.Cancel();
-        Sounds.ReleaseVoices();
-    }
+    protected float DadClipLength(string clip) => DadBedroomLevel.GetCurrentClipLength(Dad.Node, clip);
 }

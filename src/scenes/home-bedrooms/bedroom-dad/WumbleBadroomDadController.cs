@@ -3,15 +3,25 @@ namespace Plenk.Controllers;
 /// <summary>The father's whole morning in one scene, as the map plays it by itself.</summary>
 public sealed class WumbleBadroomDadController() : DadBedroomLevel("bgBedroom", tickingVolume: 0.25f)
 {
+    private const float GlideSeconds = 2;
+
     protected override void Open() => Play(new SlipperBatting(this) { WatchVolume = 0.5f, SlippersOnceHit = 2, Finished = RingClocks });
 
     private void RingClocks() => Play(new ClockRinging(this) { HintDelay = 2.5f, Finished = () => WalkToMiddle().OnComplete(WorkOut) });
 
-    private void WorkOut() => Play(new Workout(this) { HintPoint = new(3.32f, -2.23f), GruntVolume = 1, Finished = Dress });
-
-    private void Dress() => Play(new SlipperDressing(this)
+    private void WorkOut()
     {
-        WayOut = [new(5.51f, -3.23f), new(7.36f, -3.23f)],
-        Finished = () => Exit.To(Scenes.WumbleBathroomDad),
-    });
+        Camera.Main.GlideTo(new(2.9f, -1.05f), 3.3f, GlideSeconds);
+        Play(new Workout(this) { HintPoint = new(3.32f, -2.23f), Finished = Dress });
+    }
+
+    private void Dress()
+    {
+        Camera.Main.GlideTo(new(0.6f, -1.4f), 3.95f, GlideSeconds);
+        Play(new SlipperDressing(this)
+        {
+            _dadOutWayPoint = [new(5.51f, -3.23f), new(7.36f, -3.23f)],
+            Finished = () => Exit.To(Scenes.WumbleBathroomDad),
+        });
+    }
 }

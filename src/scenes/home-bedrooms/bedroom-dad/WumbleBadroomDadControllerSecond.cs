@@ -8,11 +8,13 @@ public sealed class WumbleBadroomDadControllerSecond() : DadBedroomLevel("bgBedr
 
     private const float _weightsCameraPos = 6.5f, _weightsCameraSize = 3, _duration = 1;
 
+    protected override float GiraVolume => 0.4f;
+
     protected override void Open()
     {
         Frame(_weightsCameraPos, _weightsCameraSize);
         DadAnimator.Play("idle", 0);
-        Story.After(2, () => Play(new Workout(this) { HintPoint = new(7.54f, -2.23f), GruntVolume = 0.4f, Finished = Dress }));
+        Story.After(2, () => Play(new Workout(this) { HintPoint = new(7.54f, -2.23f), Finished = Dress }));
     }
 
     // It moves and zooms at once: one after the other, a wide screen would see past the end of the room.
@@ -21,6 +23,6 @@ public sealed class WumbleBadroomDadControllerSecond() : DadBedroomLevel("bgBedr
     private void Dress()
     {
         Frame(_startCameraPos, _startCameraSize);
-        Play(new SlipperDressing(this) { WayOut = [new(12.61f, -3.23f)], Finished = () => Exit.To(Scenes.WumbleBathroomDad) });
+        Play(new SlipperDressing(this) { _dadOutWayPoint = [new(12.61f, -3.23f)], Finished = () => Exit.To(Scenes.WumbleBathroomDad) });
     }
 }

@@ -11,7 +11,8 @@ internal static class BathroomDadMotions
     private static Clip Doze => Motion.Loop("doze", 3.6f)
         .At(0, Cosy with { Tilt = 12, Lean = 6, Squash = 0.03f, Mouth = Mouth.O })
         .At(1.7f, Cosy with { Tilt = -4, Lean = -4, Squash = -0.03f, Chin = 0.6f, Mouth = Mouth.Wide })
-        .ToClip().Sway("duck", Channel.Turn, 12).Sway("duck", Channel.X, -0.12f);
+        .ToClip().Sway("duck", Channel.Turn, 12).Sway("duck", Channel.X, -0.12f)
+        .Show("sleep-bubble").Scale("sleep-bubble", (0, 1.15), (1.7, 0.25), (3.6, 1.15));
 
     /// <summary>He melts down into the warm bath.</summary>
     private static Clip Bask => Motion.Once("bask", 3.4f).At(0, Cosy).Between(0.7f, 2.8f, 2,
@@ -34,7 +35,7 @@ internal static class BathroomDadMotions
                 .At(1.3f, frozen with { Squash = 0.22f, Eyes = Eyes.Shut }, Ease.InQuad)
                 .Between(1.5f, 3.1f, 11, frozen with { Step = -0.05f }, frozen with { Step = 0.05f, Tilt = 3, Mouth = Mouth.Chew })
                 .At(3.5f, fit, Ease.OutBack).At(4.4f, fit with { Tilt = -8 })
-                .ToClip().Event(1.28f, Landing)
+                .ToClip().Event(1.28f, Landing).Show("icicle", 1.4f, 3.3f).ScaleY("icicle", (1.4, 0.1), (2.2, 1, Ease.OutBack))
                 .Y("duck", (0.45, 0), (1.3, 1.9, Ease.OutQuad), (2, 0, Ease.InQuad), (2.15, 0.3, Ease.OutQuad), (2.3, 0, Ease.InQuad))
                 .Turn("duck", (0.45, 0), (2, 720, Ease.Linear), (2.001, 0));
         }

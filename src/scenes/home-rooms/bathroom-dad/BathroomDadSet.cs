@@ -20,11 +20,17 @@ internal static class BathroomDadSet
         var father = Character.Create(Who.Father, Outfit.Shower, new(4.75f, -1.95f), 0.95f, Facing.Left, room);
         father.Node.Name = "Wumble_papaShower";
         father["crown"].Prop("duck", FathersThings.Picture("duck"), new(0, 0.12f));
+        father["nose"].Prop("sleep-bubble", FathersThings.Picture("sleep-bubble"), new(0.2f, -0.08f), shown: false);
+        father["nose"].Prop("icicle", FathersThings.Picture("icicle"), new(0, -0.12f), shown: false);
+        var foam = room.Prop("foam", FathersThings.Picture("foam"), new(4.85f, -0.62f));
+        foam.Sway(Channel.ScaleY, 0.06f, 3.6f).Order = 201;
         var sleeper = father.Node.Add(BathroomDadMotions.Father());
         AddWater(room, AddTaps(room, sleeper), father);
         AddCurtain(room);
         return room;
     }
+
+    private static void LookAtTub(float seconds) => Camera.Main.GlideTo(new(3.7f, 1.15f), 3.85f, seconds);
 
     private static void AddCurtain(Node room)
     {
@@ -32,7 +38,15 @@ internal static class BathroomDadSet
         var blind = new Node("Blind", room, new(4.55f, 0.2f));
         room["curtain"].SetParent(new Node("storka", blind));
         blind.AddTouchArea(margin: 0.3f);
-        blind.Add<BlindSwiper>();
+        // The rail carries the shut curtain in front of him, but would then cross his face.
+        var rail = room["rail"];
+        rail.Order = Character.DrawOrder + 1;
+        blind.Add<BlindSwiper>().Opened += () =>
+        {
+            rail.Order = Character.DrawOrder - 5;
+            // After a look round the room, the taps are shown large enough for a small finger.
+            new Cues().After(2.6f, () => LookAtTub(1.4f));
+        };
     }
 
     private static Animator AddTaps(Node room, Animator sleeper)
@@ -57,7 +71,7 @@ internal static class BathroomDadSet
     {
         var rose = room["shower-head"].Position;
         var shower = Effects.Drops with { PerSecond = 70, Area = new(0.9f, 0), Direction = (240, 290), Life = (0.7f, 0.85f) };
-        var frost = Effects.Sparkles with { PerSecond = 9, Duration = 3, Area = new(2.6f, 1.6f), Size = (0.45f, 0.8f) };
+        var frost = Effects.Sparkles with { PerSecond = 9, Duration = 3, Area = new(4.6f, 2.4f), Size = (0.45f, 0.8f) };
         var snores = Spray("snores", new(3.8f, 1.4f), Effects.Snores with { Direction = (105, 120), PerSecond = 1.3f });
         Particles[] warm =
         [
@@ -71,7 +85,7 @@ internal static class BathroomDadSet
             Spray("cold", rose, shower with { PerSecond = 120, Speed = (4, 6), Life = (0.55f, 0.65f) }),
             Spray("frost", new(4.7f, 1.6f), frost with { Pictures = [FathersThings.Picture("snowflake")] }),
         ];
-        room["steam"].Order = Character.DrawOrder - 1;
+        room["steam"].Order = room["frost"].Order = Character.DrawOrder - 1;
         var splash = Spray("splash", new(4.8f, -0.5f),
             Effects.Splash with { Burst = 40, Area = new(3, 0), Speed = (3, 7), Size = (0.25f, 0.45f) });
         ClipPlayer.Of(father.Node).EventRaised += name =>
@@ -96,7 +110,7 @@ internal static class BathroomDadSet
             }
             snoring.Stop();
             snores.Stop();
-            Camera.Main.GlideTo(new(4.1f, 1.5f), 3.7f, 0.6f);
+            LookAtTub(0.6f);
         };
 
         Particles Spray(string name, Vector2 at, ParticleStyle style) =>

@@ -10,22 +10,24 @@ public sealed class BlindSwiper : Component
     private bool _isCatched;
     private float _halfWidth, _currentMouseDelta;
 
+    public event Action? Opened;
+
     /// <summary>The curtain that woke last.</summary>
     public static BlindSwiper? Instance { get; private set; }
 
     /// <summary>The narration that follows the opening.</summary>
     public Cues tweenStartSound { get; } = new();
 
-    public bool SwipedOff { get; private set; }
+    public bool _swipedOff { get; private set; }
 
-    private Node Picture => Node.Children[0];
+    private Node _modifiableTransform => Node.Children[0];
 
     private Collider Area => Node.Need<Collider>();
 
     /// <summary>Brings back the hint for what is still to do.</summary>
     public void Remind()
     {
-        if (SwipedOff)
+        if (_swipedOff)
             Hints.Tap(ColdTapPoint, 3);
         else if (!waterScript._wasOpened)
             Hints.Repeat();
@@ -35,7 +37,7 @@ public sealed class BlindSwiper : Component
     {
         Instance = this;
         Node.Scene.OnEnd(() => Instance = null);
-        _halfWidth = Picture.WorldBounds().Size.X / 2;
+        _halfWidth = _modifiableTransform.WorldBounds().Size.X / 2;
         Area.Pressed += Catch;
     }
 
@@ -62,7 +64,7 @@ public sealed class BlindSwiper : Component
 
     private void Catch()
     {
-        if (SwipedOff)
+        if (_swipedOff)
             return;
         Hints.Hide();
         (_isCatched, _currentMouseDelta) = (AgeMode.Drags, 0);
@@ -97,20 +99,22 @@ public sealed class BlindSwiper : Component
 
     private void EaseToRest()
     {
-        var (shift, width, speed) = SwipedOff ? (_halfWidth, OpenScale, 4) : (0, 1, 6);
+        var (shift, width, speed) = _swipedOff ? (_halfWidth, OpenScale, 4) : (0, 1, 6);
         var share = Math.Min(1, speed * Clock.Delta);
-        Draw(float.Lerp(Picture.LocalPosition.X, shift, share), float.Lerp(Picture.LocalScale.X, width, share));
+        Draw(float.Lerp(_modifiableTransform.LocalPosition.X, shift, share), float.Lerp(_modifiableTransform.LocalScale.X, width, share));
     }
 
-    private void Draw(float shift, float width) => (Picture.LocalPosition, Picture.LocalScale) = (new(shift, 0), new(width, 1));
+    private void Draw(float shift, float width) =>
+        (_modifiableTransform.LocalPosition, _modifiableTransform.LocalScale) = (new(shift, 0), new(width, 1));
 
     private Tween Open()
     {
-        (_isCatched, SwipedOff, Area.Enabled) = (false, true, false);
+        (_isCatched, _swipedOff, Area.Enabled) = (false, true, false);
         WumbleBathroomDadController.openBlindTween.Cancel();
         Sounds.ReleaseAll();
         Sounds.Effect("metla");
         Sounds.Effect("Lapti");
+        Opened?.Invoke();
         return Camera.Main.GlideTo(Vector2.Zero, Camera.UsualSize, CameraSeconds);
     }
 

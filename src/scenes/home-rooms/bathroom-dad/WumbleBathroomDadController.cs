@@ -16,12 +16,12 @@ public sealed class WumbleBathroomDadController : ALevel
     /// <summary>The second of the opening lines, which the curtain takes back.</summary>
     public static Cues openBlindTween { get; private set; } = new();
 
-    public WumbleBathroomDadState SceneState { get; private set; }
+    public WumbleBathroomDadState _sceneState { get; private set; }
 
     public override void ChangeSceneState(int state)
     {
         Reset();
-        SceneState = (WumbleBathroomDadState)state;
+        _sceneState = (WumbleBathroomDadState)state;
     }
 
     public override void Awake()

@@ -44,6 +44,7 @@ public sealed class waterScript(Animator _wumbleDad) : Component
         _wumbleDad.Play("papaAwake");
         wakingSounds.After(0.3f, Sounds.ReleaseAll).Then(() => Sounds.Effect("PAPA kritsit"))
             .Wait(1).Then(() => Sounds.Effect("Ydar"))
-            .Wait(2).Then(() => Sounds.Effect("Gira"));
+            .Wait(2).Then(() => Sounds.Effect("Gira"))
+            .Wait(0.9f).Say("bath-awake");
     }
 }

@@ -10,7 +10,9 @@ internal static class KitchenDadSet
     private static void Build()
     {
         var room = Kitchen.Build();
-        room["journal"].Active = false;
+        // The open oven must fit a narrow screen.
+        Camera.Main.Position = new(0.15f, 0);
+        room["journal"].Active = room["vase"].Active = false;
         var father = Character.Create(Who.Father, at: Kitchen.Doorway);
         (father.Seat, father.Aim) = (Kitchen.Doorway + Kitchen.LeftSeat - Kitchen.LeftChair, (CupPlace + PiePlace) / 2);
         var mother = Character.Create(Who.Mother, at: Kitchen.RightChair, facing: Facing.Left).SitOn(Kitchen.RightSeat).InChosenClothes();
@@ -28,16 +30,22 @@ internal static class KitchenDadSet
             Blocker = Kitchen.ShelfBlocker(),
             Machine = room["coffee-machine"].Add<CoffeeMachine>(),
             Cups = Kitchen.Cups(room, WumbleKitchenDadController.HisCup, somebodyElses: CupType.Cherry),
-            CupGhost = Ghost.Of(Cup.PictureOf(CupType.Standart)),
             CupOnTable = ChosenCup(table, CupPlace),
             CupInHand = ChosenCup(father.Hand(), new(-0.1f, 0.12f)),
             OvenDoor = room["oven"].Touchable("duhowkaDoor"),
-            OvenGlow = Ghost.Of(FathersThings.Picture("door-glow"), new(5.51f, -1.68f)),
+            OvenGlow = OvenGlow(room),
             Pie = Pie(room, piece),
             PieGhost = Ghost.Of(piece, PiePlace),
             PieOnTable = table.Prop("served-piece", piece, PiePlace, shown: false),
             PieInHand = father.Hand().Prop("held-piece", piece, new(0, 0.2f), shown: false),
         });
+    }
+
+    private static Node OvenGlow(Node room)
+    {
+        var glow = room.Prop("door-glow", FathersThings.Picture("door-glow"), new(5.51f, -1.68f), shown: false);
+        glow.Order = 30;
+        return glow.Sway(Channel.ScaleX, 0.05f, 0.9f).Sway(Channel.ScaleY, 0.05f, 0.9f);
     }
 
     private static Node ChosenCup(Node parent, Vector2 at)

@@ -3,9 +3,10 @@ using static Game.Enumerators.WumbleKitchenDadState;
 
 public sealed partial class WumbleKitchenDadController
 {
+    private readonly CupGhost _fadeCup = new();
+
     public required CoffeeMachine Machine { get; init; }
     public required IReadOnlyList<Cup> Cups { get; init; }
-    public required Node CupGhost { get; init; }
     public required Node CupOnTable { get; init; }
     public required Node CupInHand { get; init; }
 
@@ -15,32 +16,36 @@ public sealed partial class WumbleKitchenDadController
     {
         Blocker.DisableCollider();
         Cups.Select(cup => cup.Collider).SetEnabled(true);
+        Hints.Bring(new(-2.32f, 4.29f), Machine.CupPlace, Sounds.Say("wm-76") + AfterAsking);
     }
 
     private void ChooseCup(Cup cup)
     {
-        if (AgeMode.Drags)
-        {
-            Drag.Take(cup.Node);
-            if (cup.Name == HisCup)
-                ShowPlaceFor(cup, Machine.CupPlace);
-        }
-        else if (cup.Name == HisCup)
-        {
-            PutInMachine(cup);
-        }
+        if (cup.Name != HisCup)
+            ClaimForMom(cup);
+        else if (AgeMode.Drags)
+            Carry(cup, Machine.CupPlace);
         else
-        {
-            cup.Node.Wiggle();
-            Sounds.Effect("try-again");
-        }
+            PutInMachine(cup);
     }
 
-    private void ShowPlaceFor(Cup cup, Vector2 place)
+    private void ClaimForMom(Cup cup)
+    {
+        if (AgeMode.Drags)
+            Drag.Take(cup.Node);
+        else
+            cup.Node.Wiggle();
+        StopTalk();
+        Sounds.Say("cup-is-mine");
+        Hints.Repeat();
+    }
+
+    private void Carry(Cup cup, Vector2 place)
     {
         Hints.Hide();
-        CupGhost.Need<Sprite>().Picture = Cup.PictureOf(cup.Type);
-        (CupGhost.Position, CupGhost.Active) = (place, true);
+        Sounds.Effect("pick-up");
+        Drag.Take(cup.Node);
+        _fadeCup.Show(cup, place);
     }
 
     private void DropCup(Cup cup)
@@ -69,36 +74,30 @@ public sealed partial class WumbleKitchenDadController
         Sounds.Effect("Lapti");
         State = STATE_MAKING_COFFEE;
         Cups.Select(each => each.Collider).SetEnabled(false);
-        Drag.Forget(cup.Node);
-        cup.Node.Order = 112;
-        cup.Node.MoveTo(Machine.CupPlace, FlySeconds);
+        Machine.Receive(cup, Drag);
+        Speech.Wait(FlySeconds).Say("wm-34");
     }
 
     private void MakeCoffee(Cup cup)
     {
-        Hints.Hide();
+        Hush();
         Machine.Collider.Enabled = false;
-        Machine.Start(cup);
         Sounds.Effect("Lapti");
         Sounds.Loop("Kofe", 0.3f);
         DadAnimator.Play("sniff");
-        Speech.After(CoffeeMachine.BrewSeconds, () =>
+        Machine.Brew(cup, Speech).Then(() =>
         {
             Blocker.EnableCollider();
-            Sounds.ReleaseAll();
             Sounds.Say("wm-79");
-            Machine.Stop();
             Hints.Bring(new(3.016f, 1.624f), CupOnTable.Position, HintDelay);
-            cup.Collider.Enabled = true;
             State = STATE_CUP_BRINGING;
         });
     }
 
     private void PickUpCoffee(Cup cup)
     {
-        ShowPlaceFor(cup, CupOnTable.Position);
         if (AgeMode.Drags)
-            Drag.Take(cup.Node);
+            Carry(cup, CupOnTable.Position);
         else
             GiveCoffee(cup);
     }
@@ -106,12 +105,13 @@ public sealed partial class WumbleKitchenDadController
     private void GiveCoffee(Cup cup)
     {
         cup.Collider.Enabled = false;
-        Sounds.ReleaseAll();
+        Hush();
+        _fadeCup.Show(cup, CupOnTable.Position);
         Sounds.Effect("Lapti");
         cup.Node.Order = Drag.CarriedOrder;
         cup.Node.ScaleTo(CupOnTable.LocalScale, FlySeconds);
         cup.Node.MoveTo(CupOnTable.Position, FlySeconds)
-            .OnComplete(() => (cup.Node.Active, CupGhost.Active, CupOnTable.Alpha) = (false, false, 1));
+            .OnComplete(() => (cup.Node.Active, CupOnTable.Alpha) = (false, 1)).OnComplete(_fadeCup.Hide);
         DadAnimator.SetTrigger(cup.Type switch
         {
             CupType.Fox => "drinkFox",
@@ -125,11 +125,10 @@ public sealed partial class WumbleKitchenDadController
             {
                 HoldCup(AgeMode.Drags);
                 Talk(DadAnimator);
-                Hints.Tap(OvenPoint, 20);
             })
             .Wait(0.5f).Then(OfferOven).Say("dw-7").Say("dw-8")
             .Then(() => Talk(MomAnimator)).Say("mw-3")
-            .Then(() => Talk(null)).Say("wm-80");
+            .Then(() => Talk(null)).Say("wm-80").Then(() => Hints.Tap(OvenPoint, AfterAsking));
     }
 
     private void HoldCup(bool inHand) => (CupInHand.Alpha, CupOnTable.Alpha) = inHand ? (1, 0) : (0, 1);

@@ -37,6 +37,7 @@ public sealed partial class WumbleKitchenDadController
         PieGhost.Active = true;
         if (AgeMode.Drags)
         {
+            Sounds.Effect("pick-up");
             Drag.Take(Piece);
             Piece.FadeTo(1, FlySeconds);
         }

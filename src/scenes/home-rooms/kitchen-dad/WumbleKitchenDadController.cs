@@ -8,7 +8,7 @@ public sealed partial class WumbleKitchenDadController : SceneController
 {
     public const string HisCup = "cup_dad";
 
-    private const float HintDelay = 7, FlySeconds = 0.5f, GlideSeconds = 1.2f;
+    private const float HintDelay = 7, AfterAsking = 3, FlySeconds = 0.5f, GlideSeconds = 1.2f;
 
     /// <summary>He takes what has been put on the table so long after it set off.</summary>
     private const float TakeSeconds = 0.95f;
@@ -57,7 +57,8 @@ public sealed partial class WumbleKitchenDadController : SceneController
 
     protected override void Drop(Node item)
     {
-        CupGhost.Active = PieGhost.Active = false;
+        _fadeCup.Hide();
+        PieGhost.Active = false;
         if (item.Get<Cup>() is { } cup)
             DropCup(cup);
         else
@@ -68,14 +69,13 @@ public sealed partial class WumbleKitchenDadController : SceneController
     {
         DadAnimator.SetTrigger("sit");
         State = STATE_CUP_TAKING;
-        Hints.Bring(new(-2.32f, 4.29f), Machine.CupPlace, 20);
         var (centre, size) = (Camera.Main.Position, Camera.Main.Size);
         LookAtTable();
         Speech.OnGameTime()
             .Then(() => Talk(MomAnimator)).Say("mw-2")
             .Then(() => Talk(DadAnimator)).Say("dw-6")
             .Then(() => Talk(null)).Then(() => Camera.Main.GlideTo(centre, size, GlideSeconds)).Say("wm-75")
-            .Begin("wm-76").Then(OfferCups);
+            .Then(OfferCups);
     }
 
     private static void LookAtTable() => Camera.Main.GlideTo(new(-2.9f, -1.5f), 3.5f, GlideSeconds);

@@ -38,7 +38,6 @@ internal static class KitchenMomSet
             Hearts = new Node("hearts", mother["crown"]) { Order = 300 }.Add(new Particles(Effects.Hearts with { Burst = 7 })),
             Machine = room["coffee-machine"].Add<CoffeeMachine>(),
             Cups = Kitchen.Cups(room, "cup_mama", somebodyElses: CupType.Eliphane),
-            CupGhost = Ghost.Of(Cup.PictureOf(CupType.Standart)),
             Blocker = Kitchen.ShelfBlocker(),
         });
         ShutCurtains(room);

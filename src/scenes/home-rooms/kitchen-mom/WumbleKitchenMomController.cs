@@ -10,6 +10,7 @@ public sealed class WumbleKitchenMomController : SceneController
     private const string HerCup = "cup_mama";
 
 
+    private readonly CupGhost _fadeCup = new();
     private (Vector2 Centre, float Size) roomView;
 
     public required Skeleton Mom { get; init; }
@@ -25,7 +26,6 @@ public sealed class WumbleKitchenMomController : SceneController
     public required Particles Hearts { get; init; }
     public required CoffeeMachine Machine { get; init; }
     public required IReadOnlyList<Cup> Cups { get; init; }
-    public required Node CupGhost { get; init; }
     public required ColliderBlocker Blocker { get; init; }
 
     public WumbleKitchenMomState State { get; private set; }
@@ -70,7 +70,7 @@ public sealed class WumbleKitchenMomController : SceneController
     protected override void Drop(Node item)
     {
         var cup = item.Need<Cup>();
-        CupGhost.Active = false;
+        _fadeCup.Hide();
         if (State == STATE_CUP_TAKING && cup.Name == HerCup && Finger.IsOn(Machine.Collider))
         {
             PutInMachine(cup);
@@ -149,11 +149,7 @@ public sealed class WumbleKitchenMomController : SceneController
         State = STATE_MAKING_COFFEE;
         CupSound.Play();
         Hints.Tap(new(2.69f, AgeMode.Drags ? 3.16f : 2.32f), AgeMode.Drags ? 5 : 4);
-        // Until the coffee is ready, a press on the cup is a press on the machine.
-        cup.Collider.Enabled = false;
-        cup.Node.Order = 112;
-        Drag.Forget(cup.Node);
-        cup.Node.MoveTo(Machine.CupPlace, 0.5f).OnComplete(() =>
+        Machine.Receive(cup, Drag).OnComplete(() =>
         {
             if (AgeMode.Drags)
                 Blocker.EnableCollider();
@@ -167,17 +163,13 @@ public sealed class WumbleKitchenMomController : SceneController
     private void MakeCoffee(Cup cup)
     {
         CoffeeMaking = true;
-        Machine.Start(cup);
         ButtonSound.Play();
         CoffeeSound.Play();
         Hints.Bring(new(3.016f, 1.624f), CupInHand.Position, 6);
-        Story.After(CoffeeMachine.BrewSeconds, () =>
+        Machine.Brew(cup, Story).Then(() =>
         {
-            Machine.Stop();
             CoffeeSound.Stop();
-            Sounds.ReleaseAll();
             Sounds.Say("wm-35");
-            cup.Collider.Enabled = true;
             State = STATE_CUP_BRINGING;
             Camera.Main.GlideTo(roomView.Centre, roomView.Size, 1.5f);
         });
@@ -196,8 +188,7 @@ public sealed class WumbleKitchenMomController : SceneController
     {
         Drag.Take(cup.Node);
         Sounds.Effect("pick-up");
-        CupGhost.Need<Sprite>().Picture = Cup.PictureOf(cup.Type);
-        (CupGhost.Position, CupGhost.Active) = (place, true);
+        _fadeCup.Show(cup, place);
     }
 
     private void GiveCoffee(Cup cup)

@@ -3,7 +3,8 @@ namespace Wumble.Sets;
 /// <summary>The red coffee machine, with its lamps, its steam and the place for a cup.</summary>
 public sealed class CoffeeMachine : Component
 {
-    public const float BrewSeconds = 3;
+    private const float BrewSeconds = 3;
+    private const int CupOrder = 112;
 
     private static readonly Clip Brewing = new Clip("brewing", 0.3f, Loops: true)
         .Sway(Clip.Self, Channel.ScaleY, 0.012f).Sway("coffee-button", Channel.Turn, 9).Sway("coffee-stream", Channel.ScaleX, 0.3f)
@@ -16,17 +17,27 @@ public sealed class CoffeeMachine : Component
 
     private Particles Steam => Node["steam"].Need<Particles>();
 
-    public void Start(Cup cup)
+    /// <summary>Flies a cup under the spout, its new home. Until the coffee is ready, a press on it is a press on the machine.</summary>
+    public Tween Receive(Cup cup, Drag drag)
+    {
+        (cup.Collider.Enabled, cup.Node.Order) = (false, CupOrder);
+        drag.Forget(cup.Node);
+        return cup.Node.MoveTo(CupPlace, 0.5f);
+    }
+
+    /// <summary>Fills the cup. The chain goes on when every voice and effect has been stopped and the cup can be taken.</summary>
+    public Chain Brew(Cup cup, Cues cues)
     {
         cup.Fill(BrewSeconds);
         ClipPlayer.Of(Node).Play(Brewing);
         Steam.Play();
-    }
-
-    public void Stop()
-    {
-        ClipPlayer.Of(Node).Stop();
-        Steam.Stop();
+        return cues.After(BrewSeconds, () =>
+        {
+            ClipPlayer.Of(Node).Stop();
+            Steam.Stop();
+            Sounds.ReleaseAll();
+            cup.Collider.Enabled = true;
+        });
     }
 
     protected override void OnWake()

@@ -13,15 +13,15 @@ internal abstract class DadBedroomWalkthrough : Walkthrough
     {
         var level = Find<DadBedroomLevel>();
         When(() => Battable(level) is not null, () => Swat(Battable(level)!.TapCollider));
-        When(() => level.LevelState == STATE_NEED_TO_MOVE_CLOCK && CanTouch("old_clock"), () => TapOrDrag("old_clock", Clocks.TablePlace));
-        When(() => level.LevelState == STATE_NEED_TOUCHED_CLOCK, () => Tap("old_clock"));
-        When(() => level.LevelState == STATE_NEED_TOUCH_TO_CLOCK && CanTouch("cuckoo"), () => Tap("cuckoo"));
-        When(() => level.LevelState == STATE_NEED_TOUCH_TO_CLOCK && CanTouch("digitalWatch"), () => Tap("digitalWatch"));
+        When(() => level._levelState == STATE_NEED_TO_MOVE_CLOCK && CanTouch("old_clock"), () => TapOrDrag("old_clock", Clocks.TablePlace));
+        When(() => level._levelState == STATE_NEED_TOUCHED_CLOCK, () => Tap("old_clock"));
+        When(() => level._levelState == STATE_NEED_TOUCH_TO_CLOCK && CanTouch("cuckoo"), () => Tap("cuckoo"));
+        When(() => level._levelState == STATE_NEED_TOUCH_TO_CLOCK && CanTouch("digitalWatch"), () => Tap("digitalWatch"));
         When(IsLifting, () => TapWhile("papaPigam", IsLifting, every: IsOlder ? 0.35f : 1.5f));
-        When(() => level.Phase is SlipperDressing { IsActiveControll: true },
+        When(() => level.Phase is SlipperDressing { _is_active_controll: true },
             () => TapOrDrag(((SlipperDressing)level.Phase!).Wanted.First(), level.Dad["legs_collider"].Position));
 
-        bool IsLifting() => level.Phase is Workout { UpIsAvailable: true };
+        bool IsLifting() => level.Phase is Workout { _upIsAvailable: true };
     }
 
     private static SlipperMove? Battable(DadBedroomLevel level) =>

@@ -7,12 +7,12 @@ internal sealed class WumbleBathroomDadWalkthrough : Walkthrough
     protected override void Play()
     {
         var curtain = Find<BlindSwiper>();
-        When(() => !curtain.SwipedOff, () =>
+        When(() => !curtain._swipedOff, () =>
         {
             Wait(2);
             TapOrSwipe(curtain, new(2, 0));
         });
-        When(() => curtain.SwipedOff && !waterScript._wasOpened, () =>
+        When(() => curtain._swipedOff && !waterScript._wasOpened, () =>
         {
             Wait(3);
             Tap(HotTap);

@@ -21,10 +21,10 @@ public sealed class SlipperDressing(DadBedroomLevel level) : DadPhase(level)
     private string? _last_name_slipper;
     private PlayingSound? wm67;
 
-    public required IReadOnlyList<Vector2> WayOut { get; init; }
+    public required IReadOnlyList<Vector2> _dadOutWayPoint { get; init; }
 
     /// <summary>Slippers can be taken.</summary>
-    public bool IsActiveControll { get; private set; }
+    public bool _is_active_controll { get; private set; }
 
     /// <summary>Those on the floor that would do next.</summary>
     public IEnumerable<Node> Wanted => slippers.Children.Where(slipper => slipper.Active && Fits(slipper));
@@ -37,11 +37,12 @@ public sealed class SlipperDressing(DadBedroomLevel level) : DadPhase(level)
     {
         Level.ChangeLevelState(WumbleBadroomDadState.STATE_DRESSING_DAD_SLIPPER);
         DropeZone.OnDragItem += OnDragItem;
-        Story.Say("wm-66").Then(() => Dad.SetTrigger("Look_at_feet")).Wait(1.5f).Then(() =>
+        Dad.Play("shiver");
+        Story.Say("wm-66").Then(LookAtFeet).Wait(1.5f).Then(() =>
         {
             wm67 = Sounds.Say("wm-67");
             cloud.ActiceCloud(true);
-            slippers.AllBelow<Collider>().SetEnabled(true);
+            Level.EnableSlippers(true);
             feet.Active = true;
             AwaitSlipper();
         });
@@ -49,7 +50,7 @@ public sealed class SlipperDressing(DadBedroomLevel level) : DadPhase(level)
 
     public override void OnTouchDown()
     {
-        if (!IsActiveControll || Level.GetClickedObject()?.Parent is not { } slipper || slipper.Parent != slippers)
+        if (!_is_active_controll || Level.GetClickedObject()?.Parent is not { } slipper || slipper.Parent != slippers)
             return;
         Hints.Hide();
         if (AgeMode.Drags)
@@ -59,7 +60,7 @@ public sealed class SlipperDressing(DadBedroomLevel level) : DadPhase(level)
         }
         else if (Fits(slipper))
         {
-            (IsActiveControll, _curr_slipper) = (false, slipper);
+            (_is_active_controll, _curr_slipper) = (false, slipper);
             slipper.MoveTo(FootPoint, Seconds(slipper.Position, FootPoint, _move_to_target_speed));
         }
         else
@@ -85,9 +86,15 @@ public sealed class SlipperDressing(DadBedroomLevel level) : DadPhase(level)
 
     private bool Fits(Node slipper) => _last_name_slipper is null || slipper.Name == _last_name_slipper;
 
+    private void LookAtFeet()
+    {
+        Level.Father.Facing = Facing.Left;
+        Dad.SetTrigger("Look_at_feet");
+    }
+
     private void AwaitSlipper()
     {
-        IsActiveControll = true;
+        _is_active_controll = true;
         Hints.Bring(Wanted.First().Position, FootPoint, HintDelay);
     }
 
@@ -104,7 +111,7 @@ public sealed class SlipperDressing(DadBedroomLevel level) : DadPhase(level)
 
     private void Refuse()
     {
-        wm67?.Stop();
+        DadBedroomLevel.StopPlayingSound(wm67);
         if (AudioControllerBase.IsSoundPlaying("wm-11", false))
             return;
         Sounds.Say("wm-11");
@@ -113,7 +120,7 @@ public sealed class SlipperDressing(DadBedroomLevel level) : DadPhase(level)
 
     private void PutOn(Node slipper)
     {
-        IsActiveControll = slipper.Active = false;
+        _is_active_controll = slipper.Active = false;
         Level.Father.WearSlipper(DadCloudControll.Colours[slipper.Name], BareFoot);
         Level.Dad["sparkles"].Need<Particles>().Play();
         Sounds.ReleaseVoices();
@@ -136,8 +143,9 @@ public sealed class SlipperDressing(DadBedroomLevel level) : DadPhase(level)
         Dad.Play("dance");
         Story.Say("wm-15").Then(() =>
         {
+            Level.Father.Facing = Facing.Right;
             Dad.SetTrigger("Wumble_walk_out");
             Sounds.Effect("shahi", 0.2f);
-        }).Await(() => Level.Dad.Follow(WayOut, 1)).Then(Finished);
+        }).Await(() => Level.Dad.Follow(_dadOutWayPoint, 1)).Then(Finished);
     }
 }

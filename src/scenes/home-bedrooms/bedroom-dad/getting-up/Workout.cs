@@ -1,5 +1,3 @@
-using Kwen.Audio;
-
 namespace Plenk.Controllers;
 
 /// <summary>Taps on the father's tummy lift one weight, and then two, which is one too many.</summary>
@@ -20,24 +18,21 @@ public sealed class Workout(DadBedroomLevel level) : DadPhase(level)
     private string _currWeightUpAnim = "weight_up";
     private float shownTime, holdLeft;
     private bool _endOfWorkOut;
-    private PlayingSound? gira;
 
     public required Vector2 HintPoint { get; init; }
-    public required float GruntVolume { get; init; }
 
     /// <summary>A tap lifts.</summary>
-    public bool UpIsAvailable { get; private set; }
+    public bool _upIsAvailable { get; private set; }
 
     /// <summary>How high the weight is; the lift is done at 1.</summary>
-    public float NormalizedTime { get; private set; }
+    public float _normalizedTime { get; private set; }
 
     public override void Begin()
     {
         red.Active = false;
         Dad.SetTrigger("Take_weight");
-        Bedroom["covers"].Order = 1;
         Speech.Say("wm-54").Say("wm-55").Begin("wm-56").Then(() => Hints.Tap(HintPoint, 0));
-        Story.After(Dad.ClipLength("take_weight"), () =>
+        Story.After(DadClipLength("take_weight"), () =>
         {
             bar.Show();
             Level.ChangeLevelState(WumbleBadroomDadState.STATE_NEED_TOUCH_DAD_BODY);
@@ -48,43 +43,42 @@ public sealed class Workout(DadBedroomLevel level) : DadPhase(level)
 
     public override void OnTouchDown()
     {
-        if (!UpIsAvailable)
+        if (!_upIsAvailable)
             return;
-        StopSpeech();
+        Level.StopSpeech();
         Hints.Tap(HintPoint, ReminderDelay);
         Level.TakeItem(Heave);
     }
 
     public override void Step()
     {
-        if (!UpIsAvailable)
+        if (!_upIsAvailable)
             return;
-        if (NormalizedTime < 1 && (holdLeft -= Clock.Delta) < 0)
-            NormalizedTime = Math.Max(0, NormalizedTime - Clock.Delta * DrainPerSecond);
-        bar.Fill = NormalizedTime;
-        if (Math.Abs(shownTime - NormalizedTime) < 0.001f)
+        if (_normalizedTime < 1 && (holdLeft -= Clock.Delta) < 0)
+            _normalizedTime = Math.Max(0, _normalizedTime - Clock.Delta * DrainPerSecond);
+        bar.Fill = _normalizedTime;
+        if (Math.Abs(shownTime - _normalizedTime) < 0.001f)
             return;
-        shownTime = float.Lerp(shownTime, NormalizedTime, CatchUp);
+        shownTime = float.Lerp(shownTime, _normalizedTime, CatchUp);
         Dad.Play(_currWeightUpAnim, shownTime);
-        if (shownTime > 0.99f && NormalizedTime >= 1)
+        if (shownTime > 0.99f && _normalizedTime >= 1)
             DropWeight();
     }
 
     private void ArmLift()
     {
-        (NormalizedTime, shownTime, UpIsAvailable, Dad.Speed) = (0, 0, true, 0);
+        (_normalizedTime, shownTime, _upIsAvailable, Dad.Speed) = (0, 0, true, 0);
         Dad.Play(_currWeightUpAnim, 0);
     }
 
     private void Heave()
     {
-        var gain = Math.Min(TapGain, 1 - NormalizedTime);
-        NormalizedTime = Math.Min(1, NormalizedTime + TapGain);
+        var gain = Math.Min(TapGain, 1 - _normalizedTime);
+        _normalizedTime = Math.Min(1, _normalizedTime + TapGain);
         holdLeft = AgeMode.Drags ? 0 : HoldSeconds;
         bar.Gain(gain);
         sweat.Play();
-        if (gira?.IsPlaying() != true)
-            gira = Sounds.Effect("Gira", GruntVolume);
+        Level.PlayGira();
         var father = Level.Father;
         if (father.Mouth is not null)
             return;
@@ -96,7 +90,7 @@ public sealed class Workout(DadBedroomLevel level) : DadPhase(level)
     {
         Hints.Hide();
         Sounds.Effect("Lapti");
-        (UpIsAvailable, Dad.Speed) = (false, 1);
+        (_upIsAvailable, Dad.Speed) = (false, 1);
         Dad.SetTrigger("Drop_weight");
         if (_endOfWorkOut)
         {
@@ -105,7 +99,7 @@ public sealed class Workout(DadBedroomLevel level) : DadPhase(level)
             return;
         }
         bar.Fill = 0;
-        Story.After(Dad.ClipLength("drop_weight"), () => red.Active = true);
+        Story.After(DadClipLength("drop_weight"), () => red.Active = true);
         Story.Wait(0.5f).Say("wm-62").Then(TakeBothWeights);
     }
 
@@ -113,7 +107,7 @@ public sealed class Workout(DadBedroomLevel level) : DadPhase(level)
     {
         Dad.SetTrigger("Take_two_weights");
         Story.After(2.125f, () => yellow.Active = false).Wait(0.35f).Then(() => red.Active = false);
-        Story.Wait(Math.Max(Sounds.Say("wm-63"), Dad.ClipLength("take_two_weights"))).Then(() =>
+        Story.Wait(Math.Max(Sounds.Say("wm-63"), DadClipLength("take_two_weights"))).Then(() =>
         {
             (_currWeightUpAnim, _endOfWorkOut) = ("two_weight_up", true);
             ArmLift();
@@ -123,7 +117,7 @@ public sealed class Workout(DadBedroomLevel level) : DadPhase(level)
 
     private void FallOver()
     {
-        Story.After(Dad.ClipLength("fall_on_floor_new") - 4.5f, () =>
+        Story.After(DadClipLength("fall_on_floor_new") - 4.5f, () =>
         {
             Sounds.Effect("Ydar");
             Sounds.Effect("laugh");

@@ -1,3 +1,5 @@
+using Plenk.Objects;
+
 namespace Wumble.Sets;
 
 /// <summary>The father in and out of bed. It is seen from its foot, so he sleeps upright behind the blanket.</summary>
@@ -8,7 +10,7 @@ internal static class BedroomDadMotions
     private static readonly Pose Asleep = new() { Eyes = Eyes.Closed, Mouth = Mouth.O, Droop = 0.5f, Tilt = 9 };
     private static readonly Pose Cross = new() { Eyes = Eyes.Sleepy, Mouth = Mouth.Sad, Turn = 1.2f };
     private static readonly Pose WoundUp = Cross with { Lean = -14, Hop = 0.15f, Back = new(122, 45, 0.6f) { Tip = 40 } };
-    private static readonly Pose Thrown = Cross with { Lean = 14, Mouth = Mouth.Open, Hop = 0.15f, Back = new(92, 0, 0.4f) { Tip = -50 } };
+    private static readonly Pose Thrown = Cross with { Lean = 14, Mouth = Mouth.O, Hop = 0.15f, Back = new(92, 0, 0.4f) { Tip = -50 } };
 
     /// <summary>Without so much as opening his eyes, he lobs a slipper over his own head.</summary>
     private static Clip Lob => Motion.Once("shot_slipper_ones", 1.9f)
@@ -33,6 +35,16 @@ internal static class BedroomDadMotions
 
     private static Clip Fidget => Motions.Stir.Times(2) with { Name = "fidgeting", Loops = true };
 
+    /// <summary>He flings the blanket off, bounces on the mattress and stretches.</summary>
+    private static Clip WakeUp => Motion.Once("wake_up", 1.7f).Takes(Posture.Sitting, Blanket.ThrownAt)
+        .At(0.3f, Cross with { Turn = -1, Lean = 10, Front = Arm.AtBelly(0.6f, 0.3f) })
+        .At(0.6f, new() { Eyes = Eyes.Shut, Mouth = Mouth.Open, Lean = -10, Hop = 0.9f, Front = new(-125, -10, 0.6f) }, Ease.OutQuad)
+        .At(0.9f, new() { Eyes = Eyes.Shut, Squash = 0.15f }, Ease.InQuad)
+        .At(1.15f, new() { Eyes = Eyes.Wide, Mouth = Mouth.O, Hop = 0.4f, Droop = -0.7f }, Ease.OutQuad)
+        .At(1.4f, new() { Eyes = Eyes.Sleepy, Squash = 0.08f }, Ease.InQuad)
+        .At(1.7f, new() { Eyes = Eyes.Sleepy })
+        .ToClip().Then(Motions.Stretch).Named("wake_up");
+
     private static Clip ColdToes => Motion.Loop("cold-toes", 1).Between(0, 1, 1,
         new() { Lean = -3, Chin = -1, Turn = -1, Front = Arm.AtBelly(-0.2f), FrontLeg = new(-10, 0.22f) },
         new() { Lean = 3, Chin = -1, Turn = -0.6f, Front = Arm.AtBelly(-0.2f), BackLeg = new(15, 0.22f) });
@@ -44,12 +56,13 @@ internal static class BedroomDadMotions
         .Trigger("Wumble_hit", Bonked, then: "snore")
         .Trigger("Fidgeting", Fidget)
         .Trigger("Close_ears", Motions.CoverEars)
-        .Trigger("Wake_up", Motions.RubEyes.Lasting(1.3f).Then(Motions.Stretch).Named("wake_up"), then: "idle")
+        .Trigger("Wake_up", WakeUp, then: "sit")
+        .State(Motions.Sit)
         .Trigger("Wumble_walk", Motions.Walk)
         .Trigger("Wumble_dad_idle", Motions.Idle)
         .WithWorkout()
         .Trigger("Look_at_feet", Motions.LookDown.Lasting(1.5f), then: "cold-toes")
-        .State(ColdToes)
+        .State(ColdToes).State("shiver", Motions.Shiver)
         .State("refuse", Motions.ShakeHead, then: "cold-toes")
         .State("admire", Motions.Clap, then: "cold-toes")
         .State(Motions.Dance)

@@ -16,11 +16,13 @@ internal static class BedroomDadSet
     /// <summary>His walks are those of his hips, and this is the way down to the floor.</summary>
     private static readonly Vector2 ToSoles = new(0, -0.7f);
 
+    private static readonly Vector2 BedEdge = new(-1.5f, -2.15f);
+
     /// <summary>From his hips, two for each colour: no two of a pair lie side by side.</summary>
     private static readonly Vector2[] SlipperPlaces =
     [
-        new(-3.2f, -0.8f), new(-4.45f, -0.72f), new(-5.7f, -0.8f), new(-6.9f, -0.75f),
-        new(-5.1f, -1.6f), new(-6.4f, -1.58f), new(-2.5f, -1.6f), new(-3.8f, -1.58f),
+        new(-3.1f, -0.5f), new(-4.4f, -0.42f), new(-5.65f, -0.5f), new(-6.85f, -0.45f),
+        new(-5.1f, -1.3f), new(-6.45f, -1.28f), new(-2.4f, -1.3f), new(-3.75f, -1.28f),
     ];
 
     [SceneSet(nameof(Scenes.WumbleBadroomDad), Drawing, FathersThings.Drawing, MotherClothes.Wardrobe, Father, Thought)]
@@ -40,7 +42,7 @@ internal static class BedroomDadSet
     private static Node Whole()
     {
         var room = Asleep(cameraAt: new(1, -0.85f), cameraSize: 4.5f);
-        AddGettingUp(room, Middle);
+        AddGettingUp(room, Middle, slippersBelow: 0.3f);
         return room;
     }
 
@@ -59,7 +61,8 @@ internal static class BedroomDadSet
     {
         var room = Bedroom(new(Second._startCameraPos, -1.15f), Second._startCameraSize);
         room["wumble_dad"].Position = Second._dadPosition;
-        AddGettingUp(room, Second._dadPosition);
+        room["Bed"].Need<Blanket>().LieOpen();
+        AddGettingUp(room, Second._dadPosition, slippersBelow: 0);
         return room;
     }
 
@@ -67,18 +70,12 @@ internal static class BedroomDadSet
     {
         var room = Room.Build(Drawing, cameraAt, cameraSize);
         room["cuckoo-pendulum"].Sway(Channel.Turn, 9, 1.6f);
-        var covers = new Node("covers", room) { Order = 200 };
-        foreach (var id in new[] { "blanket-father", "blanket-mother", "board", "bedpost-left", "bedpost-right" })
-        {
-            var part = room[id];
-            part.SetParent(covers);
-            part.Order = null;
-        }
+        new Node("Bed", room).Add(new Blanket(room));
         ClocksSet.AddTo(room);
 
         var father = Character.Create(Who.Father, Outfit.Night, ToSoles, parent: new Node("wumble_dad", room));
         father["crown"].AddDizzyStars(new(0, 0.1f), 1.5f);
-        father.Hand().Prop("held-slipper", FathersThings.Picture(Slipper.Red), new(0, 0.3f), 1.2f, shown: false).LocalRotation = 80;
+        father.Hand().Prop("held-slipper", FathersThings.Picture(Slipper.Red), new(0, 0.3f), 1.4f, shown: false).LocalRotation = 80;
         father.Node.Prop("lobbed-slipper", FathersThings.Picture(Slipper.Red), scale: 1.2f, shown: false).Order = 300;
         father.Node.Add(BedroomDadMotions.Father());
         return room;
@@ -90,11 +87,12 @@ internal static class BedroomDadSet
         var dad = room["wumble_dad"];
         (dad.Position, dad.LocalScale) = (room["father-pillow"].Position - ToSoles * InBedScale, new(InBedScale));
         new Node("snores", room, dad["mouth"].Position + new Vector2(0.7f, 0.4f)) { Order = 300 }.Add(new Particles(Effects.Snores));
+        dad.GetBelow<Character>()!.Seat = BedEdge;
         ThrowingSet.AddTo(room);
         return room;
     }
 
-    private static void AddGettingUp(Node room, Vector2 place)
+    private static void AddGettingUp(Node room, Vector2 place, float slippersBelow)
     {
         var dad = room["wumble_dad"];
         var father = dad.GetBelow<Character>()!;
@@ -104,7 +102,7 @@ internal static class BedroomDadSet
             var weight = room.Prop($"weight_{colour}", picture, place + ToSoles + rest);
             weight.Order = Character.DrawOrder + 1;
             weight.Prop("shadow", FathersThings.Picture("floor-shadow"), new(0, -0.33f), 1.2f).Order = 2;
-            father.Hand(hand).Prop($"held-{colour}", picture, shown: false);
+            father.Hand(hand).Prop($"held-{colour}", picture, shown: false).Prop("fist", FathersThings.Picture("fist"));
             father.Node.Prop($"loose-{colour}", picture, rest, shown: false);
         }
         new Node("papaPigam", dad) { Tag = DadTags.Body, Layer = Touchables.Layer }
@@ -113,13 +111,13 @@ internal static class BedroomDadSet
             .Add(new Particles(Effects.Splash with { Burst = 6, Area = new(1.6f, 0.2f), Direction = (20, 160), Size = (0.2f, 0.32f) }));
         new Node("sparkles", dad, ToSoles) { Order = 300 }.Add(new Particles(Effects.Sparkles));
         new Node("legs_collider", dad, new(0, -0.2f)) { Active = false }.Add(new CircleCollider(0.9f)).Node.Add<DropeZone>();
-        AddSlippers(room, place);
+        AddSlippers(room, place, slippersBelow);
     }
 
-    private static void AddSlippers(Node room, Vector2 place)
+    private static void AddSlippers(Node room, Vector2 place, float below)
     {
-        var floor = new Node("Slippers", room, place) { Order = Character.DrawOrder + 26 };
-        var cloud = ThoughtCloud.Create(place + new Vector2(-1.2f, 2.35f), toTheLeft: true, scale: 1.25f);
+        var floor = new Node("Slippers", room, place - new Vector2(0, below)) { Order = Character.DrawOrder + 26 };
+        var cloud = ThoughtCloud.Create(place + new Vector2(-1.6f, 2.35f), toTheLeft: true, scale: 1.25f);
         var all = new Node("all", cloud.Node["wish"]);
         foreach (var (index, (name, colour)) in DadCloudControll.Colours.Index())
         {
@@ -129,7 +127,7 @@ internal static class BedroomDadSet
             foreach (var which in new[] { index, index + DadCloudControll.Colours.Count })
             {
                 var slipper = new Node(name, floor, SlipperPlaces[which]);
-                var drawn = slipper.Prop("picture", picture, scale: 1.1f);
+                var drawn = slipper.Prop("picture", picture, scale: 1.2f);
                 drawn.LocalRotation = which * 5 % 17 - 8;
                 new Node("_collider", slipper) { Tag = DadTags.Slipper, Layer = Touchables.Layer }
                     .AddTouchArea(enabled: false, around: drawn);

@@ -27,7 +27,8 @@ internal static class ThrowingSet
     private static void AddSlipper(Node pool)
     {
         var slipper = new Node("thrown", pool) { Active = false, Layer = SlipperLayer };
-        var picture = slipper.Prop("picture", FathersThings.Picture(Slipper.Red), Lead, 1.2f);
+        var picture = slipper.Prop("picture", FathersThings.Picture(Slipper.Red), Lead, 1.5f);
+        picture.Prop("whirl", FathersThings.Picture("whirl"), scale: 0.7f).Order = pool.Order - 1;
         ClipPlayer.Of(picture).Play(new Clip("spin", 0.8f, Loops: true).Turn(Clip.Self, (0, 0), (0.8, -360, Ease.Linear)));
         new Node("flying-slipper", slipper, Lead) { Tag = DadTags.Slipper, Layer = Touchables.Layer }
             .Add(new CircleCollider(1.3f) { IsTrigger = true });

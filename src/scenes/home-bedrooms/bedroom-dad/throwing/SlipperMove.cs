@@ -10,9 +10,6 @@ public sealed class SlipperMove(Body body) : Component
 
     private static readonly Vector2 _startPos = new(-0.59f, 0.22f);
 
-    /// <summary>It has hit nothing yet.</summary>
-    private bool _fadeSlipper;
-
     public delegate void HitItemEvent(Collider col, Node slipper);
 
     public delegate void BackToPoolEvent(Node slipper);
@@ -20,6 +17,9 @@ public sealed class SlipperMove(Body body) : Component
     public event HitItemEvent? OnHitItemHandler;
 
     public event BackToPoolEvent? OnBackToPoolHandler;
+
+    /// <summary>It has hit nothing yet.</summary>
+    public bool _fadeSlipper { get; private set; }
 
     /// <summary>It cannot be batted.</summary>
     public bool isNotActive { get; set; }

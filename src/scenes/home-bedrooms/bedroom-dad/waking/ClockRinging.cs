@@ -1,5 +1,6 @@
 using Plenk.Objects;
 using static Game.Enumerators.WumbleBadroomDadState;
+using static Plenk.Controllers.DadBedroomLevel;
 
 namespace Plenk.Controllers;
 
@@ -23,7 +24,7 @@ public sealed class ClockRinging(DadBedroomLevel level) : DadPhase(level)
     public override void Begin()
     {
         clocks.OldClockCase.Enabled = false;
-        clocks.StopBells();
+        StopPlayingSound(Level.Bells);
         clocks.OldClock.SetTrigger("Clock_fall");
         OldClock.RotateTo(Clocks.UpsideDown - 360, 0.7f);
         OldClock.JumpTo(Clocks.FloorPlace, 1.5f, 0.7f).OnComplete(() => clocks.OldClockShadow.Active = true);
@@ -36,20 +37,19 @@ public sealed class ClockRinging(DadBedroomLevel level) : DadPhase(level)
 
     public override void OnTouchDown()
     {
-        switch (Level.LevelState)
+        switch (Level._levelState)
         {
             case STATE_NEED_TO_MOVE_CLOCK when clocks.OldClockArea.Enabled:
                 PointAtFallenClock();
                 Level.TakeItem(LiftClock);
                 break;
             case STATE_NEED_TOUCHED_CLOCK:
-                Speech.Cancel();
-                Sounds.ReleaseAll();
+                Level.StopPlaySource();
                 Hints.Tap(OldClock.Position, LongHintDelay);
                 Level.TakeItem(RingOldClock);
                 break;
             case STATE_NEED_TOUCH_TO_CLOCK when Level.GetClickedObject() is { } clock:
-                StopSpeech();
+                Level.StopSpeech();
                 TouchClock(clock);
                 break;
         }
@@ -59,7 +59,7 @@ public sealed class ClockRinging(DadBedroomLevel level) : DadPhase(level)
 
     public override void OnTouchUp()
     {
-        if (Level.LevelState != STATE_NEED_TO_MOVE_CLOCK || Level.TouchedItem is null)
+        if (Level._levelState != STATE_NEED_TO_MOVE_CLOCK || Level._touchedItem is null)
             return;
         // It cannot be caught while it flies.
         clocks.OldClockArea.Enabled = false;
@@ -100,7 +100,7 @@ public sealed class ClockRinging(DadBedroomLevel level) : DadPhase(level)
     private void StandClock()
     {
         OldClock.Get<ShowFadeByDrag>()?.Enabled = false;
-        (Level.IsDragable, clocks.OldClockArea.Enabled) = (false, true);
+        (Level._isDragable, clocks.OldClockArea.Enabled) = (false, true);
         Level.ChangeLevelState(NONE);
         Sounds.ReleaseVoices();
         Sounds.Effect("put-down");
@@ -115,7 +115,8 @@ public sealed class ClockRinging(DadBedroomLevel level) : DadPhase(level)
         Level.ChangeLevelState(NONE);
         clocks.Cuckoo.Node.Layer = clocks.Watch.Node.Layer = Touchables.Layer;
         Dad.SetTrigger("Fidgeting");
-        clocks.RingOldClock();
+        clocks.OldClock.SetTrigger("Clock_ring");
+        Level.PlayZvonok2(RingVolume);
         Story.Wait(Beat).Say("wm-45").Then(() =>
         {
             clocks.CuckooArea.Enabled = clocks.WatchArea.Enabled = true;
@@ -140,7 +141,8 @@ public sealed class ClockRinging(DadBedroomLevel level) : DadPhase(level)
         {
             case DadTags.Cuckoo:
                 clocks.CuckooArea.Enabled = false;
-                clocks.StartCuckoo();
+                clocks.Bird.SetTrigger("Start_move");
+                Level.PlayKukyzka(RingVolume);
                 OneMoreRings("wm-47", HintDelay);
                 break;
             case DadTags.Watch:
@@ -157,7 +159,7 @@ public sealed class ClockRinging(DadBedroomLevel level) : DadPhase(level)
 
     private void Beep() => watchLoop.After(Beat, () =>
     {
-        clocks.WatchRing = Sounds.Effect("Zvonok 3", 0.2f);
+        Level.WatchRing = Sounds.Effect("Zvonok 3", RingVolume);
         Level.Ticking?.Volume(0.5f);
     }).Wait(() => _time).Then(Beep);
 
@@ -173,13 +175,24 @@ public sealed class ClockRinging(DadBedroomLevel level) : DadPhase(level)
         Dad.SetTrigger("Close_ears");
         Level.StopSnoring();
         clocks.OldClockArea.Enabled = false;
-        // The clock that was tapped last is heard too, before he shouts them all down.
-        Story.After(1.4f, clocks.Stop).Then(watchLoop.Cancel).Wait(() => Sounds.Effect("dw-5", 1.25f)).Then(WakeUp);
+        Story.After(Sounds.Effect("dw-5", 1.25f), WakeUp);
+        // The clock that was tapped last is heard too, before he has shouted them all down.
+        Story.After(1.4f, SilenceClocks);
+    }
+
+    private void SilenceClocks()
+    {
+        watchLoop.Cancel();
+        clocks.Stop();
+        StopPlayingSound(Level.Bells);
+        StopPlayingSound(Level.CuckooCall);
+        StopPlayingSound(Level.WatchRing);
     }
 
     private void WakeUp()
     {
         Dad.SetTrigger("Wake_up");
+        Story.After(Blanket.ThrownAt, Bedroom["Bed"].Need<Blanket>().ThrowBack);
         Story.After(AudioController.PlaySound(["wm-52", "wm-53"], StreamGroup.FX, 0, 1, false), Finished);
     }
 }

@@ -1,18 +1,12 @@
-using Kwen.Audio;
-
 namespace Plenk.Objects;
 
-/// <summary>The three clocks of the bedroom, and the ringing of each.</summary>
+/// <summary>The three clocks of the bedroom.</summary>
 public sealed class Clocks : Component
 {
     public static readonly Vector2 TablePlace = new(4.05f, -0.83f), FloorPlace = new(4.07f, -2.425f);
 
     /// <summary>The turn of the old clock when it lies on the floor.</summary>
     public const float UpsideDown = -170;
-
-    private const float Volume = 0.2f;
-
-    private PlayingSound? cuckooCall, bells;
 
     public required Animator Watch { get; init; }
     public required Collider WatchArea { get; init; }
@@ -29,33 +23,10 @@ public sealed class Clocks : Component
 
     public required Node OldClockShadow { get; init; }
 
-    public PlayingSound? WatchRing { get; set; }
-
-    public void StartCuckoo()
-    {
-        Bird.SetTrigger("Start_move");
-        PlayKukyzka();
-    }
-
-    public void PlayKukyzka() => cuckooCall = Sounds.Loop("Kykyzka", Volume);
-
-    public void StopKukyzka() => cuckooCall?.Stop();
-
-    public void RingOldClock()
-    {
-        OldClock.SetTrigger("Clock_ring");
-        bells = Sounds.Loop("Zvonok 2", Volume);
-    }
-
-    public void StopBells() => bells?.Stop();
-
-    /// <summary>All three fall silent and stand still for good.</summary>
+    /// <summary>All three stand still for good.</summary>
     public void Stop()
     {
         CuckooArea.Enabled = WatchArea.Enabled = OldClockArea.Enabled = Bird.Node.Active = false;
-        StopKukyzka();
-        StopBells();
-        WatchRing?.Stop();
         OldClock.SetTrigger("Stop_ring");
         Cuckoo.Play("still");
         Watch.Play("pleased");

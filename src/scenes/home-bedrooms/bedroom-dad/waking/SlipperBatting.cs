@@ -1,5 +1,6 @@
 using Kwen.Audio;
 using Plenk.Objects;
+using static Plenk.Controllers.DadBedroomLevel;
 
 namespace Plenk.Controllers;
 
@@ -10,9 +11,11 @@ public sealed class SlipperBatting(DadBedroomLevel level) : DadPhase(level)
 
     private readonly Clocks clocks = level.Bedroom.Need<Clocks>();
     private readonly Particles bonk = level.Bedroom["bonk"].Need<Particles>();
+    private readonly BattingLesson lesson = new();
+    private SlipperMove? tapped;
     private PlayingSound? wm39;
     private bool _cuckooIsOn = true, _hitByDad = true;
-    private bool clockIsRinging, tutorialShown, windingUp;
+    private bool clockIsRinging, _showShotslipperTutorial, windingUp;
 
     public required float WatchVolume { get; init; }
 
@@ -24,7 +27,7 @@ public sealed class SlipperBatting(DadBedroomLevel level) : DadPhase(level)
     public override void Begin()
     {
         Level.ChangeLevelState(WumbleBadroomDadState.STATE_DAD_SHOT_SLIPPERS);
-        Level.Snore();
+        Snore();
         foreach (var slipper in Bedroom["slipperPool"].AllBelow<SlipperMove>())
         {
             slipper.OnBackToPoolHandler += Shots.OnBackToPoolHandler;
@@ -36,6 +39,8 @@ public sealed class SlipperBatting(DadBedroomLevel level) : DadPhase(level)
 
     public override void Step()
     {
+        lesson.Step();
+        BatTapped();
         // Only a hit on the father brings the next volley, so one that has missed everything is thrown again.
         if (clockIsRinging && !windingUp && Shots.InTheAir.Count == 0)
             OpenEyes();
@@ -43,32 +48,51 @@ public sealed class SlipperBatting(DadBedroomLevel level) : DadPhase(level)
 
     public override void OnTouchDown() => Level.TakeItem(() =>
     {
-        if (!Shots.BeatSlipper(Level.TouchedItem!))
+        var slipper = Level._touchedItem!.Parent!.Need<SlipperMove>();
+        if (slipper.isNotActive || slipper.Node.Need<Body>().Velocity.X <= 0)
             return;
-        Sounds.Effect("boing", 0.6f);
-        Bonk(Level.TouchedItem!.Position);
+        tapped = slipper;
+        if (!BatTapped())
+        {
+            Sounds.Effect("knopka");
+            Bonk(slipper.Picture.Position);
+        }
     });
+
+    /// <summary>A tap that comes too soon, as one does on the frozen slipper, counts as soon as the slipper can be batted.</summary>
+    private bool BatTapped()
+    {
+        if (tapped is not { _fadeSlipper: true } slipper || Clock.Scale == 0 || !Shots.BeatSlipper(slipper.TapCollider.Node))
+            return false;
+        tapped = null;
+        lesson.End();
+        Sounds.Effect("boing", 0.6f);
+        Bonk(slipper.Picture.Position);
+        return true;
+    }
+
+    private void Snore() => Level.PlayPapa1Sound(SnoreVolume);
 
     private void RingWatch()
     {
         clocks.Watch.SetTrigger("Set_second");
-        clocks.WatchRing = AudioController.PlaySound([.. Enumerable.Repeat("Zvonok 3", 6)], StreamGroup.FX, 0, WatchVolume, false);
+        Level.WatchRing = AudioController.PlaySound([.. Enumerable.Repeat("Zvonok 3", 6)], StreamGroup.FX, 0, WatchVolume, false);
     }
 
     private void ThrowAtWatch()
     {
         Dad.SetTrigger("Shot_once");
         Level.StopSnoring();
-        Story.After(Dad.ClipLength("shot_slipper_ones"), Level.Snore);
+        Story.After(DadClipLength("shot_slipper_ones"), Snore);
         Story.After(1.4f, HitWatch);
     }
 
     private void HitWatch()
     {
         clocks.Watch.SetTrigger("Get_damage");
-        Story.After(clocks.Watch.ClipLength("watch_anim_05") - 0.2f, () =>
+        Story.After(GetCurrentClipLength(clocks.Watch.Node, "watch_anim_05") - 0.2f, () =>
         {
-            clocks.WatchRing?.Stop();
+            StopPlayingSound(Level.WatchRing);
             Thump(clocks.Watch.Node.Position + Vector2.UnitY);
         });
         Story.Wait(0.8f).Say("wm-38").Then(StartCuckoo);
@@ -76,7 +100,8 @@ public sealed class SlipperBatting(DadBedroomLevel level) : DadPhase(level)
 
     private void StartCuckoo()
     {
-        clocks.StartCuckoo();
+        clocks.Bird.SetTrigger("Start_move");
+        Level.PlayKukyzka(RingVolume);
         wm39 = Sounds.Say("wm-39");
         clockIsRinging = true;
         OpenEyes();
@@ -86,8 +111,8 @@ public sealed class SlipperBatting(DadBedroomLevel level) : DadPhase(level)
     {
         Level.StopSnoring();
         Dad.SetTrigger("Open_eyes");
-        if (tutorialShown)
-            Story.After(1.4f, Level.Snore);
+        if (_showShotslipperTutorial)
+            Story.After(1.4f, Snore);
         ThrowAfter(ThrowSeconds);
     }
 
@@ -100,28 +125,21 @@ public sealed class SlipperBatting(DadBedroomLevel level) : DadPhase(level)
             if (!clockIsRinging)
                 return;
             Sounds.Effect("SUSNI 2", 0.5f);
-            if (Shots.ShotSlipper(_cuckooIsOn) is { } slipper && !tutorialShown)
-                ShowHowToBat(slipper.Need<SlipperMove>());
+            tapped = null;
+            if (Shots.ShotSlipper(_cuckooIsOn)?.Need<SlipperMove>() is { } slipper)
+                Story.After(0.3f, () => ShowHowToBat(slipper));
         });
     }
 
     private void ShowHowToBat(SlipperMove slipper)
     {
-        tutorialShown = true;
-        slipper.ColliderDisable();
-        Story.After(0.3f, () =>
-        {
-            var freeze = Freeze.Begin();
-            clocks.StopKukyzka();
-            Hints.Tap(slipper.Picture.Position, 0);
-            Story.After(2, () =>
-            {
-                Hints.Hide();
-                freeze.End();
-                clocks.PlayKukyzka();
-                slipper.TapCollider.Enabled = true;
-            });
-        });
+        lesson.PointAt(slipper);
+        if (_showShotslipperTutorial)
+            return;
+        _showShotslipperTutorial = true;
+        var freeze = Freeze.Begin();
+        StopPlayingSound(Level.CuckooCall);
+        Story.After(2, freeze.End).Then(() => Level.PlayKukyzka(RingVolume));
     }
 
     private void OnHit(Collider hit, Node thrown)
@@ -154,7 +172,7 @@ public sealed class SlipperBatting(DadBedroomLevel level) : DadPhase(level)
         (_hitByDad, Shots.hitByBlanket, Shots.countShotSlippers) = (false, true, SlippersOnceHit);
         Dad.SetTrigger("Wumble_hit");
         Level.StopSnoring();
-        Story.After(2.2f, Level.Snore);
+        Story.After(2.2f, Snore);
         ThrowAfter(1.5f);
         Story.After(2, () => _hitByDad = true);
     }
@@ -164,17 +182,18 @@ public sealed class SlipperBatting(DadBedroomLevel level) : DadPhase(level)
         clockIsRinging = _cuckooIsOn = clocks.CuckooArea.Enabled = false;
         clocks.Bird.SetTrigger("Stop_move");
         clocks.Cuckoo.SetTrigger("Take_damage");
-        clocks.StopKukyzka();
-        wm39?.Stop();
+        StopPlayingSound(Level.CuckooCall);
+        StopPlayingSound(wm39);
         Story.Wait(0.3f).Say("wm-40")
             .Then(() => (Shots.hitByBlanket, Shots.countShotSlippers, Shots.numberOfShots) = (false, 1, 0))
-            .Say("wm-41").Then(clocks.RingOldClock)
+            .Say("wm-41").Then(() => clocks.OldClock.SetTrigger("Clock_ring")).Then(() => Level.PlayZvonok2(RingVolume))
             .Wait(0.85f).Then(() => clockIsRinging = true);
     }
 
     private void HitOldClock()
     {
         clockIsRinging = false;
+        lesson.End();
         Story.After(1.5f, Shots.DisableActiveSlippers);
         Finished();
     }

@@ -1,0 +1,42 @@
+using Kwen_Tutorials;
+using Plenk.Objects;
+
+namespace Plenk.Controllers;
+
+/// <summary>The finger that taps a flying slipper, wherever it flies. It comes to every volley until the child has batted one.</summary>
+public sealed class BattingLesson
+{
+    private const int TapsOnOneSlipper = 11;
+
+    private FingerTutorial? finger;
+    private SlipperMove? shown;
+    private bool isLearnt;
+
+    public void PointAt(SlipperMove slipper)
+    {
+        if (isLearnt || slipper.isNotActive)
+            return;
+        Hide();
+        shown = slipper;
+        finger = new FingerTutorial(new Tap(slipper.Picture, false).SetParent(slipper.Picture).SetLoops(TapsOnOneSlipper).SetUpdate(true));
+        finger.Play();
+    }
+
+    public void Step()
+    {
+        if (shown is { _fadeSlipper: false } or { Node.Active: false })
+            Hide();
+    }
+
+    public void End()
+    {
+        isLearnt = true;
+        Hide();
+    }
+
+    private void Hide()
+    {
+        finger?.Stop();
+        (finger, shown) = (null, null);
+    }
+}

@@ -19,6 +19,24 @@ public class WipingTests
     });
 
     [Fact]
+    public void AFastWipeClearsItsWholeWayButSeparateTapsAreNotJoined() => Fresh.Run(() =>
+    {
+        var mask = Open<MaskCamera>(Kwen.Scenes.RaccoonTableCloseup);
+        int Wiped()
+        {
+            using var holes = mask.dust.Holes!.ReadPixels();
+            return holes.CountVisible();
+        }
+
+        Tap(new(-3, 1.5f));
+        var spot = Wiped();
+        Tap(new(2, 1.5f));
+        Assert.InRange(Wiped(), 1.8 * spot, 2.2 * spot);
+        Stroke(new(-3, -1.5f), new(2, -1.5f));
+        Assert.True(Wiped() > 7 * spot);
+    });
+
+    [Fact]
     public void AReceiverGetsTheTouchesOnItUnlessItHasTheFocusOrTheDispatcherIsLocked() => Fresh.Run(() =>
     {
         var input = Open<InputManager>(Kwen.Scenes.RaccoonTableCloseup);

@@ -1,3 +1,5 @@
+using AppCore.Enumerators;
+
 namespace Wumble.Tests;
 
 public class FoodCuttingTests
@@ -5,7 +7,7 @@ public class FoodCuttingTests
     [Fact]
     public void TheFoodIsSafeInItsBasketsStaysWithinReachAndIsEnoughForTheDish() => Fresh.Run(() =>
     {
-        MaryScene.Open(Kwen.Scenes.RaccoonMaryKitchen);
+        MaryScene.Open(Kwen.Scenes.RaccoonMaryKitchen, Age.FIVE_PLUS);
         var kitchen = EateryKitchenManager.Instance;
         var food = SceneHost.Running<Sliceable>().Select(each => each.Node).ToList();
         Swipe(new(0, -1), new(-6, -1));
@@ -25,6 +27,21 @@ public class FoodCuttingTests
             Swipe(item.Position, item.Position + Vector2.UnitX);
         Assert.Empty(kitchen.foodParts);
         Assert.Empty(TestApp.Errors);
+    });
+
+    [Theory]
+    [InlineData(Age.TWO_PLUS, 9)]
+    [InlineData(Age.FIVE_PLUS, 10)]
+    public void HintedFoodWaitsUnderTheFingerAndAStillTapCutsItForTheYoungerChildOnly(Age age, int partsLeft) => Fresh.Run(() =>
+    {
+        MaryScene.Open(Kwen.Scenes.RaccoonMaryKitchen, age);
+        var kitchen = EateryKitchenManager.Instance;
+        MaryScene.Tap(kitchen.baskets[0].Node.WorldBounds().Centre);
+        TestApp.Seconds(15);
+        var place = SceneHost.Running<ChangeDirectionCollider>().Single(food => food.HeldAt is not null).Node.Position;
+        Assert.True(Vector2.Distance(place, FingerHelperController.Current!.Start) < 0.3f);
+        MaryScene.Tap(place);
+        Assert.Equal(partsLeft, kitchen.foodParts.Count);
     });
 
     private static void Swipe(Vector2 from, Vector2 to)

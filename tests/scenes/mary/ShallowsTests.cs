@@ -41,6 +41,21 @@ public class ShallowsTests
         Assert.Equal((0, RaccoonMaryShallow.NONE, true), (Shallows.Caught, Shallows.HookState, Shallows.Whip.Active));
     });
 
+    [Fact]
+    public void EveryFishGivesTheYoungerChildTwoSecondsToTapIt() => Fresh.Run(() =>
+    {
+        MaryScene.Open(Kwen.Scenes.RaccoonMaryShallow);
+        var leaping = FishPoolControll.Instance.fish_active;
+        for (var leap = 0; leap < 30; leap++)
+        {
+            TestApp.Until(() => leaping.Count > 0);
+            var seconds = 0f;
+            for (; leaping is [var fish]; TestApp.Frames(1))
+                seconds += ShallowManager.CatchArea.Contains(fish.Node.Position) ? Clock.Delta : 0;
+            Assert.True(seconds >= 2, $"Leap {leap} was in reach for {seconds} s.");
+        }
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

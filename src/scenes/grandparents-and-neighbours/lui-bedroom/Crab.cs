@@ -5,6 +5,8 @@ public sealed class Crab(Vector2 stop, Vector2 hideout) : Component
 {
     public const string Drawing = "props/lui-treasure";
 
+    private const float Size = 0.9f;
+
     private static readonly Clip Teasing = new Clip("tease", 1.2f, Loops: true)
         .Sway("crabTelo", Channel.Turn, 5).Sway("crabTelo", Channel.Y, 0.02f, 2)
         .Sway("crabKlehnyaRight", Channel.Turn, 9).Sway("crabKlehnyaLeft", Channel.Turn, 18, 3);
@@ -15,11 +17,11 @@ public sealed class Crab(Vector2 stop, Vector2 hideout) : Component
 
     public Node Claw => Node.Find("crabTelo/crabKlehnyaRight/coinPlaceHolder");
 
-    /// <summary>A crab that waits out of sight in its hideout.</summary>
-    public static Crab Create(Vector2 stop, Vector2 hideout)
+    /// <summary>A crab that waits out of sight in its hideout. It stands beside its node, so a mirrored pair keeps apart.</summary>
+    public static Crab Create(Vector2 stop, Vector2 hideout, bool mirrored)
     {
         var node = Art.Build(Drawing, "crab");
-        (node.Position, node.Order) = (hideout, 45);
+        (node.Position, node.LocalScale, node.Order) = (hideout, new(mirrored ? -Size : Size, Size), 45);
         return node.Add(new Crab(stop, hideout));
     }
 

@@ -8,6 +8,7 @@ internal static class LuiBedroomMotions
         .Trigger("LuiWakeUp", Motions.WakeUp.Lasting(2.6f).Then(Motions.StandUp).Named("luiWakeUp"), then: "idle")
         .State(Motions.Surprised.Named("startled"), then: "idle")
         .State(Motions.Cheer.Named("glad"), then: "idle")
+        .State(Motions.Clap.Named("pleased"), then: "idle")
         .Trigger("Lui_walk", Motions.Walk)
         // His right is the child's left.
         .Trigger("Lui_tilt_right", Motions.TiltLeft.Named("naklonRight"), then: "idle")
@@ -19,7 +20,7 @@ internal static class LuiBedroomMotions
     /// <summary>Starts disabled: the lid swings aside, and the sun comes in, when it is enabled.</summary>
     public static Animator Window() => new Animator { Enabled = false }
         .State(new Clip("open", 1).ScaleX("window-lid", (0, 1), (0.9, -0.3, Ease.OutBack))
-            .Fade("sunbeam", (0.1, 0), (1, 1)).Fade("sun-patch", (0.1, 0), (1, 1)));
+            .Fade("dusk", (0, 1), (0.8, 0)).Fade("sunbeam", (0.1, 0), (1, 1)).Fade("sun-patch", (0.1, 0), (1, 1)));
 
     /// <summary>Starts disabled: the blanket is kicked to the foot of the bed.</summary>
     public static Animator Bedding() => new Animator { Enabled = false }

@@ -6,8 +6,8 @@ internal static class LuiBedroomSet
 
     private static readonly Vector2[] FallenCoins =
     [
-        new(-1.9f, -3.25f), new(-2.05f, -2.1f), new(-1.1f, -2.6f), new(-0.55f, -3.35f),
-        new(-0.15f, -1.95f), new(0.25f, -2.75f), new(1.15f, -3.3f), new(1, -2.3f),
+        new(-2.2f, -1.85f), new(-2.15f, -2.9f), new(-1.45f, -2.35f), new(-0.95f, -3),
+        new(-0.55f, -2.1f), new(-0.05f, -2.75f), new(0.35f, -1.9f), new(0.8f, -2.95f),
     ];
 
     [SceneSet(nameof(Scenes.RaccoonLuiBedroom), Drawing, Crab.Drawing, "cast/lui")]
@@ -61,7 +61,11 @@ internal static class LuiBedroomSet
             Chest = room["chest"].Add(LuiBedroomMotions.Chest()),
             Hoard = hoard,
             Coins = coins.ToDictionary(),
-            Crabs = [Crab.Create(stop: new(2.9f, -2.2f), hideout: new(8, -1.28f)), Crab.Create(new(2.3f, -2.8f), new(2.45f, -5.85f))],
+            Crabs =
+            [
+                Crab.Create(stop: new(2.9f, -2.2f), hideout: new(8, -1.28f), mirrored: true),
+                Crab.Create(stop: new(2.3f, -2.8f), hideout: new(2.45f, -5.85f), mirrored: false),
+            ],
             Glint = Emitter(Effects.Sparkles with { Burst = 5, Speed = (1.5f, 3) }, hoard.Position + Vector2.UnitY),
         });
     }

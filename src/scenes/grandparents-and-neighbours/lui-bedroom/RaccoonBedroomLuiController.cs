@@ -83,6 +83,7 @@ public sealed class RaccoonBedroomLuiController : SceneController
         HushVoices();
         (Window.Enabled, WindowAnimator.Enabled) = (false, true);
         Sounds.Effect("window-open");
+        Snores.Node.FadeTo(0, 0.6f).OnComplete(Snores.Stop);
         Story.After(WindowAnimator.ClipLength("open"), WakeUp)
             .Wait(2.5f).Then(() => Bedding.Node.Order = -29)
             .Say("wm-271").Then(SpillCoins).Say("wm-272").Then(AskForCoin);
@@ -94,7 +95,6 @@ public sealed class RaccoonBedroomLuiController : SceneController
         Bedding.Enabled = true;
         Story.After(Lui.ClipLength("luiWakeUp") - 0.5f, () => (BlanketHeap.Active, Blanket.Active) = (true, false));
         AudioControllerBase.StopSound("Lui 2");
-        Snores.Stop();
     }
 
     private void SpillCoins()
@@ -114,6 +114,8 @@ public sealed class RaccoonBedroomLuiController : SceneController
     {
         step = Busy;
         Hints.Hide();
+        if (Lui.CurrentState == "idle")
+            Lui.Play("pleased");
         Treasure.PutBack(coin).OnComplete(Treasure.Loose.Count > 0 ? AskForCoin : CloseChest);
     }
 

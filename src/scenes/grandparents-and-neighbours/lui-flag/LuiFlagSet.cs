@@ -9,6 +9,10 @@ internal static class LuiFlagSet
         .At(0.15f, new() { Squash = -0.07f, Chin = 0.8f, Tilt = -8, Front = new(135, 0, 0.6f), Back = new(125, 0, 0.6f) })
         .At(0.6f, new() { Crouch = 0.8f, Lean = -10, Eyes = Eyes.Happy, Mouth = Mouth.Open, Front = Arm.Aimed(70), Back = Arm.Aimed(60) });
 
+    private static readonly Pose Holding = new() { Turn = 0.8f, Chin = 0.7f, Tilt = -6, Back = Arm.Aimed(60) };
+
+    private static readonly Clip Ready = Motion.Loop("ready", 2.4f).Between(0, 2.4f, 1, Holding, Holding with { Chin = 1, Lean = -4 });
+
     [SceneSet(nameof(Scenes.RaccoonLuiFinalScene), Deck.Drawing, WavingFlag.Drawing, "cast/lui")]
     private static void Build()
     {
@@ -27,7 +31,7 @@ internal static class LuiFlagSet
         {
             Flag = Flag("flag", deck["flag-foot"], Furled).AddTouchArea(margin: 0.3f),
             FlyingFlag = flying,
-            Lui = lui.Node.Add(new Animator().State(Motions.Idle).State(Pull, then: "idle").State(Motions.Cheer.Named("cheer"), "idle")),
+            Lui = lui.Node.Add(new Animator().State(Ready).State(Pull, then: "ready").State(Motions.Cheer.Named("cheer"), "ready")),
             Confetti = new Node("confetti", null, top + new Vector2(0, -2.1f)) { Order = 5 }.Add(new Particles(confetti)),
             CameraStart = Camera.Main.Position,
             Top = top,

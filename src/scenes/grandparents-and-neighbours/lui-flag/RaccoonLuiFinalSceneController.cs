@@ -5,7 +5,8 @@ public sealed class RaccoonLuiFinalSceneController : SceneController
 
     private const float LiftSeconds = 1, LiftHeight = 1, ZoomSeconds = 4;
 
-    private static readonly Color MarkerGreen = Color.Hex(0x8FE08A);
+    /// <summary>The marker is so large here that its full green would drown the flag.</summary>
+    private static readonly Color MarkerGreen = Color.Hex(0xC8FFB0) with { A = 0.55f };
 
     private float nextTapAt;
 
@@ -47,9 +48,15 @@ public sealed class RaccoonLuiFinalSceneController : SceneController
     {
         var raised = Flag.Node.Position + new Vector2(0, LiftHeight);
         Haul().OnComplete(Sounds.ReleaseAll);
-        HelperController.Show(7, raised - Vector2.UnitX, -6, new(3), MarkerGreen, () => Sounds.Effect($"wm-9{Rand.Range(6, 8)}"));
+        HelperController.Show(7, raised - Vector2.UnitX, -6, new(3), MarkerGreen, Remind);
         nextTapAt = Clock.Now + LiftSeconds;
         Flag.Node.MoveTo(raised, LiftSeconds);
+    }
+
+    private void Remind()
+    {
+        Sounds.Effect($"wm-9{Rand.Range(6, 8)}");
+        Hints.Tap(Flag.Bounds.Centre, 0);
     }
 
     private void SendToTheTop()

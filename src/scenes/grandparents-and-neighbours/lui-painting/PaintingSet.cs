@@ -14,7 +14,7 @@ internal static class PaintingSet
 
         new Node("Story").Add(new RaccoonPaintingController
         {
-            Picture = blank.Add(new PaitingTexture { Radius = 66, PaintColor = Color.Hex(0xF4745E), Percent = 0.85f, FadeSeconds = 1 }),
+            Picture = blank.Add(new PaitingTexture { Radius = 86, PaintColor = Color.Hex(0xF4745E), Percent = 0.82f, FadeSeconds = 1 }),
             Brush = table["brush"],
             Sparkles = PaintingTable.Sparkles(table),
         });

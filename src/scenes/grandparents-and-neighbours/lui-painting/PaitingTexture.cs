@@ -3,6 +3,9 @@ public sealed class PaitingTexture : Component
 {
     private const float UsualFadeSeconds = 0.5f, Blackest = 0.02f;
 
+    /// <summary>As shares of the height, the middle first.</summary>
+    private static readonly float[] Bands = [0.5f, 0.7f, 0.3f, 0.9f, 0.1f];
+
     private PixelTexture texture = null!;
     private Rect bounds;
     private int paintable;
@@ -60,8 +63,7 @@ public sealed class PaitingTexture : Component
     public (Vector2 From, Vector2 To) BarestRow()
     {
         Color32 paint = PaintColor;
-        var rows = Enumerable.Range(0, 5).Select(band => (band + 0.5f) / 5);
-        var barest = rows.MinBy(row => texture.Pixels.Slice((int)(row * texture.Height) * texture.Width, texture.Width).Count(paint));
+        var barest = Bands.MinBy(row => texture.Pixels.Slice((int)(row * texture.Height) * texture.Width, texture.Width).Count(paint));
         return (bounds.Min + bounds.Size * new Vector2(0.08f, barest), bounds.Min + bounds.Size * new Vector2(0.92f, barest));
     }
 

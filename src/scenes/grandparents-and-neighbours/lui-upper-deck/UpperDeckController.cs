@@ -3,7 +3,7 @@ public sealed class UpperDeckController : SceneController
 {
     private const float ZoomSeconds = 4;
 
-    private static readonly Vector2[] WayToTheMast = [new(-4.3f, -3.8f), new(0.1f, -3.8f)];
+    private static readonly Vector2[] WayToTheMast = [new(-4.3f, -3.8f), new(0.6f, -3.8f)];
 
     public required Character Lui { get; init; }
     public required Node Table { get; init; }
@@ -17,8 +17,16 @@ public sealed class UpperDeckController : SceneController
         SkipController.Show();
         SkipController.SetSceneToLoad(Scenes.RaccoonPainting);
         Lui.Play(Motions.Walk);
-        Lui.Node.Follow(WayToTheMast, 2.3f).Eased(Ease.Linear).OnComplete(() => PointAt(MastTop, then: Motions.Think));
+        Lui.Node.Follow(WayToTheMast, 2).Eased(Ease.Linear).OnComplete(LookUpTheMast);
         Speech.OnGameTime().Say("wm-279").Say("wm-280").Await(ZoomToTable).Then(() => Exit.To(Scenes.RaccoonPainting));
+    }
+
+    private void LookUpTheMast()
+    {
+        PointAt(MastTop, then: Motions.Think);
+        var (camera, onDeck) = (Camera.Main.Node, Camera.Main.Position);
+        Story.OnGameTime().Wait(0.3f).Await(() => camera.MoveTo(MastTop.Position - new Vector2(2, 1.6f), 1.2f).Eased(Ease.InOutSine))
+            .Wait(0.8f).Then(() => camera.MoveTo(onDeck, 1.2f).Eased(Ease.InOutSine));
     }
 
     private Tween ZoomToTable()

@@ -4,7 +4,11 @@ public sealed class Cleaning : BaseController
     /// <summary>The share of its way that the brush goes each frame.</summary>
     private const float BrushPace = 0.3f;
 
+    /// <summary>From the middle of the dust, as shares of its height.</summary>
+    private static readonly float[] Bands = [0, 0.16f, -0.16f, 0.32f, -0.32f];
+
     private bool ended;
+    private int strokes;
 
     public static Cleaning Instance { get; private set; } = null!;
 
@@ -24,8 +28,7 @@ public sealed class Cleaning : BaseController
         Release();
         Mask.Init();
         ended = finish = false;
-        var dust = Mask.dust.WorldBounds;
-        Hints.Swipe(dust.Centre - dust.Size * 0.3f, dust.Centre + dust.Size * 0.3f, 2, 1.2f);
+        ShowNextStroke(2);
     }
 
     public override void Release() => Mask.Release();
@@ -65,6 +68,7 @@ public sealed class Cleaning : BaseController
     {
         InputManager.Instance.Init();
         Init();
+        Sounds.Say("lui-wipe");
     }
 
     protected override void OnStep()
@@ -87,10 +91,17 @@ public sealed class Cleaning : BaseController
         return hit is not null;
     }
 
-    private static void Lift()
+    private void Lift()
     {
         Mask.Puffs.Stop();
         if (Mask.IsDusty)
-            Hints.Repeat();
+            ShowNextStroke(4);
+    }
+
+    // Each time across another band: a child who copies one and the same stroke would never wipe enough.
+    private void ShowNextStroke(float delay)
+    {
+        var (dust, band) = (Mask.dust.WorldBounds, Bands[strokes++ % Bands.Length]);
+        Hints.Swipe(dust.Centre + dust.Size * new Vector2(-0.33f, band), dust.Centre + dust.Size * new Vector2(0.33f, band), delay, 1.2f);
     }
 }

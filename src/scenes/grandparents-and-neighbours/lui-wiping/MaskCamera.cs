@@ -4,13 +4,13 @@ using Kwen.Audio;
 public sealed class MaskCamera : InputBase
 {
     private const string Swish = "metla";
-    private const int Width = 100, Height = 75;
+    private const int Width = 100, Height = 75, StampsPerEraser = 5;
     private const float EraserScale = 9, ShareToShow = 0.26f, ShowingSeconds = 1;
 
     private readonly RenderTarget mask = new(Width, Height);
     private readonly Cues story = new();
     private Rect area;
-    private Vector2? newHole;
+    private Vector2? newHole, lastHole;
     private float? showingFor;
 
     public static MaskCamera Instance { get; private set; } = null!;
@@ -37,7 +37,7 @@ public sealed class MaskCamera : InputBase
     {
         Release();
         (dust.Node.LocalScale, dust.Node.Alpha, dust.Holes) = (Vector2.One, 1, mask);
-        (area, newHole) = (dust.WorldBounds, null);
+        (area, newHole, lastHole) = (dust.WorldBounds, null, null);
         (dust.Node.Active, dust1.Active) = (true, false);
         mask.Clear();
     }
@@ -46,7 +46,6 @@ public sealed class MaskCamera : InputBase
 
     public void Process()
     {
-        newHole = null;
         if (showingFor is { } seconds)
             Fade(seconds + Clock.Delta);
         else if (!IsImageShown && Pointer.Held && Physics.At(Finger.Point) == backgroundCollider)
@@ -57,6 +56,7 @@ public sealed class MaskCamera : InputBase
 
     public void ShowImage()
     {
+        Sounds.ReleaseVoices();
         story.Say("wm-283", pause: 1).Then(() => Exit.To(Scenes.RaccoonLuiFinalScene));
         (IsImageShown, showingFor) = (false, 0);
     }
@@ -65,10 +65,10 @@ public sealed class MaskCamera : InputBase
 
     protected override void OnLateStep()
     {
-        if (!IsDusty || newHole is not { } hole)
+        (var before, lastHole, newHole) = (Pointer.Pressed ? null : lastHole, newHole, null);
+        if (!IsDusty || lastHole is not { } hole)
             return;
-        newHole = null;
-        mask.DrawQuad(Eraser, Rect.Around(hole, new Vector2(Eraser.Width, Eraser.Height) / EraserScale / new Vector2(Width, Height)));
+        Stamp(before ?? hole, hole);
         using var stamped = mask.ReadPixels();
         if ((float)stamped.CountVisible() / (Width * Height) >= ShareToShow)
             ShowImage();
@@ -87,6 +87,15 @@ public sealed class MaskCamera : InputBase
         if (!AudioControllerBase.IsSoundPlaying(Swish))
             Sounds.Effect(Swish, 0.2f);
         newHole = (point - area.Min) / area.Size;
+    }
+
+    /// <summary>All along the finger's way since the last frame, so that a fast wipe leaves a band and no row of spots.</summary>
+    private void Stamp(Vector2 from, Vector2 to)
+    {
+        var size = new Vector2(Eraser.Width, Eraser.Height) / EraserScale / new Vector2(Width, Height);
+        var stamps = Math.Max(1, (int)MathF.Ceiling(((to - from) / size).Length() * StampsPerEraser));
+        for (var i = 1; i <= stamps; i++)
+            mask.DrawQuad(Eraser, Rect.Around(Vector2.Lerp(from, to, (float)i / stamps), size));
     }
 
     private void Fade(float seconds)

@@ -24,6 +24,8 @@ internal static class MaryCloseupSet
             SwipeEnd = room["swipe-end"],
             PlateSlots = room["slots"].Children,
             HandPlaces = room["hand-places"].Children,
+            Sparkles = new Node("sparkles", null, room["slot-5"].Position) { Order = 50 }
+                .Add(new Particles(Effects.Sparkles with { Burst = 24, Area = new(3, 3) })),
         });
     }
 }

@@ -27,6 +27,7 @@ public sealed class RaccoonKitchenControllerCloseup : SceneController
     public required Node SwipeEnd { get; init; }
     public required IReadOnlyList<Node> PlateSlots { get; init; }
     public required IReadOnlyList<Node> HandPlaces { get; init; }
+    public required Particles Sparkles { get; init; }
 
     public RaccoonKitchenCloseupState State { get; private set; }
 
@@ -114,7 +115,14 @@ public sealed class RaccoonKitchenControllerCloseup : SceneController
             SendToPlate(index);
         });
         if (IsAllCut)
-            chain.Wait(0.3f).Then(() => SendToPlate(index + 1)).Wait(2).Then(() => Exit.To(Scenes.RaccoonMaryKitchenJoy));
+            chain.Wait(0.3f).Then(() => SendToPlate(index + 1)).Wait(1).Then(Celebrate)
+                .Wait(1).Then(() => Exit.To(Scenes.RaccoonMaryKitchenJoy));
+    }
+
+    private void Celebrate()
+    {
+        Sparkles.Play();
+        Sounds.Effect("sparkle");
     }
 
     private void SendToPlate(int index)

@@ -5,14 +5,22 @@ public sealed class ChangeDirectionCollider(Body body, Collider box) : Component
 {
     private const float Force = 300;
     private const int FlyingOrder = 30;
+    private const float TopSpin = 140;
 
     /// <summary>Every bump adds speed, so without a limit the food would soon outrun any finger.</summary>
-    private const float TopSpeed = 3.2f, TopSpin = 140;
+    private readonly float topSpeed = AgeMode.Drags ? 3.2f : 2;
 
     /// <summary>What the narrowest screen shows above the nori sheet once the camera has closed in.</summary>
     public static Rect Reach { get; } = new(new(-5.65f, -2.5f), new(5.65f, 3.55f));
 
-    /// <summary>Answers a tap, which is not enough to cut it.</summary>
+    /// <summary>Where it hovers, while the hint's finger is on it.</summary>
+    public Vector2? HeldAt { get; set; }
+
+    /// <summary>Of the food that is in the air.</summary>
+    public static ChangeDirectionCollider? NearestTo(Vector2 point) =>
+        SceneHost.Running<ChangeDirectionCollider>().MinBy(food => Vector2.Distance(food.Node.Position, point));
+
+    /// <summary>Answers the older child's tap, which is not enough to cut it.</summary>
     public void Poke()
     {
         body.Spin = TopSpin;
@@ -39,9 +47,11 @@ public sealed class ChangeDirectionCollider(Body body, Collider box) : Component
     {
         if (Clock.Delta == 0)
             return;
-        if (body.Velocity.LengthSquared() < 2)
+        if (HeldAt is { } place)
+            (Node.Position, body.Velocity) = (place, Vector2.Zero);
+        else if (body.Velocity.LengthSquared() < 2)
             body.AddForce(new(Rand.Range(-1f, 1), Rand.Range(-1f, 1) * Force));
-        body.Velocity = Vector2.Zero.Towards(body.Velocity, TopSpeed);
+        body.Velocity = Vector2.Zero.Towards(body.Velocity, topSpeed);
         body.Spin = Math.Clamp(body.Spin, -TopSpin, TopSpin);
         // A crowd can squeeze one through a wall.
         if (!Reach.Contains(Node.Position))

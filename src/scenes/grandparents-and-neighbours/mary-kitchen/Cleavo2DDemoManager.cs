@@ -5,6 +5,9 @@ public sealed class Cleavo2DDemoManager(Trail trail, Particles juice) : Componen
     private const int MostPositions = 5;
     private const int PieceOrder = 40;
     private const float PartingSpeed = 2.2f, PartingSpin = 70, FallSeconds = 3;
+    private const float TapReach = 1.2f;
+
+    private static readonly Vector2 ChopStroke = new(0.03f, 0.1f);
 
     private readonly List<SliceReport> reports = [];
     private readonly List<MousePosition> positions = [];
@@ -20,8 +23,20 @@ public sealed class Cleavo2DDemoManager(Trail trail, Particles juice) : Componen
         if (Pointer.Pressed)
             trail.Clear();
         trail.Node.Position = Finger.Point;
-        if (EateryKitchenManager.Instance.baskets.Count == 0 && Record())
+        if (EateryKitchenManager.Instance.baskets.Count > 0)
+            return;
+        if (Pointer.Pressed && !Ui.TookPress && !AgeMode.Drags)
+            Chop();
+        if (Record())
             Cut();
+        HandleCuts();
+    }
+
+    /// <summary>For the younger child a tap on the food, or just beside it, is a short stroke through its middle.</summary>
+    private void Chop()
+    {
+        if (ChangeDirectionCollider.NearestTo(Finger.Point)?.Node.Position is { } food && Vector2.Distance(food, Finger.Point) < TapReach)
+            Slicer.Slice(food - ChopStroke, food + ChopStroke, reports);
     }
 
     /// <summary>Keeps the finger's recent way, and tells whether a point was added to it.</summary>
@@ -43,6 +58,10 @@ public sealed class Cleavo2DDemoManager(Trail trail, Particles juice) : Componen
     {
         for (var i = 0; i < positions.Count && reports.Count == 0; i++)
             Slicer.Slice(positions[i].m_WorldPosition, positions[^1].m_WorldPosition, reports);
+    }
+
+    private void HandleCuts()
+    {
         if (reports.Count == 0)
             return;
         Sounds.Effect("slice");

@@ -5,10 +5,11 @@ public sealed class EateryKitchenManager : SceneController
 {
     private const int SliceKinds = 2;
 
-    /// <summary>Seconds without a cut after which the finger shows a swipe.</summary>
-    private const float SwipeHintInterval = 6;
+    /// <summary>Seconds without a cut after which the finger shows how.</summary>
+    private const float CutHintDelay = 6;
 
     private float hintDue;
+    private ChangeDirectionCollider? hinted;
 
     public static EateryKitchenManager Instance { get; private set; } = null!;
 
@@ -36,7 +37,8 @@ public sealed class EateryKitchenManager : SceneController
         Mary.SetInteger("sliceType", Rand.Range(1, SliceKinds + 1));
         Mary.SetTrigger("doSlice");
         Hints.Hide();
-        hintDue = Clock.Now + SwipeHintInterval;
+        hinted?.HeldAt = null;
+        (hinted, hintDue) = (null, Clock.Now + CutHintDelay);
         if (foodParts.Count == 0)
             Finish();
     }
@@ -56,23 +58,16 @@ public sealed class EateryKitchenManager : SceneController
             return;
         if (baskets.Count > 0)
             HintAtBasket();
-        else if (SceneHost.Running<Sliceable>().FirstOrDefault() is { } food)
-            HintAtFood(food.Node.Position);
+        else if (hinted is null && ChangeDirectionCollider.NearestTo(Camera.Main.Position) is { } food)
+            HintAtFood(food);
     }
 
     protected override void Press(Collider hit)
     {
-        if (baskets.Count == 0)
+        if (baskets.Count == 0 && AgeMode.Drags)
             hit.Node.Get<ChangeDirectionCollider>()?.Poke();
-        else if (hit.Node.GetAbove<OnClickBasket>() is not null)
+        else if (baskets.Count > 0 && hit.Node.GetAbove<OnClickBasket>() is not null)
             BurstBaskets();
-    }
-
-    // The food has long left the place of a swipe hint by the time the child has had a try.
-    protected override void Release()
-    {
-        if (baskets.Count == 0)
-            Hints.Hide();
     }
 
     private void HintAtBasket()
@@ -81,10 +76,15 @@ public sealed class EateryKitchenManager : SceneController
         hintDue = Clock.Now + Sounds.Say("wm-211").TimeLeft() + Rand.Range(7, 10);
     }
 
-    private void HintAtFood(Vector2 place)
+    // It waits under the finger until something is cut: a hint on flying food would soon point at nothing.
+    private void HintAtFood(ChangeDirectionCollider food)
     {
-        Hints.Swipe(place, place with { X = place.X - MathF.CopySign(4, place.X) }, 0, 0.8f);
-        hintDue = Clock.Now + SwipeHintInterval;
+        var place = food.Node.Position;
+        (hinted, food.HeldAt) = (food, place);
+        if (AgeMode.Drags)
+            Hints.Swipe(place, place with { X = place.X - MathF.CopySign(2.5f, place.X) }, 0, 0.8f);
+        else
+            Hints.Tap(place, 0);
     }
 
     private void BurstBaskets()
@@ -95,8 +95,8 @@ public sealed class EateryKitchenManager : SceneController
         Mary.Play("surprised");
         // The request to tap a basket has been answered, and would only drown the next line.
         Sounds.ReleaseVoices();
-        Speech.Say("wm-213").Begin("wm-215");
-        hintDue = Clock.Now + SwipeHintInterval;
+        Speech.Say("wm-213").Begin(AgeMode.Drags ? "wm-215" : "mary-tap-food");
+        hintDue = Clock.Now + CutHintDelay;
     }
 
     private static IEnumerator PlayAnimFood(Node part)

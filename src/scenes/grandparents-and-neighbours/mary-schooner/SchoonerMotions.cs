@@ -58,7 +58,8 @@ internal static class SchoonerMotions
             (2.3, -0.4, Ease.OutQuad), (3, -9.6, Ease.InQuad))
         .Turn("rider", (2, 0), (2.8, -12))
         .Turn("plank", (0.62, 0), (0.72, 4), (0.9, -3), (1.1, 1), (1.3, 0), (1.82, 0), (1.92, 7), (2.1, -5), (2.3, 3), (2.5, -1), (2.7, 0))
-        .X("focus", (0, -10.4), (1, -13.8, Ease.OutSine), (1.9, -14), (3, -16.6)).Y("focus", (0, -1.6), (1, -1), (2.2, -1), (3.1, -3.6))
+        .X("focus", (0, -10.4), (1, -13.8, Ease.OutSine), (1.9, -14), (3, -16.6))
+        .Y("focus", (0, -1.6), (1, -0.7), (2.3, -0.5), (3.1, -3.6))
         .Event(0.01f, Spring).Event(0.7f, Spring).Event(1.9f, Spring).Event(2.84f, Dive);
 
     /// <summary>Slumps into the cot as she sits up.</summary>

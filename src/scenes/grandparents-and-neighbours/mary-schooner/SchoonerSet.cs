@@ -20,7 +20,7 @@ internal static class SchoonerSet
         var mary = Character.Create(Who.Mary, scale: 0.88f, facing: Facing.Left, parent: new Node("rider", room)).LieOn(default);
         mary["shadow"].Active = false;
         mary.Play(Motions.Sleep);
-        var snores = new Node("snores", mary["mouth"]) { Order = 200 }.Add(new Particles(Effects.Snores) { PlayOnEnable = true });
+        var snores = new Node("snores", null, new(5.9f, 2.7f)) { Order = 200 }.Add(new Particles(Effects.Snores) { PlayOnEnable = true });
         var splash = WaterSplash.Create();
         (splash.LocalScale, splash.Order) = (new(3), 310);
 
@@ -28,7 +28,7 @@ internal static class SchoonerSet
         ClipPlayer.Of(room["clock"]).EventRaised += _ => Sounds.Effect("Kykyzka");
         ClipPlayer.Of(room).EventRaised += moment =>
         {
-            snores.Stop();
+            snores.Node.Active = false;
             if (moment == SchoonerMotions.Dive)
                 splash.SplashAt(new(-13.9f, -6.2f), volume: 1);
             else

@@ -6,7 +6,7 @@ namespace Zorvik.Objects;
 /// <summary>Sends the catchable items below its node out of the water, one at a time.</summary>
 public sealed class FishPoolControll : Component
 {
-    private const float LaunchInterval = 5.6f;
+    private const float LaunchInterval = 5.6f, LeapSeconds = 3.5f;
 
     /// <summary>When so many in a row have got away, the child is shown again what to do.</summary>
     private const int EscapesBeforeHelp = 2;
@@ -65,6 +65,10 @@ public sealed class FishPoolControll : Component
         fish.Node.Active = true;
         OnShowTutorial?.Invoke(fish.Node);
         OnShowTutorial -= ShallowManager.Instance.ShowFishCatchedTutorial;
-        fish.LaunchFish(Rand.Range(2.75f, 3.55f), speed, x, y);
+        fish.LaunchFish(Rand.Range(2.75f, 3.55f), AgeMode.Drags ? speed : KeptInReach(speed, x), x, y);
     }
+
+    /// <summary>The younger child is too slow for a fish that darts out of Mary's reach, so it leaps more steeply.</summary>
+    private static float KeptInReach(float speed, float x) =>
+        Math.Clamp(speed, (ShallowManager.CatchArea.Min.X - x) / LeapSeconds, (ShallowManager.CatchArea.Max.X - x) / LeapSeconds);
 }

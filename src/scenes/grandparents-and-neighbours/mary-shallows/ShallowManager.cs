@@ -130,8 +130,9 @@ public sealed class ShallowManager : SceneController
     {
         item.SetParent(Bag);
         item.MoveTo(BagMouth, ThrowSeconds).Eased(Ease.Linear);
-        // Each leans another way, so that the child sees the bag fill.
+        // They fan out, so that the child sees the bag fill.
         item.RotateTo(Math.Sign(item.LocalScale.X) * 90 + (Caught * 3 % COUNT_CATCHED_FISH - 3) * 20, ThrowSeconds);
+        item.Children[0].MoveLocalTo(new(0.7f, 0), ThrowSeconds);
         item.ScaleTo(item.LocalScale / 2, ThrowSeconds).OnComplete(() => item.MoveLocalTo(default, 0.15f));
         IsStopCatched = ++Caught == COUNT_CATCHED_FISH;
     }

@@ -14,14 +14,14 @@ internal static class ShallowsSet
     [SceneSet(nameof(Scenes.RaccoonMaryShallow), Drawing, Props, "cast/mary")]
     private static void Build()
     {
-        var room = Room.Build(Drawing, cameraAt: new(0.35f, -0.9f), cameraSize: 3.9f);
+        var room = Room.Build(Drawing, cameraAt: new(0.6f, -0.9f), cameraSize: 3.9f);
         Enliven(room);
         AddSeaLife();
 
-        var mary = Character.Create(Who.Mary, at: new(3.75f, -3.66f), scale: 1, facing: Facing.Left);
+        var mary = Character.Create(Who.Mary, at: new(3.6f, -3.66f), scale: 0.95f, facing: Facing.Left);
         mary["shadow"].Active = false;
         var rod = Art.Build(Props, "rod", mary.Hand());
-        var hook = new Node("carrier", null, new(1.55f, -1.3f)) { Order = 150 };
+        var hook = new Node("carrier", null, new(1.5f, -1.4f)) { Order = 150 };
         Art.Build(Props, "hook", hook);
         hook.Add(new Particles(Effects.Sparkles));
         new Node("Story").Add(new ShallowManager
@@ -30,7 +30,7 @@ internal static class ShallowsSet
             Hook = hook,
             Whip = rod["whip"].Sway(Channel.Turn, 9, 1.6f),
             Rope = new Node("rope", rod["rod-tip"]) { Order = 5 }.Add(new Line(default, default) { Color = Color.Hex(0x6B4432) }),
-            Bag = new Node("catch", null, new(1.95f, -3.1f)) { Order = 150 },
+            Bag = new Node("catch", null, new(1.95f, -3.3f)) { Order = 150 },
         });
 
         var pool = new Node("pool") { Order = LeapingOrder };

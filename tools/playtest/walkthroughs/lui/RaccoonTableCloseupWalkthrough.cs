@@ -5,6 +5,11 @@ internal sealed class RaccoonTableCloseupWalkthrough : Walkthrough
     protected override void Play()
     {
         var mask = Find<MaskCamera>();
-        When(() => mask.IsDusty, () => Drag(new Vector2(-2.7f, 1.3f), new Vector2(2, 1), new Vector2(-2.7f, -0.5f), new Vector2(2, -1.6f)));
+        // Copies the hint, which alone must be enough.
+        When(() => mask.IsDusty && FingerHelperController.IsVisible, () =>
+        {
+            var hint = FingerHelperController.Current!;
+            Drag(hint.Start, hint.End);
+        });
     }
 }

@@ -9,7 +9,7 @@ internal sealed class RaccoonMaryKitchenWalkthrough : Walkthrough
         When(() => scene.baskets.Count == 0 && scene.foodParts.Count > 0, () =>
         {
             var food = Find<Sliceable>().Node;
-            Swipe(food, new(-MathF.CopySign(3, food.Position.X), 0.6f));
+            TapOrSwipe(food, new(-MathF.CopySign(3, food.Position.X), 0.6f));
         });
     }
 }

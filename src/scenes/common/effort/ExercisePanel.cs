@@ -7,6 +7,9 @@ public sealed class ExercisePanel
 {
     private const float SliderLength = 290, UprightY = -125;
 
+    /// <summary>Upright, the slider has room to step aside from the furniture.</summary>
+    private const float UprightShift = 120;
+
     private readonly SliderMoveControll places;
     private readonly UiRect star;
     private readonly BedroomFingerTutorial finger;
@@ -76,5 +79,5 @@ public sealed class ExercisePanel
     public void Hide() => Slider.Node.Active = Button.Active = false;
 
     private void StandUpright(float degrees) =>
-        (Slider.Node.LocalRotation, Slider.Node.LocalPosition) = (degrees, Slider.Node.LocalPosition with { Y = UprightY });
+        (Slider.Node.LocalRotation, Slider.Node.LocalPosition) = (degrees, new(Slider.Node.LocalPosition.X + UprightShift, UprightY));
 }

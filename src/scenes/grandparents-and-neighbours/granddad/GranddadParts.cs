@@ -9,10 +9,10 @@ internal static class GranddadParts
     public static Clip Climbing => Motions.Climb.Hide("shadow");
 
     /// <summary>An arm that holds something comes to the front, where its sleeve would cover the beard.</summary>
-    public static void KeepBeardOverSleeve(Character granddad)
+    public static void KeepBeardOverSleeve(Character granddad, int order = Character.DrawOrder)
     {
-        granddad["upper-back"].Order = Character.DrawOrder;
-        granddad["head"].Order = Character.DrawOrder + 1;
-        granddad["arm-back"].Order = granddad["arm-front"].Order = Character.DrawOrder + 2;
+        granddad["upper-back"].Order = order;
+        granddad["head"].Order = order + 1;
+        granddad["arm-back"].Order = granddad["arm-front"].Order = order + 2;
     }
 }

@@ -15,6 +15,7 @@ internal static class SwitchRoomSet
         var granddad = Character.Create(Who.Granddad, scale: LampRoom.GranddadScale);
         (granddad.Node.Order, granddad.Aim) = (GranddadOrder, plate.Position);
         granddad.Node.Add(Moves());
+        GranddadParts.KeepBeardOverSleeve(granddad, GranddadOrder);
 
         Pickable(plate).Add(new SwitcherLighthouseRoom
         {
@@ -35,7 +36,7 @@ internal static class SwitchRoomSet
             wumbleGrandDadPoints =
             [
                 Room.Point("start", -12.5f, -3.6f), Room.Point("beside", -0.6f, -3.6f),
-                Room.Point("at", 1.6f, -3), Room.Point("waiting", -4.4f, -3.37f),
+                Room.Point("at", 1.6f, -3), Room.Point("waiting", 1.5f, -4.3f),
             ],
             neededObject = room.Things[0],
         });

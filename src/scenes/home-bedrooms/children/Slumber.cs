@@ -9,7 +9,7 @@ internal static class Slumber
     private static readonly Pose Snug = new()
     {
         Eyes = Eyes.Closed,
-        Droop = 0.6f,
+        Droop = 0.4f,
         Lean = 4,
         Tilt = 20,
         Front = Arm.AtBelly(-0.3f),

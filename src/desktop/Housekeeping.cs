@@ -5,17 +5,7 @@ namespace Wumble.Desktop;
 /// <summary>Keeps the process from holding on to memory that it no longer uses.</summary>
 internal static partial class Housekeeping
 {
-    private const int MapThresholdOption = -3;
-    private const int SmallestMappedBytes = 100_000;
-
     private static bool HasGnuHeap => OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
-
-    /// <summary>Has tiles allocated on pages of their own, which go back to the system as soon as they are freed.</summary>
-    public static void Prepare()
-    {
-        if (HasGnuHeap)
-            _ = SetHeapOption(MapThresholdOption, SmallestMappedBytes);
-    }
 
     /// <summary>Gives back what loading a scene has used. It takes a moment, so it is for when the screen is dark.</summary>
     public static void Tidy()
@@ -25,9 +15,6 @@ internal static partial class Housekeeping
         if (HasGnuHeap)
             _ = TrimNativeHeap(0);
     }
-
-    [LibraryImport("libc", EntryPoint = "mallopt")]
-    private static partial int SetHeapOption(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int TrimNativeHeap(nuint keep);

@@ -30,9 +30,6 @@ internal static class Program
 
     private static void Play(Options options)
     {
-        using var window = GameWindow.Open(options.Size, options.Fullscreen);
-        using var speaker = new Speaker();
-        window.SizeScreen();
         var host = new Host
         {
             DataFolder = options.DataFolder ?? Desk.DataFolder,
@@ -41,8 +38,13 @@ internal static class Program
             Seed = Random.Shared.Next(),
             OpenLink = Desk.OpenLink,
         };
-        if (!WumbleGame.Start(host, options.Scene))
+        var preparing = Task.Run(() => WumbleGame.Prepare(host, options.Scene));
+        using var window = GameWindow.Open(options.Size, options.Fullscreen);
+        using var speaker = new Speaker();
+        window.SizeScreen();
+        if (!preparing.GetAwaiter().GetResult())
             throw new UsageException($"There is no scene \"{options.Scene}\".");
+        App.Start();
         new GameLoop(window, speaker).Run();
         App.Shutdown();
     }

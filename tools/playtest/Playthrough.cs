@@ -28,17 +28,19 @@ public static class Playthrough
     public static PlayResult Story(PlayOptions options, TextWriter diary)
     {
         var stage = new Stage(options, diary);
-        return stage.Run(() =>
+        return stage.Run(() => PlayStory(stage));
+    }
+
+    internal static void PlayStory(Stage stage)
+    {
+        foreach (var (window, progress) in Chapters)
         {
-            foreach (var (window, progress) in Chapters)
-            {
-                Enter(stage, window);
-                if (Stage.Progress < progress)
-                    throw new PlayFailure($"The chapter behind \"{window}\" ended at progress {Stage.Progress}, not {progress}.");
-            }
-            foreach (var quest in Quests)
-                Enter(stage, quest);
-        });
+            Enter(stage, window);
+            if (Stage.Progress < progress)
+                throw new PlayFailure($"The chapter behind \"{window}\" ended at progress {Stage.Progress}, not {progress}.");
+        }
+        foreach (var quest in Quests)
+            Enter(stage, quest);
     }
 
     private static void Enter(Stage stage, string window)

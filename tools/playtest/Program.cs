@@ -21,7 +21,8 @@ internal static class Program
                 ["play", "story", .. var flags] => Report(Playthrough.Story(PlayOptions.Parse(null, flags), Console.Out)),
                 ["play", var scene, .. var flags] => Report(Playthrough.Scene(PlayOptions.Parse(scene, flags), Console.Out)),
                 ["story", .. var flags] => Report(Playthrough.Story(PlayOptions.Parse(null, flags), Console.Out)),
-                ["bench", var scene] => Report(Bench.Measure(PlayOptions.Parse(scene, []))),
+                ["bench", "story", .. var flags] => Report(StoryBench.Measure(PlayOptions.Parse(null, flags))),
+                ["bench", var scene, .. var flags] => Report(Bench.Measure(PlayOptions.Parse(scene, flags))),
                 ["cast", var folder] => Report(CastSheets.Write(folder, Posture.Standing)),
                 ["cast", var folder, "--seated"] => Report(CastSheets.Write(folder, Posture.Sitting)),
                 _ => throw new UsageException("Say what to do: play, story, bench or cast."),
@@ -43,7 +44,7 @@ internal static class Program
 
     private static int Report(IReadOnlyList<string> misses) => Print(new { misses }, misses.Count == 0);
 
-    private static int Report((BenchResult Figures, PlayResult Play) bench)
+    private static int Report<T>((T Figures, PlayResult Play) bench)
     {
         if (!bench.Play.Passed)
             Report(bench.Play);

@@ -41,7 +41,6 @@ public abstract unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "wumble");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new SdlException("No display was found");
-        Housekeeping.Prepare();
         Renderer.SharpensInBackground = true;
         var flags = fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0;
         try
@@ -60,6 +59,9 @@ public abstract unsafe class GameWindow : IDisposable
 
     public void DrawGame()
     {
+        if (drawnScene is not null && drawnScene != SceneHost.Active)
+            Housekeeping.Tidy();
+        drawnScene = SceneHost.Active;
         var (canvas, picture) = (BeginFrame(), Picture);
         if (picture.Size != PixelSize)
             canvas.Clear(SKColors.Black);
@@ -68,9 +70,6 @@ public abstract unsafe class GameWindow : IDisposable
         canvas.Translate(picture.Left, picture.Top);
         Renderer.Draw(canvas);
         canvas.Restore();
-        if (drawnScene != SceneHost.Active)
-            Housekeeping.Tidy();
-        drawnScene = SceneHost.Active;
     }
 
     /// <summary>Shows what was drawn.</summary>

@@ -7,10 +7,11 @@ namespace Wumble.Desktop;
 /// <summary>A window drawn by the graphics card.</summary>
 public sealed unsafe class GlWindow : GameWindow
 {
-    private const int StencilBits = 8;
+    // Skia clips with masks instead, and without a stencil software GL skips what an opaque picture covers.
+    private const int StencilBits = 0;
 
-    // A texture is only a copy of a tile, and quick to make again.
-    private const long UnusedTextureMs = 200;
+    // Masks, glyphs and buffers that Skia made for itself, and would keep up to 256 MB of.
+    private const long UnusedTextureMs = 2000;
 
     private readonly SDL_GLContextState* context;
     private readonly GRContext? graphics;
@@ -29,6 +30,7 @@ public sealed unsafe class GlWindow : GameWindow
             throw error;
         }
 
+        Textures.Graphics = graphics;
         SDL_GL_SetSwapInterval(1);
     }
 
@@ -59,6 +61,7 @@ public sealed unsafe class GlWindow : GameWindow
 
     public override void Dispose()
     {
+        Textures.Graphics = null;
         surface?.Dispose();
         target?.Dispose();
         graphics?.AbandonContext(releaseResources: true);

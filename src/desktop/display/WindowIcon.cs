@@ -17,7 +17,8 @@ internal static class WindowIcon
         canvas.Translate(Side / 2, Side / 2);
         canvas.Scale(scale, -scale);
         canvas.Translate(-sun.Bounds.Centre.X, -sun.Bounds.Centre.Y);
-        sun.Draw(canvas, Color.White);
+        canvas.Scale(1 / Art.PixelsPerUnit, -1 / Art.PixelsPerUnit);
+        canvas.DrawPicture(sun.Drawing);
         window.SetIcon(icon);
     }
 }

@@ -46,19 +46,35 @@ public sealed class Picture
     public void Draw(SKCanvas canvas, Color tint)
     {
         canvas.Save();
-        canvas.Scale(1 / Art.PixelsPerUnit, -1 / Art.PixelsPerUnit);
-        var matrix = canvas.TotalMatrix;
-        var scale = Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
-        if (scale > 0.005f && !Drawing.CullRect.IsEmpty && canvas.GetLocalClipBounds(out var seen))
+        if (Enter(canvas) is var (scale, seen))
         {
             Paint.Color = Color.White with { A = tint.A };
             Paint.ColorFilter = FilterFor(tint with { A = 1 });
-            Choose(scale * Quality.Sharpness, seen).Draw(canvas, seen, Paint);
+            Choose(scale, seen).Draw(canvas, seen, Paint);
         }
         canvas.Restore();
     }
 
+    /// <summary>Has the images made in the background that drawing onto this canvas will need.</summary>
+    internal void Order(SKCanvas canvas)
+    {
+        canvas.Save();
+        if (Enter(canvas) is var (scale, seen))
+            Fitting(scale).Order(seen);
+        canvas.Restore();
+    }
+
     internal void Forget(Raster raster) => rasters.Remove(raster);
+
+    /// <summary>Sets the canvas up for art pixels, and tells the scale wanted and what is in view; null when nothing would show.</summary>
+    private (float Scale, SKRect Seen)? Enter(SKCanvas canvas)
+    {
+        canvas.Scale(1 / Art.PixelsPerUnit, -1 / Art.PixelsPerUnit);
+        var matrix = canvas.TotalMatrix;
+        var scale = Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+        var shows = scale > 0.005f && !Drawing.CullRect.IsEmpty;
+        return shows && canvas.GetLocalClipBounds(out var seen) ? (scale * Quality.Sharpness, seen) : null;
+    }
 
     private Raster Choose(float scale, SKRect seen)
     {

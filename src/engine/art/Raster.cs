@@ -5,7 +5,7 @@ namespace Wumble.Engine;
 /// <summary>A picture at one scale, cut into tiles so that only what is in view is ever made.</summary>
 internal sealed class Raster
 {
-    private const int Side = 256;
+    private const int Side = Tile.Side;
 
     private readonly Picture picture;
     private readonly SKRectI area;
@@ -32,6 +32,7 @@ internal sealed class Raster
     /// <summary>Whether a ratio of scales is 1 but for rounding.</summary>
     public static bool IsOne(float ratio) => Math.Abs(ratio - 1) < 1e-4f;
 
+    /// <summary>Whether all that is seen can be drawn at once. On the way it uploads as many tiles as the frame has time for.</summary>
     public bool Has(SKRect seen)
     {
         var span = Span(seen);
@@ -39,7 +40,7 @@ internal sealed class Raster
         {
             for (var column = span.Left; column <= span.Right; column++)
             {
-                if (!tiles.TryGetValue((column, row), out var tile) || !tile.IsCompleted)
+                if (!tiles.TryGetValue((column, row), out var tile) || !tile.IsCompleted || !Textures.TryUpload(tile.Result))
                     return false;
             }
         }
@@ -65,7 +66,7 @@ internal sealed class Raster
     public void Make(SKRect seen)
     {
         Order(seen);
-        if (Renderer.SharpensInBackground && Renderer.RestingScale > 0)
+        if (Renderer.SharpensInBackground)
             Order(SKRect.Inflate(seen, Side / 2 / Scale, Side / 2 / Scale));
     }
 
@@ -73,12 +74,18 @@ internal sealed class Raster
     {
         LastUsed = RasterCache.Frame;
         canvas.Scale(1 / Scale);
-        var snapped = SnapToPixels(canvas);
+        var matrix = canvas.TotalMatrix;
+        var (upright, snapped) = (matrix is { SkewX: 0, SkewY: 0 }, SnapToPixels(canvas, matrix));
         var span = Span(seen);
         for (var row = span.Top; row <= span.Bottom; row++)
         {
             for (var column = span.Left; column <= span.Right; column++)
-                tiles[(column, row)].Result?.Draw(canvas, snapped, paint);
+            {
+                if (tiles[(column, row)].Result is not { } tile)
+                    continue;
+                Textures.Upload(tile);
+                tile.Draw(canvas, upright, snapped, paint);
+            }
         }
     }
 
@@ -90,9 +97,9 @@ internal sealed class Raster
     }
 
     /// <summary>What stands still at the size it was made for is put on whole pixels: sharper, and half the work of filtering.</summary>
-    private bool SnapToPixels(SKCanvas canvas)
+    private bool SnapToPixels(SKCanvas canvas, SKMatrix matrix)
     {
-        var (matrix, before) = (canvas.TotalMatrix, lastPlace);
+        var before = lastPlace;
         lastPlace = matrix;
         if (!matrix.Equals(before) || matrix is not { SkewX: 0, SkewY: 0 } || !IsOne(matrix.ScaleX) || !IsOne(matrix.ScaleY))
             return false;

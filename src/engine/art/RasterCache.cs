@@ -3,13 +3,21 @@ namespace Wumble.Engine;
 /// <summary>Keeps the images of pictures that are out of sight within a budget, dropping the longest unused first.</summary>
 internal static class RasterCache
 {
-    private const long SpareBytes = 12 << 20;
+    private const long SpareBytes = 24 << 20;
 
     private static readonly List<Raster> All = [];
 
     public static int Frame { get; private set; }
 
     public static void Add(Raster raster) => All.Add(raster);
+
+    /// <summary>Makes room for a new scene.</summary>
+    public static void DropAll()
+    {
+        foreach (var raster in All)
+            raster.Release();
+        All.Clear();
+    }
 
     public static void EndFrame()
     {

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Xml.Linq;
 using SkiaSharp;
+using Svg.Model;
+using Svg.Model.Services;
 using Svg.Skia;
 
 namespace Wumble.Engine;
@@ -102,13 +104,15 @@ internal sealed class SvgReader
 
     private void Paint(ArtPart whole)
     {
-        using var svg = new SKSvg();
-        svg.FromSvg(root.ToString(SaveOptions.DisableFormatting));
+        // The library's usual way in also draws the file as a whole, and searches all of it for fonts once for every part.
+        var skia = new SkiaModel(new SKSvgSettings { EnableSvgFonts = false });
+        var document = SvgService.FromSvg(root.ToString(SaveOptions.DisableFormatting));
+        if (!SvgSceneRuntime.TryCompile(document, new SkiaSvgAssetLoader(skia), DrawAttributes.None, out var scene))
+            return;
         foreach (var (part, id) in runs)
         {
-            if (svg.TryGetRetainedSceneNodeById(id, out var node)
-                && svg.CreateRetainedSceneNodePicture(node!, new(-1e5f, -1e5f, 1e5f, 1e5f)) is { } drawing)
-                part.Picture = Picture.Record(part.Name, drawing.Playback);
+            if (scene!.TryGetNodeById(id, out var node) && scene.CreateNodeModel(node!, new(-1e5f, -1e5f, 1e5f, 1e5f)) is { } shapes)
+                part.Picture = Picture.Record(part.Name, canvas => skia.Draw(shapes, canvas));
         }
         foreach (var part in withoutPivot)
         {

@@ -6,6 +6,8 @@ namespace Wumble.Engine;
 /// <summary>One square of a raster, drawn only where it has pixels that show: software GL pays for clear ones too.</summary>
 internal sealed class Tile : IDisposable
 {
+    public const int Side = 256;
+
     // Each tile repeats its neighbours' edge, so that filtering leaves no seam.
     private const int Gutter = 2;
 
@@ -14,10 +16,14 @@ internal sealed class Tile : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    private readonly SKImage image;
+    // Fresh memory for every tile would cost as much as painting it.
+    [ThreadStatic]
+    private static SKSurface? easel;
+
     private readonly SKPointI corner;
     private readonly SKRectI shown;
     private readonly SKRectI[] bands;
+    private SKImage image;
 
     private Tile(SKPixmap painted, SKPointI origin, SKRectI[] bands)
     {
@@ -33,15 +39,23 @@ internal sealed class Tile : IDisposable
         image = SKImage.FromPixelCopy(info, pixels.GetPixels(), pixels.RowBytes);
     }
 
+    public bool IsUploaded { get; private set; }
+
     /// <summary>Null when the drawing leaves this box empty.</summary>
     public static Tile? Paint(SKPicture drawing, float scale, SKRectI box)
     {
         var padded = SKRectI.Inflate(box, Gutter, Gutter);
-        using var surface = SKSurface.Create(new SKImageInfo(padded.Width, padded.Height));
-        surface.Canvas.Translate(-padded.Left, -padded.Top);
-        surface.Canvas.Scale(scale);
-        surface.Canvas.DrawPicture(drawing);
-        using var pixels = surface.PeekPixels();
+        easel ??= SKSurface.Create(new SKImageInfo(Side + 2 * Gutter, Side + 2 * Gutter));
+        var canvas = easel.Canvas;
+        canvas.Save();
+        canvas.Translate(-padded.Left, -padded.Top);
+        canvas.ClipRect(padded);
+        canvas.Clear();
+        canvas.Scale(scale);
+        canvas.DrawPicture(drawing);
+        canvas.Restore();
+        using var whole = easel.PeekPixels();
+        using var pixels = whole.ExtractSubset(SKRectI.Create(padded.Size))!;
         var bands = new List<SKRectI>();
         for (var top = box.Top; top < box.Bottom; top += BandHeight)
         {
@@ -51,10 +65,19 @@ internal sealed class Tile : IDisposable
         return bands.Count == 0 ? null : new Tile(pixels, padded.Location, [.. bands]);
     }
 
-    /// <summary>Off whole pixels it is drawn in one piece, because the corners of bands would leave cracks.</summary>
-    public void Draw(SKCanvas canvas, bool onWholePixels, SKPaint paint)
+    /// <summary>Moves the pixels to the graphics card, so that they are not kept twice.</summary>
+    public void Upload(GRContext graphics)
     {
-        foreach (var place in onWholePixels ? bands : new ReadOnlySpan<SKRectI>(in shown))
+        if (IsUploaded || image.ToTextureImage(graphics, mipmapped: false, budgeted: false) is not { } texture)
+            return;
+        image.Dispose();
+        (image, IsUploaded) = (texture, true);
+    }
+
+    /// <summary>Turned, it is drawn in one piece, because the corners of bands would leave cracks.</summary>
+    public void Draw(SKCanvas canvas, bool upright, bool onWholePixels, SKPaint paint)
+    {
+        foreach (var place in upright ? bands : new ReadOnlySpan<SKRectI>(in shown))
         {
             var source = SKRect.Create(place.Left - corner.X, place.Top - corner.Y, place.Width, place.Height);
             canvas.DrawImage(image, source, place, onWholePixels ? Exact : Smooth, paint);
@@ -72,7 +95,7 @@ internal sealed class Tile : IDisposable
         SKRectI? found = null;
         for (var y = band.Top - 1; y <= band.Bottom; y++)
         {
-            var row = pixels.Slice((y - origin.Y) * painted.Width, painted.Width);
+            var row = pixels.Slice((y - origin.Y) * painted.RowBytes / sizeof(uint), painted.Width);
             if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
                 continue;
             var line = new SKRectI(origin.X + first - 1, y - 1, origin.X + row.LastIndexOfAnyExcept(0u) + 2, y + 2);

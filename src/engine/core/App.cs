@@ -36,13 +36,26 @@ public static class App
 
     public static void Start(Host newHost)
     {
+        Prepare(newHost);
+        Start();
+    }
+
+    /// <summary>The first half of the start, which only reads, and which any thread may do while the window opens.</summary>
+    public static void Prepare(Host newHost)
+    {
         host = newHost;
-        mainThread = Thread.CurrentThread;
         Rand.Seed(host.Seed);
         Prefs.Open(host.DataFolder);
         Resources.Index(host.ContentFolders);
+        SceneHost.ReadAhead(host.BootScene);
+    }
+
+    /// <summary>The second half, on the thread that will step the game.</summary>
+    public static void Start()
+    {
+        mainThread = Thread.CurrentThread;
         StartUpAttribute.Run(StartUpWave.BeforeFirstScene);
-        SceneHost.Boot(host.BootScene);
+        SceneHost.Boot(Host.BootScene);
         StartUpAttribute.Run(StartUpWave.AfterFirstScene);
     }
 

@@ -20,6 +20,7 @@ public static class Renderer
         var camera = Camera.Current;
         var scale = (camera?.PixelsPerUnit ?? 0) / Art.PixelsPerUnit;
         RestingScale = camera != lastView.Camera || scale == lastView.Scale ? scale : 0;
+        var isNewView = camera != lastView.Camera;
         lastView = (camera, scale);
         // A letterboxed window hands in a canvas that is shifted to the picture's corner.
         var flip = new Matrix3x2(1, 0, 0, -1, canvas.TotalMatrix.TransX, canvas.TotalMatrix.TransY + Screen.Height);
@@ -28,6 +29,8 @@ public static class Renderer
             Collect(SceneHost.Open[i]);
 
         canvas.Clear(camera?.Background ?? Color.Hex(0xFFF4E0));
+        if (camera is not null && isNewView)
+            OrderSprites(canvas, camera.WorldToScreenMatrix * flip);
         if (camera is not null)
             DrawWorld(canvas, camera.WorldToScreenMatrix * flip, camera.View);
         foreach (var overlay in Overlays)
@@ -48,6 +51,19 @@ public static class Renderer
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         Draw(surface.Canvas);
         return surface.Snapshot();
+    }
+
+    /// <summary>Puts all cores to work on a new view's images, which drawing would ask for one after the other.</summary>
+    private static void OrderSprites(SKCanvas canvas, Matrix3x2 view)
+    {
+        RasterCache.DropAll();
+        canvas.Save();
+        foreach (var item in Items)
+        {
+            canvas.SetMatrix((item.Matrix * view).ToSkia());
+            (item.Drawable as Sprite)?.Picture?.Order(canvas);
+        }
+        canvas.Restore();
     }
 
     private static void DrawWorld(SKCanvas canvas, Matrix3x2 view, Rect seen)

@@ -27,6 +27,13 @@ public static class SceneHost
 
     public static bool CanLoad(string name) => Sets.ContainsKey(name);
 
+    /// <summary>Starts to read the art of a scene that is about to be loaded, off the main thread.</summary>
+    public static void ReadAhead(string name)
+    {
+        foreach (var art in CanLoad(name) ? Sets[name].Mark.Art : [])
+            Art.ReadAhead(art);
+    }
+
     /// <summary>Starts to load a scene in place of the open ones, or beside them. Null when there is no such scene.</summary>
     public static SceneLoad? Load(string name, bool beside = false)
     {
@@ -35,8 +42,7 @@ public static class SceneHost
             Misses.Report("scene", name);
             return null;
         }
-        foreach (var art in Sets[name].Mark.Art)
-            Art.ReadAhead(art);
+        ReadAhead(name);
         return Enqueue(() => Build(Sets[name].Mark.Scene, beside));
     }
 

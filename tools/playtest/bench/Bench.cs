@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using AppCore;
+using Kwen;
 using Kwen.SceneManagement;
 using Wumble.Desktop;
 
@@ -10,39 +11,75 @@ internal sealed class Bench(GlWindow window, string scene)
 {
     private const int IdleFrames = 3 * Clock.FramesPerSecond;
 
-    /// <summary>The frames in which a scene is prepared, built and first drawn.</summary>
-    private const int LoadFrames = 5;
+    private static readonly TimeSpan LongestChange = TimeSpan.FromSeconds(60);
+    private static readonly float[] FrameOfSound = new float[MixerOutput.Rate / Clock.FramesPerSecond * MixerOutput.Channels];
 
     private readonly List<Frame> frames = [];
-    private int? opened, idle;
-    private long mostMemory;
+    private int? idle;
+    private double loadMs;
 
     public static (BenchResult Figures, PlayResult Play) Measure(PlayOptions options)
     {
-        using var window = GameWindow.Open(options.Size, fullscreen: false) as GlWindow ?? throw new SdlException("The bench needs GL");
+        using var window = OpenWindow(options);
         var bench = new Bench(window, options.Scene!);
         var stage = new Stage(options with { Scene = null }, TextWriter.Null) { Frame = bench.MakeFrame };
         stage.Acting += () => bench.IdleOnce(stage);
         var play = stage.Run(() =>
         {
-            bench.LeaveTheTitle(stage);
+            bench.Arrive(stage);
             new Visit(stage).Play(Walkthroughs.For(Stage.Scene));
         });
         return (bench.Figures(), play);
     }
 
+    /// <summary>A GL window, and sound that is really decoded.</summary>
+    public static GlWindow OpenWindow(PlayOptions options)
+    {
+        Mixer.Output = new MixerOutput();
+        return GameWindow.Open(options.Size, fullscreen: false) as GlWindow ?? throw new SdlException("The bench needs GL");
+    }
+
+    /// <summary>What the sound card's thread does during a frame.</summary>
+    public static void Hear() => Mixer.Output!.Render(FrameOfSound);
+
     private static double Percentile99(IEnumerable<double> times) =>
         times.Order().ToList() is { Count: > 0 } sorted ? Math.Round(sorted[sorted.Count * 99 / 100], 2) : 0;
 
     /// <summary>A child comes to every scene from another, so the costs of starting up are not the scene's.</summary>
-    private void LeaveTheTitle(Stage stage)
+    private void Arrive(Stage stage)
     {
-        if (Stage.Scene == scene)
-            return;
         stage.Wait(2);
-        ServiceLocator.GetService<IAgeController>().age = stage.Options.Age;
+        if (Stage.Scene == scene)
+        {
+            SceneLoaderBase.SwitchToScene(nameof(Scenes.WumbleKitchenMom));
+            stage.AwaitSceneAfter(scene);
+            stage.Wait(2);
+        }
+        else
+        {
+            ServiceLocator.GetService<IAgeController>().age = stage.Options.Age;
+        }
+        loadMs = (TimeChange(stage) - TimeSpan.FromSeconds(SceneLoaderBase.transition_duration)).TotalMilliseconds;
+        frames.Clear();
+    }
+
+    /// <summary>From the start of the fade to the scene's first frame, at the window's own pace.</summary>
+    private TimeSpan TimeChange(Stage stage)
+    {
+        var (pacer, time, left) = (new FramePacer(), Stopwatch.StartNew(), SceneHost.Active);
         SceneLoaderBase.SwitchToScene(scene);
-        stage.AwaitSceneAfter(Stage.Scene);
+        while (SceneHost.Active == left)
+        {
+            if (time.Elapsed > LongestChange)
+                throw new PlayFailure($"The scene {scene} did not open.");
+            Thread.Sleep(pacer.UntilNextStep(time.Elapsed));
+            var steps = pacer.TakeSteps(time.Elapsed);
+            for (var i = 1; i < steps; i++)
+                App.Step();
+            if (steps > 0)
+                stage.Step();
+        }
+        return time.Elapsed;
     }
 
     private void MakeFrame()
@@ -55,11 +92,8 @@ internal sealed class Bench(GlWindow window, string scene)
         var drawn = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         if (Stage.Scene == scene)
-            opened ??= frames.Count;
-        if (opened is null || Stage.Scene == scene)
             frames.Add(new Frame(stepped, drawn - stepped, bytes));
-        if (Clock.Frame % Clock.FramesPerSecond == 0)
-            mostMemory = Math.Max(mostMemory, Environment.WorkingSet);
+        Hear();
     }
 
     /// <summary>Before the first touch the scene is waiting for the child.</summary>
@@ -73,16 +107,14 @@ internal sealed class Bench(GlWindow window, string scene)
 
     private BenchResult Figures()
     {
-        var shown = (opened ?? frames.Count) + 1;
-        var playing = frames.Skip(shown).ToList();
         // The median, because a line of speech that starts meanwhile is no cost of waiting.
-        var bytes = frames.Skip(idle ?? shown).Take(IdleFrames).Select(frame => frame.Bytes).Order().ToList();
+        var bytes = frames.Skip(idle ?? 0).Take(IdleFrames).Select(frame => frame.Bytes).Order().ToList();
         return new BenchResult(
-            Math.Round(frames.Take(shown).TakeLast(LoadFrames).Sum(frame => frame.StepMs + frame.DrawMs)),
-            Percentile99(playing.Select(frame => frame.StepMs)),
-            Percentile99(playing.Select(frame => frame.DrawMs)),
+            Math.Round(loadMs),
+            Percentile99(frames.Select(frame => frame.StepMs)),
+            Percentile99(frames.Select(frame => frame.DrawMs)),
             bytes.ElementAtOrDefault(bytes.Count / 2),
-            mostMemory >> 20);
+            Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
     }
 
     private readonly record struct Frame(double StepMs, double DrawMs, long Bytes);

@@ -63,6 +63,7 @@ public abstract partial class TransitionHandler(string scene, float duration)
             return;
         }
         loadState = loadStatePrepare;
+        SceneHost.ReadAhead(target_scene);
         PrepareTransition();
     }
 

@@ -7,7 +7,12 @@ public sealed record Executable(int ExitCode, string[] Output, string[] Errors)
 {
     private static readonly TimeSpan Longest = TimeSpan.FromMinutes(5);
 
-    public static async Task<Executable> Run(string name, string[] arguments, params (string Name, string Value)[] environment)
+    public static Task<Executable> Run(string name, string[] arguments, params (string Name, string Value)[] environment) =>
+        RunUntil(CancellationToken.None, name, arguments, environment);
+
+    /// <summary>Kills the program, with no chance to tidy up, the moment that the token is cancelled.</summary>
+    public static async Task<Executable> RunUntil(
+        CancellationToken end, string name, string[] arguments, params (string Name, string Value)[] environment)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{name}.dll"), .. arguments])
         {
@@ -19,6 +24,7 @@ public sealed record Executable(int ExitCode, string[] Output, string[] Errors)
         using var process = Process.Start(start)!;
         using var hung = new CancellationTokenSource(Longest);
         using var killer = hung.Token.Register(process.Kill);
+        using var ender = end.Register(process.Kill);
         var texts = await Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         await process.WaitForExitAsync();
         return new(process.ExitCode, Lines(texts[0]), Lines(texts[1]));

@@ -17,7 +17,8 @@ public static class Prefs
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+    /// <summary>A stored NaN gives the default too: it would pass every clamp and spread through every sum.</summary>
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback) is var value and not float.NaN ? value : fallback;
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 

@@ -32,6 +32,22 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("KwenMainVolume", "NaN")]
+    [InlineData("kwengroupvolumeVOICE", "NaN")]
+    [InlineData("kwengroupvolumeVOICE", "1e39")]
+    public void A_stored_volume_that_makes_no_sense_is_full_volume(string key, string stored)
+    {
+        var folder = data.FullName;
+        File.WriteAllText(Path.Combine(folder, "settings.json"), $$"""{ "floats": { "{{key}}": "{{stored}}" } }""");
+        Fresh.Run(() =>
+        {
+            Stage.Start(Stage.Host with { DataFolder = folder });
+            AudioController.PlaySound("long", StreamGroup.VOICE, 0.5f);
+            Assert.Equal(Stage.Level * 0.5f, Stage.Hear(0.1f), 0.001f);
+        });
+    }
+
+    [Theory]
     [InlineData(Toggles.Sounds, true)]
     [InlineData(Toggles.Vibro, true)]
     [InlineData(Toggles.Music, false)]

@@ -14,7 +14,7 @@ public partial class AudioStreamContainer
         stream_type_name = name;
         group_settings = settings;
         Solo = settings.isSoloGroup;
-        volume = Prefs.GetFloat(settings_volume_pref + name, 1);
+        volume = Math.Clamp(Prefs.GetFloat(settings_volume_pref + name, 1), 0, 1);
         mute = Prefs.GetInt(settings_muted_pref + name, 0) == 1;
         src_parent = new Node($"[{name}] AudioSources").KeepAcrossScenes();
     }

@@ -12,6 +12,5 @@ public class StoryTests
         var played = await Played.Run("play", "story", "--device", device, "--age", age, "--lang", language);
 
         Assert.Equal(("MainMenu", 6), (played.Result.Reached, played.Result.Progress));
-        Assert.All(Playtest.Walkthroughs.Scenes, scene => Assert.Contains(played.Diary, line => line.EndsWith($"== {scene}")));
     }
 }

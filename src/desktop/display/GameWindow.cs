@@ -39,6 +39,7 @@ public abstract unsafe class GameWindow : IDisposable
     public static GameWindow Open(SKSizeI size, bool fullscreen)
     {
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "wumble");
+        XErrors.Survive();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new SdlException("No display was found");
         Renderer.SharpensInBackground = true;

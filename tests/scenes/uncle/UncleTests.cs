@@ -21,6 +21,20 @@ public class UncleTests
         Assert.Equal((clock.Cubed.Place.Position, false), (FingerHelperController.Current!.End, clock.Triangled.IsIn));
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyAChildWhoWaitsIsToldAboutTheFirstWheel(bool startsAtOnce) => Fresh.Run(() =>
+    {
+        Open(Kwen.Scenes.RacconDadWatchesCloseup);
+        var clock = SceneHost.Running<RaccoonUncleClockFix>().Single();
+        TestApp.Until(() => clock.CanTapToFixClock && !Ui.IsPointerOver);
+        if (startsAtOnce)
+            Tap(clock.Cubed.Node);
+        TestApp.Until(() => Hears("clock-first-wheel") || FingerHelperController.IsVisible, limit: 6);
+        Assert.Equal(!startsAtOnce, Hears("clock-first-wheel"));
+    });
+
     [Fact]
     public void MashingSendsOneOutfitAndNobodyTalksOverUncle() => Fresh.Run(() =>
     {
@@ -47,7 +61,7 @@ public class UncleTests
         Stroke(FingerHelperController.Current!.Start, FingerHelperController.Current.End);
         TestApp.Until(() => bar.State == STATE_MOVE_FEED, limit: 2);
 
-        Stroke(bar.Feed.Node.Position, bar.Cage.Node.Position);
+        Stroke(bar.Feed.Node.Position, bar._сageObject.Node.Position);
         Reach(Kwen.Scenes.MainMenu);
     });
 

@@ -6,10 +6,12 @@ internal static class UncleCabinetSet
     private static void Build()
     {
         var room = Cabinet.Build();
+        room["fallen-wheels"].Active = true;
         var uncle = Cabinet.UncleInBed();
-        uncle.Play(Motions.Snore);
+        uncle.Play(Cabinet.Snoring);
         Cabinet.Snores();
-        uncle.Node.Add(new BoxCollider(new(new(-2, 0.5f), new(2, 3)))).Pressed += () => uncle.Play(Motions.Stir, then: Motions.Snore);
+        uncle.Node.Add(new BoxCollider(new(new(-2, 0.5f), new(2, 3)))).Pressed += () =>
+            uncle.Play(Cabinet.Stirring, then: Cabinet.Snoring);
 
         new Node("Story").Add(new UncleRacconSleepingController
         {

@@ -15,6 +15,7 @@ public sealed class RaccoonUncleClockFix : SceneController
     public required AlarmClock Alarm { get; init; }
     public required Clockwork Works { get; init; }
     public required Particles Sparkles { get; init; }
+    public required Particles Confetti { get; init; }
     public required HandHint Hand { get; init; }
 
     public bool CanTapToFixClock { get; private set; }
@@ -23,6 +24,7 @@ public sealed class RaccoonUncleClockFix : SceneController
     {
         Mark(SixSided);
         Story.OnGameTime().Wait(0.5f).Then(() => CanTapToFixClock = true);
+        Speech.Wait(2.5f).Begin("clock-first-wheel");
     }
 
     protected override void Press(Collider hit)
@@ -62,13 +64,14 @@ public sealed class RaccoonUncleClockFix : SceneController
     private void Mark(Gear gear)
     {
         var at = gear == SixSided ? new Vector2(-3.87f, -1.34f) : new(2.71f, -3.02f);
-        // The marker says which gear; the finger that follows it says what to do with it.
-        HelperController.Show(MarkerDelay, at, 6, new(0.55f), Purple, () => Hints.Bring(at, gear.Place.Position, 2));
+        // The marker only says which gear; the finger says what to do with it.
+        Hints.Bring(at, gear.Place.Position, FingerDelay);
+        HelperController.Show(MarkerDelay, at, 6, new(0.55f), Purple);
     }
 
     private void Take(Gear gear)
     {
-        Sounds.ReleaseVoices();
+        HushVoices();
         Sounds.Effect("pick-up");
         if (AgeMode.Drags)
             Drag.Take(gear.Node);
@@ -79,6 +82,7 @@ public sealed class RaccoonUncleClockFix : SceneController
     private void PutIn(Gear gear)
     {
         CanTapToFixClock = gear.Collider.Enabled = false;
+        gear.Settle();
         gear.Node.Order = 50;
         gear.Node.MoveTo(gear.Place.Position, 0.7f).OnComplete(() =>
         {
@@ -99,6 +103,7 @@ public sealed class RaccoonUncleClockFix : SceneController
         Sounds.Say(other.IsIn ? "wm-231" : "wm-230");
         if (!other.IsIn)
         {
+            Sounds.Loop("Tikaut shasi", 0.4f);
             Mark(other);
             return;
         }
@@ -124,6 +129,8 @@ public sealed class RaccoonUncleClockFix : SceneController
     private void Finish()
     {
         Alarm.Ring();
+        Sounds.Effect("success");
+        Confetti.Play();
         Story.After(AgeMode.Drags ? 1.5f : 2, () => Exit.To(Scenes.RaccoonUncleCabinetDressing));
     }
 }

@@ -8,6 +8,7 @@ internal static class UncleClockSet
     private static void Build()
     {
         var bench = Room.Build(Drawing, cameraSize: 4.4f);
+        bench["tea-steam"].Sway(Channel.Y, 0.08f, 2.4f).Sway(Channel.Turn, 5, 3.1f);
         new Node("Story").Add(new RaccoonUncleClockFix
         {
             SixSided = Loose("six", "SixSided", teeth: 15),
@@ -17,6 +18,7 @@ internal static class UncleClockSet
             Alarm = bench["clock"].Add<AlarmClock>(),
             Works = bench["driver"].Add<Clockwork>(),
             Sparkles = new Node("sparkles") { Order = 20 }.Add(new Particles(Effects.Sparkles)),
+            Confetti = new Node("confetti", null, new(-0.45f, 2.5f)) { Order = 20 }.Add(new Particles(Effects.Confetti)),
             Hand = HandHint.Create(),
         });
 

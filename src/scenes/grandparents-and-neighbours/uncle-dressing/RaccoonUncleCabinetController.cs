@@ -1,3 +1,4 @@
+using AppCore;
 using Wumble.Sets;
 
 /// <summary>The mended clock wakes Uncle. Each tap sends him the next outfit from his cupboard, and he keeps the third.</summary>
@@ -10,6 +11,7 @@ public sealed class RaccoonUncleCabinetController : SceneController
     private static readonly string[] WrongVoices = ["wm-237", "wm-238", "wm-239", "wm-240", "wm-241"];
     private static readonly string[] CorrectVoices = ["wm-242", "wm-243", "wm-244"];
 
+    private readonly List<string> unsaidRefusals = [.. WrongVoices];
     private int tried;
 
     public required Character Uncle { get; init; }
@@ -51,7 +53,9 @@ public sealed class RaccoonUncleCabinetController : SceneController
         AudioController.StopSound("papa 1", StreamGroup.FX);
         Alarm.FallSilent();
         Snores.Stop();
+        Story.After(1.4f, () => Sounds.Effect("yawn"));
         UncleAnimator.SetTrigger("Raccoon_uncle_wake_up");
+        Blanket["sleeping-tail"].FadeTo(0, 0.5f);
         Story.After(0.9f, () => Blanket.FadeTo(0, 0.5f));
         Story.After(UncleAnimator.ClipLength("raccoon_uncle_wake_up"), () => Handle.Order = -22).OnGameTime().Say("wm-234").Then(() =>
         {
@@ -115,7 +119,7 @@ public sealed class RaccoonUncleCabinetController : SceneController
             cloud.SetTrigger("Show_wish_cloud");
         });
         UncleAnimator.SetTrigger("Raccoon_uncle_refuse");
-        Story.Say(Rand.Pick(WrongVoices)).Then(() =>
+        Story.Say(unsaidRefusals.GetRandomAndRemove()).Then(() =>
         {
             isDressingStart = true;
             Hints.Tap(HintPoint, FingerDelay);

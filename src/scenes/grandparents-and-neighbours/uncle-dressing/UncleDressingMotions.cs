@@ -8,9 +8,9 @@ internal static class UncleDressingMotions
         new() { Front = new(-110, -10, 0.4f), Back = new(100, 10, 0.4f), Squash = 0.04f, Eyes = Eyes.Happy, Mouth = Mouth.Open });
 
     public static Animator Uncle() => new Animator()
-        .State(Motions.Snore)
+        .State(Cabinet.Snoring)
         .Trigger("Raccoon_uncle_idle", Motions.Idle)
-        .Trigger("Raccoon_uncle_wake_up", Motions.WakeUp.Named("raccoon_uncle_wake_up"), then: "idle")
+        .Trigger("Raccoon_uncle_wake_up", Cabinet.Waking.Named("raccoon_uncle_wake_up"), then: "idle")
         .Trigger("Raccoon_uncle_walk", Motions.Walk.While(Posture.Standing))
         .Trigger("Raccoon_uncle_fitting", Fitting, then: "idle")
         .Trigger("Raccoon_uncle_refuse", Motions.LookDown.Lasting(1.3f).Then(Motions.ShakeHead), then: "idle")

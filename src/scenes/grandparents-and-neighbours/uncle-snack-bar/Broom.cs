@@ -10,8 +10,6 @@ public sealed class Broom(Node blur) : Component
 
     public Collider Collider => Node.Need<Collider>();
 
-    public float StrokeSeconds => Animator.ClipLength("broom_move");
-
     private Animator Animator => Node.Need<Animator>();
 
     public void TakeUp()

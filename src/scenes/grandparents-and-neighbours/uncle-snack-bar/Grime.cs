@@ -3,7 +3,7 @@ namespace Wumble.Sets;
 /// <summary>The dullness of the snack bar, which lifts a little with every chore until the room gleams.</summary>
 public sealed class Grime(Node walls, Node shine, int chores) : Component
 {
-    private static readonly Color Dull = new(0.7f, 0.68f, 0.72f);
+    private static readonly Color Dull = new(0.78f, 0.74f, 0.74f);
 
     private int done;
 

@@ -4,30 +4,27 @@ using static Game.Enumerators.RaccoonUncleBarState;
 // The blanket, the parrot and its breakfast.
 public sealed partial class RaccoonUncleBarController
 {
-    private const float ShortestPull = 1.2f, FeedReach = 0.5f;
+    private const float ShortestPull = 1.2f, FeedReach = 0.5f, SettleSeconds = 0.2f;
 
     private static readonly Vector2 FeedHome = new(-0.07f, 0.06f), FeedHint = new(-0.07f, 0.35f), BlanketHint = new(3.37f, 0.1f);
 
     private Vector2? pullStart;
 
     public required Animator Blanket { get; init; }
-    public required Collider Cage { get; init; }
+    public required Collider _сageObject { get; init; }
     public required Animator Bird { get; init; }
     public required Animator Feed { get; init; }
 
     private Node Bowl => Feed.Node["bowl"];
 
-    private bool FeedIsAtCage => Vector2.Distance(Feed.Node.Position, Cage.Node.Position) < FeedReach;
+    private bool FeedIsAtCage => Vector2.Distance(Feed.Node.Position, _сageObject.Node.Position) < FeedReach;
 
     protected override void Drop(Node item)
     {
-        if (FeedIsAtCage || Finger.IsOn(Cage))
-        {
-            Serve(0.2f);
-            return;
-        }
-        Drag.SendHome(item).Eased(Ease.Linear);
-        HintAtFeed();
+        if (FeedIsAtCage || Finger.IsOn(_сageObject))
+            Serve(SettleSeconds);
+        else
+            FeedBackToStartPos();
     }
 
     private void RememberParrot()
@@ -43,7 +40,7 @@ public sealed partial class RaccoonUncleBarController
 
     private void MoveBlanket(Collider blanket)
     {
-        Hush();
+        StopSpeech();
         blanket.Enabled = false;
         if (!AgeMode.Drags)
         {
@@ -58,7 +55,7 @@ public sealed partial class RaccoonUncleBarController
     {
         if (pullStart is not { } start)
             return;
-        Hush();
+        StopSpeech();
         if (Vector2.Distance(start, Finger.Point) > ShortestPull)
         {
             Uncover(squawkVolume: 0.21f);
@@ -88,7 +85,7 @@ public sealed partial class RaccoonUncleBarController
         Feed.Node.Need<Collider>().Enabled = true;
         Bowl.Order = 65;
         State = STATE_MOVE_FEED;
-        Speech.Wait(Blanket.ClipLength("move_blanket")).Say("wm-263").Say(Parrot.Line)
+        Speech.Wait(GetCurrentClipLength(Blanket.Node, "move_blanket")).Say("wm-263").Say(Parrot.Line)
             .Say(AgeMode.Drags ? "wm-266" : "wm-265").Then(HintAtFeed);
     }
 
@@ -96,14 +93,24 @@ public sealed partial class RaccoonUncleBarController
 
     private void MoveFeed()
     {
-        Speech.Cancel();
-        Hints.Hide();
-        Sounds.ReleaseVoices();
+        StopSpeech(["wm-263", Parrot.Line, "wm-265", "wm-266"]);
         Sounds.Effect("pick-up");
         if (AgeMode.Drags)
             Drag.Take(Feed.Node);
         else
             Serve(0.9f);
+    }
+
+    private void MoveFeddBySwipe()
+    {
+        if (Drag.Item is not null && FeedIsAtCage)
+            Serve(SettleSeconds);
+    }
+
+    private void FeedBackToStartPos()
+    {
+        Drag.SendHome(Feed.Node).Eased(Ease.Linear);
+        HintAtFeed();
     }
 
     private void Serve(float flightSeconds)
@@ -124,7 +131,7 @@ public sealed partial class RaccoonUncleBarController
             AudioController.StopSound("POpugay", StreamGroup.FX);
             Sounds.Effect("Eda 3");
         }).Wait(1.2f).Then(() => Sounds.Effect("Eda 3"));
-        Story.After(Feed.ClipLength("feed"), () =>
+        Story.After(GetCurrentClipLength(Feed.Node, "feed"), () =>
         {
             Feed.Enabled = false;
             Bird.SetTrigger("Parrot_joy");

@@ -8,24 +8,39 @@ public sealed partial class RaccoonUncleBarController
 
     private static readonly Vector2 BroomHome = new(-2.95f, 0.15f);
 
-    private readonly List<Node> dirt = [];
+    private readonly List<Node> _dustContainer = [], _webContainer = [];
+    private List<Node> _currContainer = [];
     private Vector2 lastSwept;
 
     public required Broom Broom { get; init; }
-    public required IReadOnlyList<Node> Dusts { get; init; }
-    public required IReadOnlyList<Node> Webs { get; init; }
+    public required Node DustsHolder { get; init; }
+    public required Node WebHolder { get; init; }
     public required Particles DustCloud { get; init; }
     public required Particles Sparkles { get; init; }
 
     /// <summary>What may be cleaned now: the dusts that are left, and later the cobwebs.</summary>
-    public IReadOnlyList<Node> Dirt => dirt;
+    public IReadOnlyList<Node> Dirt => _currContainer;
+
+    private bool IsDusting => _currContainer == _dustContainer;
+
+    private static bool CheckСontainingObject(Node dustObject, List<Node> container) =>
+        container.Exists(item => item.Name == dustObject.Name);
+
+    private void InitDataContainer()
+    {
+        _dustContainer.AddRange(DustsHolder.Children);
+        _webContainer.AddRange(WebHolder.Children);
+    }
+
+    /// <summary>The finger's way since it last swept, or since the press.</summary>
+    private Vector2 GetMouseDeltaWorld() => Finger.Point - lastSwept;
 
     private void SelectBroom()
     {
-        Hush();
+        StopSpeech();
         Sounds.Effect("knopka");
         Broom.TakeUp();
-        dirt.AddRange(Dusts);
+        _currContainer = _dustContainer;
         lastSwept = Finger.Point;
         State = AgeMode.Drags ? STATE_SWIPE_CLEAN_UP : STATE_TOUCH_CLEAN_UP;
         Speech.Say("wm-251").Then(HintAtDirt);
@@ -33,9 +48,10 @@ public sealed partial class RaccoonUncleBarController
 
     private void HintAtDirt()
     {
-        if (dirt is not [var next, ..])
+        if (_currContainer is not [var next, ..])
             return;
-        var (at, stroke) = (next == Webs[0] ? new(AgeMode.Drags ? -2.7f : -2.85f, 1.7f) : next.Position, new Vector2(0.45f, 0));
+        var at = next == WebHolder.Children[0] ? new(AgeMode.Drags ? -2.7f : -2.85f, 1.7f) : next.Position;
+        var stroke = new Vector2(0.45f, 0);
         if (AgeMode.Drags)
             Hints.Swipe(at - stroke, at + stroke, HintDelay, 0.4f);
         else
@@ -45,24 +61,21 @@ public sealed partial class RaccoonUncleBarController
     private void StartSwipe()
     {
         lastSwept = Finger.Point;
-        Speech.Cancel();
-        Hints.Hide();
+        KillTween();
     }
 
     private void CleanUpBySwipe()
     {
-        var item = dirt.Find(static each => Finger.IsOn(each.Need<Collider>()));
-        var onDust = item is not null && Dusts.Contains(item);
-        Sweep(onDust ? item : null);
+        var item = _currContainer.Find(static each => Finger.IsOn(each.Need<Collider>()));
+        Sweep(IsDusting ? item : null);
         if (item is null)
             return;
-        Speech.Cancel();
-        Hints.Hide();
-        if (onDust)
+        KillTween();
+        if (IsDusting)
             Broom.Node.Position = Finger.Point + Broom.Reach - new Vector2(0, 0.4f);
         else
             item.Wiggle();
-        item.Alpha -= FadePerUnitSwept * Vector2.Distance(lastSwept, Finger.Point);
+        item.Alpha -= FadePerUnitSwept * GetMouseDeltaWorld().Length();
         lastSwept = Finger.Point;
         if (item.Alpha <= FaintestDirt)
             Remove(item);
@@ -88,29 +101,30 @@ public sealed partial class RaccoonUncleBarController
 
     private void CleanUpByTouch(Node item)
     {
-        Hush();
+        StopSpeech();
         State = NONE;
         var wiping = item.Need<Animator>();
         var chain = Story.Wait(0);
-        if (Dusts.Contains(item))
+        if (IsDusting)
         {
             item.PunchScale(new(0.15f), 0.4f, vibrato: 5);
             chain.Await(() => Broom.Node.MoveTo(item.Position + Broom.Reach, 0.7f).Eased(Ease.Linear))
-                .Then(() => Sweep(item)).Then(() => wiping.Enabled = true).Wait(4 * Broom.StrokeSeconds).Then(() => Sweep(null))
+                .Then(() => Sweep(item)).Then(() => wiping.Enabled = true)
+                .Wait(4 * GetCurrentClipLength(Broom.Node, "broom_move")).Then(() => Sweep(null))
                 .Await(() => Broom.Node.MoveTo(BroomHome, 0.5f).Eased(Ease.Linear));
         }
         else
         {
             Sounds.Effect("metla");
             wiping.Enabled = true;
-            chain.Wait(wiping.ClipLength("web_clean_up"));
+            chain.Wait(GetCurrentClipLength(item, "web_clean_up"));
         }
         chain.Then(() => Remove(item)).Then(() => State = STATE_TOUCH_CLEAN_UP).Then(HintAtDirt);
     }
 
     private void Remove(Node item)
     {
-        dirt.Remove(item);
+        _currContainer.Remove(item);
         item.Active = false;
         Grime.Lift();
         UncleAnimator.SetTrigger("Raccoon_uncle_clap");
@@ -118,14 +132,13 @@ public sealed partial class RaccoonUncleBarController
         Sparkles.Play();
         Sounds.Effect("sparkle");
 
-        var isDust = Dusts.Contains(item);
-        var isFirst = dirt.Count == (isDust ? Dusts : Webs).Count - 1;
-        if (dirt.Count > 0 && !isFirst)
+        var isFirst = _currContainer.Count == item.Parent!.Children.Count - 1;
+        if (_currContainer.Count > 0 && !isFirst)
             return;
         Sounds.ReleaseVoices();
         if (isFirst)
-            Sounds.Say(!AgeMode.Drags ? "wm-166" : isDust ? "wm-249" : "wm-255");
-        else if (isDust)
+            Sounds.Say(!AgeMode.Drags ? "wm-166" : IsDusting ? "wm-249" : "wm-255");
+        else if (IsDusting)
             TurnToWebs();
         else
             UncleWashFloor();
@@ -137,7 +150,7 @@ public sealed partial class RaccoonUncleBarController
         Broom.PutAway();
         Story.Say("wm-252").Then(() =>
         {
-            dirt.AddRange(Webs);
+            _currContainer = _webContainer;
             Speech.Say(AgeMode.Drags ? "wm-254" : "wm-253").Then(HintAtDirt);
         });
     }

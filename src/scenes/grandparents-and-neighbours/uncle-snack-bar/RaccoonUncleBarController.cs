@@ -8,9 +8,10 @@ public sealed partial class RaccoonUncleBarController : SceneController
     public const int Chores = 3 + 2 + Passes;
 
     private const int Passes = 3;
-    private const float HintDelay = 2.5f, PassSeconds = 3.5f;
+    private const float HintDelay = 2.5f, PassSeconds = 3.5f, SqueakSeconds = 0.9f;
 
     private static readonly Vector2 LeftEnd = new(-2.9f, -2.35f), RightEnd = new(2.05f, -2.35f), UncleHint = new(1.9f, -1.5f);
+    private static readonly string[] NextPassLines = ["mop-again", "mop-once-more"];
 
     private int passesDone;
 
@@ -32,12 +33,13 @@ public sealed partial class RaccoonUncleBarController : SceneController
     {
         if (CameraHandler.Is_CameraAspect_4x3())
             Camera.Main.Size = 4;
+        InitDataContainer();
         var steps = Sounds.Loop("shahi");
         Walk(RightEnd, 1.9f).OnComplete(() =>
         {
             steps.Stop();
-            UncleAnimator.SetTrigger("Raccoon_uncle_idle");
-            Speech.Say("wm-246").Say("wm-247").Then(() => State = STATE_USE_BROOM)
+            UncleAnimator.SetTrigger("Raccoon_uncle_dismay");
+            Speech.Say("wm-246").Then(() => UncleAnimator.SetTrigger("Raccoon_uncle_idle")).Say("wm-247").Then(() => State = STATE_USE_BROOM)
                 .Say(AgeMode.Drags ? "wm-250" : "wm-248").Then(() => Hints.Tap(new(-3, -0.235f), HintDelay));
         });
     }
@@ -52,7 +54,7 @@ public sealed partial class RaccoonUncleBarController : SceneController
             case STATE_SWIPE_CLEAN_UP:
                 StartSwipe();
                 break;
-            case STATE_TOUCH_CLEAN_UP when dirt.Contains(hit.Node):
+            case STATE_TOUCH_CLEAN_UP when CheckСontainingObject(hit.Node, _currContainer):
                 CleanUpByTouch(hit.Node);
                 break;
             case STATE_WASH_FLOOR when hit == UncleCollider:
@@ -64,7 +66,7 @@ public sealed partial class RaccoonUncleBarController : SceneController
             case STATE_MOVE_FEED:
                 MoveFeed();
                 break;
-            case var _ when hit != UncleCollider && hit != Cage:
+            case var _ when hit != UncleCollider && hit != _сageObject:
                 hit.Node.Wiggle();
                 break;
         }
@@ -74,8 +76,8 @@ public sealed partial class RaccoonUncleBarController : SceneController
     {
         if (State == STATE_SWIPE_CLEAN_UP)
             CleanUpBySwipe();
-        else if (Drag.Item is not null && FeedIsAtCage)
-            Serve(0.2f);
+        else if (State == STATE_MOVE_FEED)
+            MoveFeddBySwipe();
     }
 
     protected override void Release()
@@ -86,9 +88,30 @@ public sealed partial class RaccoonUncleBarController : SceneController
             MoveBlanketBySwipe();
     }
 
+    private static float GetCurrentClipLength(Node item, string clipName) => item.Need<Animator>().ClipLength(clipName);
+
+    /// <summary>Drops the lines and the hint that were still to come.</summary>
+    private void KillTween()
+    {
+        Speech.Cancel();
+        Hints.Hide();
+    }
+
+    private void StopSpeech() => Hush();
+
+    /// <summary>Cuts these lines short, and lets every other sound go on.</summary>
+    private void StopSpeech(string[] lines)
+    {
+        KillTween();
+        foreach (var line in lines)
+            AudioController.StopSound(line, StreamGroup.VOICE);
+    }
+
+    private void FlipUncleObject() => Uncle.Facing = Uncle.Facing == Facing.Left ? Facing.Right : Facing.Left;
+
     private Tween Walk(Vector2 to, float seconds) => Uncle.Node.MoveTo(to, seconds).Eased(Ease.Linear);
 
-    private void UncleWashFloor() => Story.Say("wm-256").Then(KickBucket).Wait(Bucket.ClipLength("bucket_hit")).Then(() =>
+    private void UncleWashFloor() => Story.Say("wm-256").Then(KickBucket).Wait(GetCurrentClipLength(Bucket.Node, "bucket_hit")).Then(() =>
     {
         Bucket.Enabled = false;
         Bucket.Node["vedro"].FadeTo(0, 0.7f);
@@ -111,23 +134,23 @@ public sealed partial class RaccoonUncleBarController : SceneController
 
     private void MoveUncle()
     {
-        Hush();
+        StopSpeech(["wm-257", .. NextPassLines]);
         UncleCollider.Enabled = false;
         UncleAnimator.SetTrigger("Raccoon_clean_floor");
-        Sounds.Effect("Trapka");
+        for (var at = 0f; at < 2 * PassSeconds; at += SqueakSeconds)
+            Story.After(at, () => Sounds.Effect("Trapka", 0.7f));
         // The mop must be out before its bubbles can start.
         Story.After(0.2f, Suds.Play);
         Walk(LeftEnd, PassSeconds).OnComplete(() =>
         {
-            Uncle.Facing = Facing.Right;
-            Sounds.Effect("Trapka");
+            FlipUncleObject();
             Walk(RightEnd, PassSeconds).OnComplete(EndPass);
         });
     }
 
     private void EndPass()
     {
-        Uncle.Facing = Facing.Left;
+        FlipUncleObject();
         Suds.Stop();
         Sounds.Effect("sparkle");
         Water.FadeTo(Water.Alpha - 0.33f, 0.5f);
@@ -137,6 +160,7 @@ public sealed partial class RaccoonUncleBarController : SceneController
         {
             UncleAnimator.SetTrigger("Raccoon_uncle_wash_idle");
             UncleCollider.Enabled = true;
+            Speech.Say(NextPassLines[passesDone - 1]);
             Hints.Tap(UncleHint, 6.5f);
             return;
         }

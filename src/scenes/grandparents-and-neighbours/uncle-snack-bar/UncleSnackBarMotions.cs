@@ -13,12 +13,14 @@ internal static class UncleSnackBarMotions
     public static Animator Uncle() => new Animator()
         .State(Motions.Walk)
         .Trigger("Raccoon_uncle_idle", Motions.Idle)
+        .Trigger("Raccoon_uncle_dismay", Motions.Surprised, then: Motions.Sad.Name)
+        .State(Motions.Sad)
         .Trigger("Raccoon_uncle_clap", Motions.Clap, then: "idle")
         .Trigger("Raccoon_kick_bucket", Kick.Show(HeldMop, from: 0.5f), then: "wash-idle")
         .Trigger("Raccoon_clean_floor", Motions.Steps.With(Motions.Sweep.Lasting(Motions.Steps.Length)).Named("wash").Show(HeldMop))
         .Trigger("Raccoon_uncle_wash_idle", Motions.Idle.Named("wash-idle").Show(HeldMop))
         .Trigger("Raccoon_idle_thinking", Motions.Think)
-        .Trigger("Raccoon_uncle_sed", Motions.Sad)
+        .Trigger("Raccoon_uncle_sed", Motions.Sad.Name)
         .Trigger("Raccoon_uncle_joy", Motions.Cheer, then: Motions.Dance.Name)
         .State(Motions.Dance);
 

@@ -11,6 +11,8 @@ internal static class UncleSnackBarSet
         room["bunting"].Sway(Channel.ScaleY, 0.06f, 2.4f);
         room["gull"].Sway(Channel.Y, 0.07f, 2.6f).Sway(Channel.X, 0.3f, 9);
         room["water"].LocalScale = Vector2.Zero;
+        // It leans on the counter here, and is drawn upright for his hand.
+        room["mop"].LocalRotation = -14;
         var uncle = Uncle();
         var broom = room["broom"];
         broom.AddTouchArea();
@@ -24,8 +26,8 @@ internal static class UncleSnackBarSet
             UncleCollider = uncle.Node.Add(new BoxCollider(new(new(-1.1f, 0), new(1.1f, 4.4f)))),
             Grime = room.Add(new Grime(room["room"], room["shine"], RaccoonUncleBarController.Chores)),
             Broom = broom.Add(new Broom(room["broom-blur"])),
-            Dusts = [.. room["dusts"].Children.Select(Dust)],
-            Webs = [.. room["webs"].Children.Select(Web)],
+            DustsHolder = Dusts(room["dusts"]),
+            WebHolder = Webs(room["webs"]),
             DustCloud = new Node("dust-cloud") { Order = 75 }.Add(new Particles(Effects.Steam with
             {
                 PerSecond = 16,
@@ -45,7 +47,7 @@ internal static class UncleSnackBarSet
             Mud = room["mud"],
             CleanFloor = floor.Add(new Particles(Effects.Sparkles with { Burst = 40, Area = new(9, 1), Direction = (50, 130) })),
             Blanket = room["cover"].Touchable("blanket").Node.Add(UncleSnackBarMotions.Blanket()),
-            Cage = room["cage"].AddTouchArea(),
+            _сageObject = room["cage"].AddTouchArea(),
             Bird = Parrot.Create(room["perch"]),
             Feed = room["feed"].AddTouchArea(enabled: false).Node.Add(UncleSnackBarMotions.Feed()),
         });
@@ -61,16 +63,21 @@ internal static class UncleSnackBarSet
         return uncle;
     }
 
-    private static Node Dust(Node dust)
+    private static Node Dusts(Node holder)
     {
-        dust.AddTouchArea(margin: 0.15f);
-        return dust.Sway(Channel.Turn, 4, 1.7f).Add(UncleSnackBarMotions.Dust()).Node;
+        foreach (var dust in holder.Children)
+            dust.AddTouchArea(margin: 0.15f).Node.Sway(Channel.Turn, 4, 1.7f).Add(UncleSnackBarMotions.Dust());
+        return holder;
     }
 
-    private static Node Web(Node web, int index)
+    private static Node Webs(Node holder)
     {
-        var spider = $"spider-{index}";
-        web[spider].Sway(Channel.Turn, 12, 2);
-        return web.AddTouchArea(margin: 0.15f).Node.Add(UncleSnackBarMotions.Web(spider)).Node;
+        foreach (var (i, web) in holder.Children.Index())
+        {
+            var spider = $"spider-{i}";
+            web[spider].Sway(Channel.Turn, 12, 2);
+            web.AddTouchArea(margin: 0.15f).Node.Add(UncleSnackBarMotions.Web(spider));
+        }
+        return holder;
     }
 }

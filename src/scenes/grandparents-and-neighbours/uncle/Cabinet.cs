@@ -7,21 +7,39 @@ internal static class Cabinet
 
     private static readonly Vector2 Bedside = new(0.4f, -3.49f), Mattress = new(-0.45f, -2.2f);
 
+    private static readonly Pose OnPillow = new() { Eyes = Eyes.Closed, Mouth = Mouth.O, Lean = 20, Tilt = 22, Droop = 0.4f };
+
+    /// <summary>He sleeps propped up on his pillows, so that his face is seen.</summary>
+    public static Clip Snoring => Motion.Loop("snore", 3.6f).Takes(Posture.Lying)
+        .At(0, OnPillow).At(1.6f, OnPillow with { Squash = 0.05f, Tilt = 14, Chin = 0.6f, Mouth = Mouth.Wide });
+
+    public static Clip Stirring => Motion.Once("stir", 1.4f).At(0, OnPillow).Between(0.2f, 1.1f, 2,
+        OnPillow with { Eyes = Eyes.Shut, Mouth = Mouth.Sad, Turn = -1 }, OnPillow with { Eyes = Eyes.Sleepy, Turn = 1, Tilt = 28 })
+        .At(1.4f, OnPillow);
+
+    public static Clip Waking => Motion.Once("wake-up", 1.3f).Takes(Posture.Sitting, 0.65f)
+        .At(0, OnPillow)
+        .At(0.3f, OnPillow with { Eyes = Eyes.Wide, Squash = -0.05f, Droop = -0.5f })
+        .At(0.75f, new() { Eyes = Eyes.Wide, Mouth = Mouth.O, Front = new(50), Back = new(40) })
+        .At(1.3f, new() { Eyes = Eyes.Sleepy, Lean = 3, Droop = 0.3f })
+        .ToClip().Then(Motions.Stretch);
+
     public static Node Build()
     {
-        var room = Room.Build(Drawing, cameraAt: new(0.1f, -0.8f), cameraSize: 4.8f);
+        var room = Room.Build(Drawing, cameraAt: new(-0.15f, -0.7f), cameraSize: 4.8f);
         room.Order = -30;
         foreach (var (i, pendulum) in room.Children.Where(part => part.Name.StartsWith("pendulum-")).Index())
             pendulum.Sway(Channel.Turn, 10, 1.3f + 0.2f * i);
         room["window-gull"].Sway(Channel.Y, 0.08f, 3);
         room["mouse"].Sway(Channel.X, 0.35f, 7);
         room["mouse-key"].Sway(Channel.ScaleX, 0.5f, 0.9f);
-        room["blanket"].Sway(Channel.ScaleY, 0.02f, Motions.Snore.Length);
+        room["blanket"].Sway(Channel.ScaleY, 0.02f, Snoring.Length);
+        room["sleeping-tail"].Sway(Channel.Turn, 9, Snoring.Length);
         return room;
     }
 
     public static Character UncleInBed() => Character.Create(Who.Uncle, Outfit.Night, Bedside, facing: Facing.Left).LieOn(Mattress);
 
     public static Particles Snores() =>
-        new Node("snores", null, new(1, -0.4f)) { Order = 120 }.Add(new Particles(Effects.Snores) { PlayOnEnable = true });
+        new Node("snores", null, new(0, 0.5f)) { Order = 120 }.Add(new Particles(Effects.Snores) { PlayOnEnable = true });
 }

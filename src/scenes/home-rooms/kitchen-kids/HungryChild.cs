@@ -30,6 +30,7 @@ public sealed class HungryChild
     {
         Wish = FoodLeft[Rand.Range(0, FoodLeft.Count)];
         Cloud.Show(Wish.Food.ToString().ToLowerInvariant());
+        Animator.Play("wishing");
         Sounds.Effect("Podskazka");
     }
 

@@ -7,17 +7,24 @@ internal static class KitchenKidsMotions
     public const string Noodle = "noodle";
 
     private static readonly Pose Eager = new() { Eyes = Eyes.Wide, Mouth = Mouth.Open, Lean = 5, Turn = 0.8f, Back = new(35, 60, 0.2f) };
+    private static readonly Pose Hungry = new() { Mouth = Mouth.Open, Turn = 0.8f, Chin = 0.8f, Tilt = -8, Front = Arm.AtBelly(-0.3f) };
     private static readonly Pose Gaping = new() { Tilt = -5, Mouth = Mouth.Wide, Back = Arm.AtMouth(0.75f, -0.35f) };
     private static readonly Pose Biting = Gaping with { Lean = 5, Tilt = 5, Eyes = Eyes.Closed, Back = Arm.AtMouth(0.35f, -0.35f) };
     private static readonly Pose Chewing = new() { Eyes = Eyes.Happy, Mouth = Mouth.Chew, Back = Arm.AtMouth(0.8f, -0.65f) };
     private static readonly Pose Full = new() { Eyes = Eyes.Happy, Mouth = Mouth.Open, Lean = -6, Tilt = -6, Front = Arm.AtBelly(-0.3f) };
 
-    public static Animator Mother() => new Animator().State(Motions.Idle).State(Motions.Talk).Bool("isTalking", "talk", "idle");
+    public static Animator Mother() => new Animator()
+        .State(Motions.Idle)
+        .State(Motions.Talk)
+        .Trigger("pleased", Motions.Clap, then: "idle")
+        .Trigger("goodbye", Motions.Wave, then: "idle")
+        .Bool("isTalking", "talk", "idle");
 
     public static Animator Child() => new Animator()
         .Trigger("walk", Motions.Walk)
         .Trigger("sit_idle", Motions.SitDown, then: "sit")
         .State(Motions.Sit)
+        .State(Motion.Loop("wishing", 2.4f).Between(0, 2.4f, 2, Hungry, Hungry with { Tilt = -4, Front = Arm.AtBelly(-0.1f, 0.2f) }))
         .State(Cake(), then: "sit")
         .State(Bun(), then: "sit")
         .State(Spaghetti(), then: "sit")

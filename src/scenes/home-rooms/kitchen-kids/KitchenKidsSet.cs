@@ -2,13 +2,14 @@ namespace Wumble.Sets;
 
 internal static class KitchenKidsSet
 {
-    private const float TableX = -2.78f, FloorY = -4.45f, SeatY = -3.2f;
+    private const float TableX = -2.78f, FloorY = -4.45f, SeatY = -3.2f, FrameBottom = -5.37f;
 
     [SceneSet(nameof(Scenes.WumbleKitchenKidsEating), Kitchen.Drawing, Dish.Drawing, "cast/mother", "cast/jim", "cast/vossa")]
     private static void Build()
     {
         var room = Kitchen.Build();
-        (Camera.Main.Position, Camera.Main.Size) = (new(TableX, -1.65f), 3.72f);
+        var size = CameraHandler.Is_CameraAspect_4x3() ? 4.2f : 3.72f;
+        (Camera.Main.Position, Camera.Main.Size) = (new(TableX, FrameBottom + size), size);
         room["table"].Active = false;
         room["sunbeam"].Order = 50;
 

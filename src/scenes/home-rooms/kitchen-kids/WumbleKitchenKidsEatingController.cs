@@ -27,8 +27,10 @@ public sealed class WumbleKitchenKidsEatingController : SceneController
 
     protected override void Press(Collider hit)
     {
-        if (Dishes.FirstOrDefault(dish => dish.Node == hit.Node) is not { } tapped)
+        if (!hit.Node.Name.Contains("food_", StringComparison.OrdinalIgnoreCase))
             return;
+        var food = Utils.ToEnum<KitchenFood>(hit.Node.Name);
+        var tapped = Dishes.First(dish => dish.Food == food);
         Hints.Hide();
         if (tapped == Jim.Wish)
         {
@@ -66,6 +68,7 @@ public sealed class WumbleKitchenKidsEatingController : SceneController
         Story.After(Rand.Range(seconds, seconds + 1), () =>
         {
             child.FinishEating();
+            Mom.SetTrigger("pleased");
             if (child.IsFed && other.IsFed)
                 LeaveTheTable();
             else
@@ -81,6 +84,7 @@ public sealed class WumbleKitchenKidsEatingController : SceneController
         Story.After(sisterFirst ? 0.3f : 0.5f, Sister.WalkOut);
         Story.After(sisterFirst ? 0.5f : 0.3f, Jim.WalkOut);
         Sounds.ReleaseAll();
+        Mom.SetTrigger("goodbye");
         MomSays(Speech.Say("wm-133"), "mw-5").Then(() => Exit.ToMap(GameState.STATE_LOCATION_1_LYALYA));
     }
 

@@ -5,7 +5,7 @@ internal static class KitchenLyalyaMotions
     public static readonly Clip Jiggle = new Clip("jiggle", 0.45f)
         .Turn(Clip.Self, (0, 0), (0.08, 11), (0.2, -9), (0.32, 5), (0.45, 0)).Y(Clip.Self, (0, 0), (0.15, 0.12), (0.45, 0));
 
-    private static readonly Pose Waiting = new() { Tilt = -9, Chin = 1, Turn = 1, Back = new(92, 30, 0.5f) };
+    private static readonly Pose Waiting = new() { Tilt = -9, Chin = 1, Turn = 1, Back = new(104, 32, 0.5f) };
 
     public static Animator Mother() => new Animator()
         .State(Motions.Think)

@@ -9,8 +9,9 @@ internal static class KitchenLyalyaSet
         (Camera.Main.Position, Camera.Main.Size) = (new(2.9f, -0.17f), 3.88f);
         // She leaves between the wall and the chairs.
         room["chair-left"].Order = room["chair-right"].Order = 140;
+        room["sunbeam"].Order = 50;
 
-        var mother = Character.Create(Who.Mother, at: new(1.7f, -3.5f)).InChosenClothes();
+        var mother = Character.Create(Who.Mother, at: new(2.05f, -3.5f)).InChosenClothes();
         var milk = new Node("milk", mother.Hand(), new(0.05f, 0.2f)) { Active = false };
         milk.Add(new Sprite(Art.Picture(Kitchen.Drawing, "baby-bottle")));
 
@@ -22,7 +23,7 @@ internal static class KitchenLyalyaSet
         {
             Mom = mother,
             MomAnimator = mother.Node.Add(KitchenLyalyaMotions.Mother()),
-            OutOfScene = new(-8, -3.5f),
+            OutOfScene = Kitchen.Doorway with { Y = -3.6f },
             MilkInHand = milk,
             Cupboard = cupboard.AddTouchArea(margin: 0.25f),
             CupboardAnimator = cupboard.Add(KitchenLyalyaMotions.Cupboard()),

@@ -5,6 +5,7 @@ using static Game.Enumerators.WumbleKitchenLyalyaState;
 public sealed class WumbleKitchenLyalyaController : SceneController
 {
     private const int TapsToFree = 4;
+    private const float LeftWall = -12.4f;
 
     private static readonly Vector2 BottleHint = new(5.48f, 2.55f);
     private static readonly Vector2 JarStep = new(0.1f, 0);
@@ -50,7 +51,8 @@ public sealed class WumbleKitchenLyalyaController : SceneController
         (Cupboard.Enabled, Bottle.Enabled) = (false, true);
         CupboardAnimator.Play("open", 0);
         MomAnimator.Play("waiting");
-        Camera.Main.GlideTo(new(4.1f, 0.7f), 3, 1.2f);
+        Camera.Main.GlideTo(new(4.2f, 0.9f), 2.72f, 1.2f);
+        Speech.Wait(0.8f).Say("bottle-stuck");
         State = STATE_TAP_ON_CUPBOARD;
     }
 
@@ -75,6 +77,7 @@ public sealed class WumbleKitchenLyalyaController : SceneController
     {
         State = STATE_WALK_OUT;
         Bottle.Enabled = false;
+        HushVoices();
         ClipPlayer.Of(Bottle.Node).Stop(blend: 0);
         Bottle.Node.Order = Drag.CarriedOrder;
         Bottle.Node.RotateTo(MilkInHand.Rotation, 1);
@@ -83,6 +86,7 @@ public sealed class WumbleKitchenLyalyaController : SceneController
         {
             (Bottle.Node.Active, MilkInHand.Active) = (false, true);
             MomAnimator.Play("pleased");
+            Sounds.Effect("success");
             Story.Say("wm-138").Then(WalkOut).Wait(5).Then(() => Exit.To(Scenes.WumbleLylyaRoom));
         });
     }
@@ -91,6 +95,9 @@ public sealed class WumbleKitchenLyalyaController : SceneController
     {
         Mom.Face(OutOfScene);
         MomAnimator.SetBool("isWalking", true);
-        Mom.Node.MoveTo(OutOfScene, 4).Eased(Ease.Linear);
+        // The camera goes with her as far as the room is painted, so that the kitchen never stands empty.
+        var halfWidth = roomView.Size * Screen.Aspect;
+        Camera.Main.GlideTo(roomView.Centre with { X = LeftWall + halfWidth }, roomView.Size, 4.2f);
+        Mom.Node.MoveTo(OutOfScene, 4).Eased(Ease.Linear).OnComplete(() => MomAnimator.SetBool("isWalking", false));
     }
 }

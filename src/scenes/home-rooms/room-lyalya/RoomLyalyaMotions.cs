@@ -14,6 +14,7 @@ internal static class RoomLyalyaMotions
         .State(Motion.Loop("worried", 2).Between(0, 2, 1, Worried, Worried with { Tilt = 9 }))
         .State(Motion.Loop("offering", 3).Between(0, 3, 1, Offering, Offering with { Tilt = 8, Lean = 1 }))
         .State(Motions.Nod, then: "idle")
+        .State(Motions.Clap, then: "idle")
         .State(Motions.Idle)
         .State(Motions.Dance);
 

@@ -10,6 +10,8 @@ internal static class RoomLyalyaSet
     private static void Build()
     {
         var room = Room.Build(Drawing, cameraAt: new(-1.9f, -0.3f), cameraSize: 3.2f);
+        if (CameraHandler.Is_CameraAspect_4x3())
+            (Camera.Main.Position, Camera.Main.Size) = (new(-2.25f, -0.3f), 3.35f);
         room["mobile"].Sway(Channel.Turn, 4, 4.5f);
         for (var i = 1; i <= 3; i++)
             room[$"mobile-{i}"].Sway(Channel.Turn, 7, 2 + i * 0.4f);
@@ -22,7 +24,7 @@ internal static class RoomLyalyaSet
         bottle.LocalPosition = Vector2.Zero;
 
         var baby = Character.Create(Who.Lyalya, Outfit.Nappy + Outfit.Hat, new(-1.95f, -2.9f), scale: 1.38f, Facing.Left);
-        baby.SitOn(new(-1.95f, -1.45f))["nappy_body"].Tint = Damp;
+        baby.SitOn(new(-1.95f, -1.62f))["nappy_body"].Tint = Damp;
         var radio = room["radio"];
         var radioCollider = radio.AddTouchArea();
         new Node("notes", radio, new(0, 1)) { Order = 150, Active = false }.Add(new Particles(Effects.Notes) { PlayOnEnable = true });

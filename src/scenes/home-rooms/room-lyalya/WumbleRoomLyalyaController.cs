@@ -156,6 +156,7 @@ public sealed class WumbleRoomLyalyaController : SceneController
             Baby.PutOn(Outfit.Dummy);
             Baby.Mouth = Mouth.Smile;
             Dummy.FadeInOnBaby();
+            Delight();
         });
         Dummy.Thing.RotateTo(Baby["mouth"].Rotation, 0.7f);
         Dummy.Thing.ScaleTo(0.8f, 0.5f).OnComplete(() => Dummy.FadeOut(0.7f));
@@ -175,12 +176,21 @@ public sealed class WumbleRoomLyalyaController : SceneController
             Beanbag.FadeInOnBaby();
             Beanbag.FadeOut(0.7f);
             Sounds.Effect("rattle");
+            Delight();
         });
         BabyAnimator.Play("rattling");
         if (Dummy.IsGiven)
             AskForRadio();
         else
             HintAtToy(DummyPlace);
+    }
+
+    private void Delight()
+    {
+        Sparkles.Play();
+        // The radio may be on already, and her dance must not stop.
+        if (Radio.Enabled)
+            Mom.Play("clap");
     }
 
     private void HintAtToy(Vector2 place) => Hints.Bring(place, Bottle.OnBaby.Position, HintDelay);

@@ -39,7 +39,8 @@ public sealed partial class RaccoonUncleBarController : SceneController
         {
             steps.Stop();
             UncleAnimator.SetTrigger("Raccoon_uncle_dismay");
-            Speech.Say("wm-246").Then(() => UncleAnimator.SetTrigger("Raccoon_uncle_idle")).Say("wm-247").Then(() => State = STATE_USE_BROOM)
+            Speech.Say("wm-246").Then(() => UncleAnimator.SetTrigger("Raccoon_uncle_idle"))
+                .Say("wm-247").Then(() => State = STATE_USE_BROOM)
                 .Say(AgeMode.Drags ? "wm-250" : "wm-248").Then(() => Hints.Tap(new(-3, -0.235f), HintDelay));
         });
     }

@@ -5,7 +5,19 @@ namespace Wumble.Desktop;
 /// <summary>Keeps the process from holding on to memory that it no longer uses.</summary>
 internal static partial class Housekeeping
 {
+    private const int MapThresholdOption = -3, MostHeapsOption = -8;
+    private const int SmallestMappedBytes = 100_000;
+
     private static bool HasGnuHeap => OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
+
+    /// <summary>Gives tiles pages of their own, which go back to the system when freed, and all threads one heap for the rest.</summary>
+    public static void Prepare()
+    {
+        if (!HasGnuHeap)
+            return;
+        _ = SetHeapOption(MapThresholdOption, SmallestMappedBytes);
+        _ = SetHeapOption(MostHeapsOption, 1);
+    }
 
     /// <summary>Gives back what loading a scene has used. It takes a moment, so it is for when the screen is dark.</summary>
     public static void Tidy()
@@ -15,6 +27,9 @@ internal static partial class Housekeeping
         if (HasGnuHeap)
             _ = TrimNativeHeap(0);
     }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetHeapOption(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int TrimNativeHeap(nuint keep);

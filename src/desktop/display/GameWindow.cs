@@ -38,6 +38,7 @@ public abstract unsafe class GameWindow : IDisposable
     /// <summary>Opens a window that draws with GL, or with the processor where GL fails.</summary>
     public static GameWindow Open(SKSizeI size, bool fullscreen)
     {
+        Housekeeping.Prepare();
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "wumble");
         XErrors.Survive();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -60,9 +61,6 @@ public abstract unsafe class GameWindow : IDisposable
 
     public void DrawGame()
     {
-        if (drawnScene is not null && drawnScene != SceneHost.Active)
-            Housekeeping.Tidy();
-        drawnScene = SceneHost.Active;
         var (canvas, picture) = (BeginFrame(), Picture);
         if (picture.Size != PixelSize)
             canvas.Clear(SKColors.Black);
@@ -71,6 +69,9 @@ public abstract unsafe class GameWindow : IDisposable
         canvas.Translate(picture.Left, picture.Top);
         Renderer.Draw(canvas);
         canvas.Restore();
+        if (drawnScene is not null && drawnScene != SceneHost.Active)
+            Housekeeping.Tidy();
+        drawnScene = SceneHost.Active;
     }
 
     /// <summary>Shows what was drawn.</summary>

@@ -10,8 +10,8 @@ public sealed unsafe class GlWindow : GameWindow
     // Skia clips with masks instead, and without a stencil software GL skips what an opaque picture covers.
     private const int StencilBits = 0;
 
-    // Masks, glyphs and buffers that Skia made for itself, and would keep up to 256 MB of.
-    private const long UnusedTextureMs = 2000;
+    // Left alone, Skia keeps up to 256 MB of released tiles and of its own masks.
+    private const long UnusedTextureMs = 200;
 
     private readonly SDL_GLContextState* context;
     private readonly GRContext? graphics;

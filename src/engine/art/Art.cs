@@ -1,12 +1,12 @@
 namespace Wumble.Engine;
 
-/// <summary>The SVG files under "art", by path without extension, such as "rooms/kitchen". Those used last are kept.</summary>
+/// <summary>The SVG files under "art", by path without extension, such as "rooms/kitchen". Only the last few rooms are kept.</summary>
 public static class Art
 {
     public const float PixelsPerUnit = 100;
 
-    // Enough for the cast, the interface and the rooms of a chapter.
-    private const int MostKept = 26;
+    // Enough for the map to outlast any chapter: reading it and its cast again takes more memory than keeping them.
+    private const int MostRoomsKept = 7;
 
     private static readonly OrderedDictionary<string, Task<ArtPart>> Files = new(StringComparer.OrdinalIgnoreCase);
 
@@ -31,6 +31,8 @@ public static class Art
     /// <summary>Every top-level group of a file as a picture, in the file's order.</summary>
     public static IEnumerable<Picture> Pictures(string file) => Whole(file).Children.Select(part => part.Flattened);
 
+    private static bool IsRoom(string file) => file.StartsWith("rooms/", StringComparison.OrdinalIgnoreCase);
+
     private static ArtPart Whole(string file) => Reading(file).GetAwaiter().GetResult();
 
     private static ArtPart Part(string file, string id)
@@ -45,8 +47,8 @@ public static class Art
     {
         if (Files.Remove(file, out var reading))
             return Files[file] = reading;
-        if (Files.Count >= MostKept)
-            Files.RemoveAt(0);
+        if (IsRoom(file) && Files.Keys.Count(IsRoom) >= MostRoomsKept)
+            Files.Remove(Files.Keys.First(IsRoom));
         if (Resources.FindFile($"art/{file}.svg") is { } path)
             return Files[file] = Task.Run(() => SvgReader.Read(path));
         Misses.Report("art", file);

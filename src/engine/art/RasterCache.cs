@@ -3,7 +3,7 @@ namespace Wumble.Engine;
 /// <summary>Keeps the images of pictures that are out of sight within a budget, dropping the longest unused first.</summary>
 internal static class RasterCache
 {
-    private const long SpareBytes = 24 << 20;
+    private const long SpareBytes = 8 << 20;
 
     private static readonly List<Raster> All = [];
 
@@ -17,6 +17,7 @@ internal static class RasterCache
         foreach (var raster in All)
             raster.Release();
         All.Clear();
+        Textures.Graphics?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     public static void EndFrame()

@@ -7,7 +7,7 @@ public static class Renderer
 {
     private static readonly List<Item> Items = [];
     private static readonly List<Overlay> Overlays = [];
-    private static (Camera? Camera, float Scale) lastView;
+    private static (Scene? Scene, Camera? Camera, float Scale) lastView;
 
     /// <summary>Set by a window: while sharper art is made in the background, the last zoom step stands in.</summary>
     public static bool SharpensInBackground { get; set; }
@@ -21,7 +21,9 @@ public static class Renderer
         var scale = (camera?.PixelsPerUnit ?? 0) / Art.PixelsPerUnit;
         RestingScale = camera != lastView.Camera || scale == lastView.Scale ? scale : 0;
         var isNewView = camera != lastView.Camera;
-        lastView = (camera, scale);
+        if (SceneHost.Active != lastView.Scene)
+            RasterCache.DropAll();
+        lastView = (SceneHost.Active, camera, scale);
         // A letterboxed window hands in a canvas that is shifted to the picture's corner.
         var flip = new Matrix3x2(1, 0, 0, -1, canvas.TotalMatrix.TransX, canvas.TotalMatrix.TransY + Screen.Height);
         Collect(SceneHost.Lasting);
@@ -56,7 +58,6 @@ public static class Renderer
     /// <summary>Puts all cores to work on a new view's images, which drawing would ask for one after the other.</summary>
     private static void OrderSprites(SKCanvas canvas, Matrix3x2 view)
     {
-        RasterCache.DropAll();
         canvas.Save();
         foreach (var item in Items)
         {

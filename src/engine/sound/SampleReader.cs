@@ -47,7 +47,7 @@ internal sealed class SampleReader : IDisposable
     /// <summary>Decodes all that is left.</summary>
     public Samples ReadAll()
     {
-        var values = new List<float>();
+        var values = new List<float>((int)undecoded);
         while (Refill())
             values.AddRange(buffer.AsSpan(0, count));
         return new Samples([.. values], channels, Rate);

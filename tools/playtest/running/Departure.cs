@@ -13,10 +13,13 @@ internal static partial class Departure
     [GeneratedRegex(@"^[a-z]{2}-\d")]
     private static partial Regex StoryLine { get; }
 
+    /// <summary>All but the music: a radio in a room may play the same song as the map.</summary>
+    private static IEnumerable<SoundSource> Sounds => Mixer.Playing.Where(source => !Stage.IsMusic(source));
+
     public static void GoToTheMap(Stage stage)
     {
         var (scene, progress) = (Stage.Scene, Stage.Progress);
-        var loops = Mixer.Playing.Where(source => source.Loop && !Stage.IsMusic(source)).Select(source => source.Clip).ToHashSet();
+        var loops = Sounds.Where(source => source.Loop).Select(source => source.Clip).ToHashSet();
         Press(stage, "pause");
         Press(stage, "home");
         stage.AwaitSceneAfter(scene);
@@ -24,7 +27,7 @@ internal static partial class Departure
         {
             if (Stage.Scene != nameof(Scenes.MainMenu) || Stage.Progress != progress)
                 throw new PlayFailure($"{scene} moved the story on after it was left.");
-            if (Mixer.Playing.FirstOrDefault(source => loops.Contains(source.Clip) || StoryLine.IsMatch(source.Clip!.Name)) is { } ghost)
+            if (Sounds.FirstOrDefault(source => loops.Contains(source.Clip) || StoryLine.IsMatch(source.Clip!.Name)) is { } ghost)
                 throw new PlayFailure($"{ghost.Clip} of {scene} is heard on the map.");
         }
         if (Mixer.Paused || Clock.Scale != 1)

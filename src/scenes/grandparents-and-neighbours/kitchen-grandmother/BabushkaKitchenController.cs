@@ -7,22 +7,33 @@ public sealed class BabushkaKitchenController : SceneController
 
     private static readonly Vector2 OvenHint = new(0.06f, 1.03f), FridgeHint = new(2.49f, 0.58f);
 
-    private int carrotsTaken;
+    private int _carrotsTaken;
 
-    public required Animator Grandmother { get; init; }
-    public required Collider OvenDoor { get; init; }
-    public required Collider FridgeDoor { get; init; }
-    public required Collider Pie { get; init; }
+    public required Animator _grandmom { get; init; }
+    public required Collider _ovenDoor { get; init; }
+    public required Collider _fridgeDoor { get; init; }
+    public required Node _draggablePie { get; init; }
+    public required Collider _pieCollider { get; init; }
     public required Particles PieSteam { get; init; }
-    public required IReadOnlyList<Collider> Vegetables { get; init; }
-    public required Collider Basket { get; init; }
+    public required IReadOnlyList<Collider> _vegetables { get; init; }
+
+    /// <summary>The basket.</summary>
+    public required Collider _korzina { get; init; }
+
     public required Particles BasketSparkles { get; init; }
-    public required Node PiePlace { get; init; }
-    public required IReadOnlyList<Node> CarrotPlaces { get; init; }
 
-    public WumbleGrandsKitchenMomState State { get; private set; }
+    /// <summary>The pie's place in the basket.</summary>
+    public required Node _pie { get; init; }
 
-    private Animator Fridge => FridgeDoor.Node.Need<Animator>();
+    /// <summary>The first carrot's place in the basket.</summary>
+    public required Node _carrot1 { get; init; }
+
+    /// <summary>The second carrot's place in the basket.</summary>
+    public required Node _carrot2 { get; init; }
+
+    public WumbleGrandsKitchenMomState _sceneState { get; private set; }
+
+    private Animator Fridge => _fridgeDoor.Node.Need<Animator>();
 
     protected override void Begin()
     {
@@ -33,23 +44,23 @@ public sealed class BabushkaKitchenController : SceneController
 
     protected override void Press(Collider hit)
     {
-        switch (State)
+        switch (_sceneState)
         {
-            case STATE_OPEN_OVEN when hit == OvenDoor:
+            case STATE_OPEN_OVEN when hit == _ovenDoor:
                 OpenOven();
                 break;
             case STATE_DRAG_PIE when !AgeMode.Drags:
                 PlacePie(seconds: 1);
                 break;
-            case STATE_DRAG_PIE when hit == Pie:
+            case STATE_DRAG_PIE when hit == _pieCollider:
                 Hints.Hide();
-                PickUp(Pie.Node);
+                PickUp(_draggablePie);
                 PieSteam.Play();
                 break;
-            case STATE_OPEN_FRIDGE when hit == FridgeDoor:
+            case STATE_OPEN_FRIDGE when hit == _fridgeDoor:
                 OpenFridge();
                 break;
-            case STATE_DRAG_CARROTS when Vegetables.Contains(hit):
+            case STATE_DRAG_CARROTS when _vegetables.Contains(hit):
                 ChooseVegetable(hit.Node);
                 break;
         }
@@ -57,20 +68,20 @@ public sealed class BabushkaKitchenController : SceneController
 
     protected override void Drop(Node item)
     {
-        if (item == Pie.Node && Finger.IsOn(Basket))
+        if (item == _draggablePie && Finger.IsOn(_korzina))
         {
             PlacePie(seconds: 0.5f);
         }
-        else if (item == Pie.Node)
+        else if (item == _draggablePie)
         {
             Drag.SendHome(item, 1);
             PieSteam.Stop();
             Hints.Repeat();
         }
-        else if (item.Name.Contains(Carrot) && Finger.IsOn(Basket))
+        else if (item.Name.Contains(Carrot) && Finger.IsOn(_korzina))
         {
             Sounds.ReleaseAll();
-            PlaceCarrot(item, seconds: carrotsTaken == 0 ? 1 : 0.5f);
+            PlaceCarrot(item, seconds: _carrotsTaken == 0 ? 1 : 0.5f);
         }
         else
         {
@@ -78,7 +89,7 @@ public sealed class BabushkaKitchenController : SceneController
         }
     }
 
-    private void Point() => Grandmother.SetTrigger("there");
+    private void Point() => _grandmom.SetTrigger("there");
 
     private void PickUp(Node food)
     {
@@ -89,14 +100,14 @@ public sealed class BabushkaKitchenController : SceneController
     private void OpenOven()
     {
         Hush();
-        Hints.Bring(OvenHint, PiePlace.Position, 6);
+        Hints.Bring(OvenHint, _pie.Position, 6);
         Sounds.Effect("Lapti");
         Sounds.Effect("plita 2");
-        (OvenDoor.Enabled, Pie.Enabled) = (false, true);
-        OvenDoor.Node.Need<Animator>().Play("open");
+        (_ovenDoor.Enabled, _pieCollider.Enabled) = (false, true);
+        _ovenDoor.Node.Need<Animator>().Play("open");
         Sounds.Say("wm-151");
         Speech.After(1, Point);
-        State = STATE_DRAG_PIE;
+        _sceneState = STATE_DRAG_PIE;
     }
 
     private void PlacePie(float seconds)
@@ -104,25 +115,25 @@ public sealed class BabushkaKitchenController : SceneController
         Hints.Tap(FridgeHint, 11);
         Sounds.ReleaseVoices();
         Sounds.Effect("Lapti");
-        Grandmother.SetTrigger("rightItem");
+        _grandmom.SetTrigger("rightItem");
         PieSteam.Play();
-        PutInBasket(Pie.Node, PiePlace, order: 19, seconds);
-        State = STATE_OPEN_FRIDGE;
+        PutInBasket(_draggablePie, _pie, order: 19, seconds);
+        _sceneState = STATE_OPEN_FRIDGE;
         Speech.Say("wm-152").Say("wm-153").Then(Point).Say("wm-154", pause: 5).Then(Point).Say("wm-155");
     }
 
     private void OpenFridge()
     {
         Hush();
-        Hints.Bring(new(2.83f, 0.49f), CarrotPlaces[0].Position, 4);
+        Hints.Bring(new(2.83f, 0.49f), _carrot1.Position, 4);
         Sounds.Say("wm-156");
         Sounds.Effect("Lapti");
         Sounds.Effect("dver 2");
-        Grandmother.SetTrigger("rightItem");
+        _grandmom.SetTrigger("rightItem");
         Fridge.SetBool("isOpen", true);
-        FridgeDoor.Enabled = false;
-        Vegetables.SetEnabled(true);
-        State = STATE_DRAG_CARROTS;
+        _fridgeDoor.Enabled = false;
+        _vegetables.SetEnabled(true);
+        _sceneState = STATE_DRAG_CARROTS;
     }
 
     private void ChooseVegetable(Node vegetable)
@@ -132,7 +143,7 @@ public sealed class BabushkaKitchenController : SceneController
         if (!isCarrot)
         {
             Sounds.Say($"wm-15{Rand.Range(6, 8)}");
-            Grandmother.SetTrigger("wrongItem");
+            _grandmom.SetTrigger("wrongItem");
         }
         if (AgeMode.Drags)
             PickUp(vegetable);
@@ -145,15 +156,15 @@ public sealed class BabushkaKitchenController : SceneController
     private void PlaceCarrot(Node carrot, float seconds)
     {
         Sounds.Effect("Lapti");
-        PutInBasket(carrot, CarrotPlaces[carrotsTaken], order: 19 - carrotsTaken, seconds);
-        if (++carrotsTaken == CarrotPlaces.Count)
+        PutInBasket(carrot, _carrotsTaken == 0 ? _carrot1 : _carrot2, order: 19 - _carrotsTaken, seconds);
+        if (++_carrotsTaken == 2)
         {
             CloseFridge();
             return;
         }
-        Hints.Bring(new(2.83f, 0.49f), CarrotPlaces[1].Position, 4);
+        Hints.Bring(new(2.83f, 0.49f), _carrot2.Position, 4);
         Sounds.Say("wm-159");
-        Grandmother.SetTrigger("rightItem");
+        _grandmom.SetTrigger("rightItem");
     }
 
     private void PutInBasket(Node food, Node place, int order, float seconds)
@@ -173,13 +184,18 @@ public sealed class BabushkaKitchenController : SceneController
         Hints.Hide();
         Sounds.Effect("dver 2");
         Sounds.Say("wm-160");
-        Grandmother.SetTrigger("rightItem");
+        _grandmom.SetTrigger("rightItem");
         Fridge.SetBool("isOpen", false);
-        State = STATE_WALK_OUT;
+        _sceneState = STATE_WALK_OUT;
+        WaitToChangeScene();
+    }
+
+    private void WaitToChangeScene()
+    {
         Story.OnGameTime().Wait(2).Then(() =>
         {
-            Grandmother.Node.MoveTo(new(6.51f, -2.39f), 6).Eased(Ease.Linear);
-            Grandmother.SetBool("finished", true);
+            _grandmom.Node.MoveTo(new(6.51f, -2.39f), 6).Eased(Ease.Linear);
+            _grandmom.SetBool("finished", true);
         }).InRealTime().Wait(1.5f).Then(() => Exit.To(Scenes.WumbleGrandsSaloonMakingJuice));
     }
 }

@@ -22,20 +22,22 @@ internal static class KitchenGrandmotherSet
 
         new Node("Story").Add(new BabushkaKitchenController
         {
-            Grandmother = grandmother.Node.Add(new Animator().State(Motions.Wave.Times(2).Named("hello"), then: "idle")
+            _grandmom = grandmother.Node.Add(new Animator().State(Motions.Wave.Times(2).Named("hello"), then: "idle")
                 .State(Motions.Idle).State(Motions.Walk)
                 .Trigger("there", Motions.Point, then: "idle").Trigger("wrongItem", Motions.ShakeHead, then: "idle")
                 .Trigger("rightItem", Motions.Clap, then: "idle").Bool("finished", "walk")),
-            OvenDoor = room["oven-door"].AddTouchArea(),
-            FridgeDoor = room["fridge-door"].AddTouchArea(),
-            Pie = room["pie"].AddTouchArea(enabled: false, margin: 0.25f),
+            _ovenDoor = room["oven-door"].AddTouchArea(),
+            _fridgeDoor = room["fridge-door"].AddTouchArea(),
+            _draggablePie = room["pie"],
+            _pieCollider = room["pie"].AddTouchArea(enabled: false, margin: 0.25f),
             PieSteam = new Node("steam", room["pie"], new(0, 0.3f)).Add(new Particles(Effects.Steam)),
-            Vegetables =
+            _vegetables =
                 [.. room.Tree().Where(part => part.Name.StartsWith("vegetable_")).Select(part => part.AddTouchArea(enabled: false))],
-            Basket = room["karzina"].AddTouchArea(margin: 0.6f),
+            _korzina = room["karzina"].AddTouchArea(margin: 0.6f),
             BasketSparkles = new Node("sparkles", room["karzina"]) { Order = 200 }.Add(new Particles(Effects.Sparkles)),
-            PiePlace = room["pie-place"],
-            CarrotPlaces = [room["carrot-place-1"], room["carrot-place-2"]],
+            _pie = room["pie-place"],
+            _carrot1 = room["carrot-place-1"],
+            _carrot2 = room["carrot-place-2"],
         });
     }
 

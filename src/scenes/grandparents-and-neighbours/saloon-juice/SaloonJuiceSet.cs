@@ -1,3 +1,5 @@
+using static WumbleGrandsSaloonMakingJuiceController;
+
 namespace Wumble.Sets;
 
 internal static class SaloonJuiceSet
@@ -12,7 +14,7 @@ internal static class SaloonJuiceSet
         // She points over the cup, so as not to seem to take it.
         grandmother.Aim = new(-0.8f, 1.1f);
         var cloud = ThoughtCloud.Create(new(-3.5f, 1.45f), scale: 0.85f);
-        foreach (var wish in (string[])["carrot", "blender", "rag", "cup"])
+        foreach (var wish in (string[])[_cloudCarrot, _cloudBlender, _cloudTrypka, _cloudCrugka])
             cloud.With(wish, Art.Picture(Drawing, $"thought-{wish}"));
 
         room["morkovka_1"].AddTouchArea();
@@ -39,14 +41,14 @@ internal static class SaloonJuiceSet
 
         new Node("Story").Add(new WumbleGrandsSaloonMakingJuiceController
         {
-            Grandmother = grandmother.Node.Add(SaloonJuiceMotions.Grandmother()),
-            Cloud = cloud,
-            Blender = room["blender"].Add(SaloonJuiceMotions.Blender()),
-            BlenderMouth = mouth,
-            CarrotGhost = ghost,
-            SplatsParent = room["splashes"],
-            Rag = room["rag"].AddTouchArea(),
-            RagCursor = room["rag-cursor"],
+            _grandMom = grandmother.Node.Add(SaloonJuiceMotions.Grandmother()),
+            _parentCloud = cloud,
+            _blenderAnimator = room["blender"].Add(SaloonJuiceMotions.Blender()),
+            _toBlenderHelper = mouth,
+            _fadeCarrot = ghost,
+            _splatsParent = room["splashes"],
+            _cleanerStart = room["rag"].AddTouchArea(),
+            _cleanerCursor = room["rag-cursor"],
         });
     }
 }

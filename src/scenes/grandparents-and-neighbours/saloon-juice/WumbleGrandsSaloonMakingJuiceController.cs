@@ -4,63 +4,77 @@ using static Game.Enumerators.WumbleGrandsSaloonMakingJuiceState;
 /// <summary>The child makes carrot juice with the grandmother, wipes up what the blender has splashed, and fills the cup.</summary>
 public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
 {
+    /// <summary>The pictures of the thought cloud.</summary>
+    public const string _cloudCarrot = "carrot", _cloudBlender = "blender", _cloudTrypka = "rag", _cloudCrugka = "cup";
+
     private static readonly Vector2 CarrotHint = new(1.471f, -0.155f), ButtonHint = new(-0.803f, 0.591f), RagHint = new(2.49f, -0.75f);
 
-    private readonly List<Collider> splats = [];
-    private int carrotsTaken;
-    private bool cleanerTaken;
+    private int _carrotsTaken;
+    private bool _isCleanerTaken;
 
-    public required Animator Grandmother { get; init; }
-    public required ThoughtCloud Cloud { get; init; }
-    public required Animator Blender { get; init; }
-    public required Node BlenderMouth { get; init; }
-    public required Node CarrotGhost { get; init; }
+    public required Animator _grandMom { get; init; }
+    public required ThoughtCloud _parentCloud { get; init; }
+    public required Animator _blenderAnimator { get; init; }
+
+    /// <summary>The blender's mouth, where the carrots go.</summary>
+    public required Node _toBlenderHelper { get; init; }
+
+    /// <summary>The ghost that shows where a carrot goes.</summary>
+    public required Node _fadeCarrot { get; init; }
 
     /// <summary>Stands at the blender's mouth; each child holds one splash where it lands.</summary>
-    public required Node SplatsParent { get; init; }
-    public required Collider Rag { get; init; }
-    public required Node RagCursor { get; init; }
+    public required Node _splatsParent { get; init; }
 
-    public WumbleGrandsSaloonMakingJuiceState State { get; private set; }
-    public bool BlenderWasOn { get; private set; }
-    public bool CanTapOnDirt { get; private set; } = true;
-    public IReadOnlyList<Collider> Splats => splats;
+    /// <summary>The rag at rest.</summary>
+    public required Collider _cleanerStart { get; init; }
 
-    private Collider BlenderCollider => Blender.Node.Need<Collider>();
+    /// <summary>The rag that follows the finger.</summary>
+    public required Node _cleanerCursor { get; init; }
+
+    public WumbleGrandsSaloonMakingJuiceState _sceneState { get; private set; }
+    public bool _blenderWasOn { get; private set; }
+    public bool _canTapOnDirt { get; private set; } = true;
+
+    /// <summary>The splashes that are still on the table.</summary>
+    public List<Collider> _splatTransforms { get; } = [];
+
+    private bool _cleanedTable => _splatTransforms.Count == 0;
+
+    private Collider BlenderCollider => _blenderAnimator.Node.Need<Collider>();
 
     protected override void Begin()
     {
         HintAtCarrots(6);
         Sounds.Say("wm-161");
-        Cloud.Choose("carrot");
+        _parentCloud.Choose(_cloudCarrot);
         Story.After(1.4f, Point);
-        Story.After(3, () => Cloud.Show());
+        Story.After(3, () => _parentCloud.Show());
         if (CameraHandler.Is_CameraAspect_4x3())
             (Camera.Main.Position, Camera.Main.Size) = (Camera.Main.Position with { X = -0.5f }, 3.8f);
     }
 
     protected override void Press(Collider hit)
     {
-        switch (State)
+        switch (_sceneState)
         {
             case STATE_DRAG_CARROTS when hit.Name.Contains("morkovka"):
                 PickCarrot(hit.Node);
                 break;
-            case STATE_TURNON_BLENDER when hit == BlenderCollider && !BlenderWasOn:
+            case STATE_TURNON_BLENDER when hit == BlenderCollider && !_blenderWasOn:
                 Blend();
                 break;
-            case STATE_CLEAN_TABLE when hit == Rag && AgeMode.Drags:
+            case STATE_CLEAN_TABLE when hit == _cleanerStart && AgeMode.Drags:
                 Hints.Hide();
-                cleanerTaken = true;
+                _isCleanerTaken = true;
                 UpdateCleaners();
                 break;
-            case STATE_CLEAN_TABLE when hit == Rag && CanTapOnDirt && splats.Count > 0:
-                WipeByItself(Rand.Pick(splats));
+            case STATE_CLEAN_TABLE when hit == _cleanerStart && _canTapOnDirt && !_cleanedTable:
+                WipeByItself(Rand.Pick(_splatTransforms));
                 break;
-            case STATE_CLEAN_TABLE when CanTapOnDirt && splats.Contains(hit):
+            case STATE_CLEAN_TABLE when _canTapOnDirt && _splatTransforms.Contains(hit):
                 // A bare finger cleans nothing: the rag calls attention to itself.
                 Sounds.Effect("splat", 0.5f);
-                Rag.Node.Wiggle();
+                _cleanerStart.Node.Wiggle();
                 Point();
                 break;
             case STATE_FILL_CUP when hit == BlenderCollider:
@@ -74,10 +88,10 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
 
     protected override void Hold()
     {
-        if (!cleanerTaken)
+        if (!_isCleanerTaken)
             return;
-        RagCursor.Position = Vector2.Lerp(RagCursor.Position, Finger.Point, 0.3f);
-        if (splats.Find(Finger.IsOn) is not { } splat)
+        _cleanerCursor.Position = Vector2.Lerp(_cleanerCursor.Position, Finger.Point, 0.3f);
+        if (_splatTransforms.Find(Finger.IsOn) is not { } splat)
             return;
         splat.Node.Alpha -= Finger.Movement.Length();
         if (splat.Node.Alpha > 0.5f)
@@ -89,7 +103,7 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
     protected override void Drop(Node item)
     {
         Sounds.Effect("Button - Click");
-        CarrotGhost.Active = false;
+        _fadeCarrot.Active = false;
         if (Finger.IsOn(BlenderCollider))
         {
             SendToBlender(item);
@@ -101,21 +115,21 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
 
     protected override void Release()
     {
-        if (!cleanerTaken)
+        if (!_isCleanerTaken)
             return;
         PutRagDown();
-        Hints.Drag(RagHint, splats[0].Node.Position, 4);
+        Hints.Drag(RagHint, _splatTransforms[0].Node.Position, 4);
     }
 
-    private void Point() => Grandmother.SetTrigger("there");
+    private void Point() => _grandMom.SetTrigger("there");
 
-    private void HintAtCarrots(float delay) => Hints.Bring(CarrotHint, BlenderMouth.Position - new Vector2(1, 2), delay);
+    private void HintAtCarrots(float delay) => Hints.Bring(CarrotHint, _toBlenderHelper.Position - new Vector2(1, 2), delay);
 
     private void PickCarrot(Node carrot)
     {
         Hints.Hide();
         Sounds.Effect("pick-up");
-        CarrotGhost.Active = true;
+        _fadeCarrot.Active = true;
         if (AgeMode.Drags)
             Drag.Take(carrot);
         else
@@ -126,25 +140,26 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
     {
         Speech.Cancel();
         carrot.Need<Collider>().Enabled = false;
-        carrot.RotateTo(BlenderMouth.Rotation, 0.5f);
-        carrot.MoveTo(BlenderMouth.Position, 0.5f).OnComplete(() => TakeCarrot(carrot));
+        carrot.RotateTo(_toBlenderHelper.Rotation, 0.5f);
+        carrot.MoveTo(_toBlenderHelper.Position, 0.5f).OnComplete(() => TakeCarrot(carrot));
     }
 
-    private void TakeCarrot(Node carrot)
+    /// <summary>A carrot has reached the blender, and its picture fades.</summary>
+    private void TakeCarrot(Node turnableOffObject)
     {
         Sounds.ReleaseAll();
         Sounds.Effect("put-down");
-        CarrotGhost.Active = Drag.Item is not null;
-        carrot.FadeTo(0, 0.5f);
-        Blender.SetInteger("carrotsTaken", ++carrotsTaken);
-        if (carrotsTaken == 1)
+        _fadeCarrot.Active = Drag.Item is not null;
+        turnableOffObject.FadeTo(0, 0.5f);
+        _blenderAnimator.SetInteger("carrotsTaken", ++_carrotsTaken);
+        if (_carrotsTaken == 1)
         {
             Sounds.Say("juice-one-more");
             HintAtCarrots(4);
             return;
         }
         Hints.Tap(ButtonHint, 6);
-        Ask(STATE_TURNON_BLENDER, "blender");
+        Ask(STATE_TURNON_BLENDER, _cloudBlender);
         Speech.Say("wm-162").Then(Point).Say("wm-163");
     }
 
@@ -152,9 +167,9 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
     {
         Hints.Hide();
         Speech.Cancel();
-        BlenderWasOn = true;
+        _blenderWasOn = true;
         var whirr = Sounds.Loop("Sokovizimalka");
-        Blender.SetTrigger("makeJuice");
+        _blenderAnimator.SetTrigger("makeJuice");
         foreach (var seconds in (float[])[0.5f, 1, 1.7f, 2.5f])
             Story.After(seconds, MakeSplat);
         Story.After(3.05f, () => whirr.Stop());
@@ -162,18 +177,18 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
 
     private void MakeSplat()
     {
-        var holder = SplatsParent.Children[splats.Count];
+        var holder = _splatsParent.Children[_splatTransforms.Count];
         var splat = holder.Children[0];
-        splats.Add(splat.Need<Collider>());
+        _splatTransforms.Add(splat.Need<Collider>());
         holder.Active = true;
-        splat.Position = SplatsParent.Position;
+        splat.Position = _splatsParent.Position;
         splat.MoveTo(holder.Position, 0.3f).Eased(Ease.InBounce).OnComplete(() => Sounds.Effect("splat"));
-        if (splats.Count < SplatsParent.Children.Count)
+        if (_splatTransforms.Count < _splatsParent.Children.Count)
             return;
 
-        Ask(STATE_CLEAN_TABLE, "rag");
-        Grandmother.SetTrigger("ohDear");
-        Rag.Node.Need<Animator>().Enabled = AgeMode.Drags;
+        Ask(STATE_CLEAN_TABLE, _cloudTrypka);
+        _grandMom.SetTrigger("ohDear");
+        _cleanerStart.Node.Need<Animator>().Enabled = AgeMode.Drags;
         Hints.Bring(RagHint, holder.Position, 4);
         Speech.Say("wm-164").Then(Point).Say("wm-165");
     }
@@ -181,13 +196,14 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
     private void WipeByItself(Collider splat)
     {
         Hints.Tap(RagHint, 5);
-        CanTapOnDirt = false;
+        _canTapOnDirt = false;
         Wipe(splat);
-        new Sequence(Rag.Node)
-            .Then(Rag.Node.MoveTo(splat.Node.Position, 0.5f))
+        new Sequence(_cleanerStart.Node)
+            .Then(_cleanerStart.Node.MoveTo(splat.Node.Position, 0.5f))
             .Then(() => Sounds.Effect("Trapka", 0.5f))
-            .Then(Rag.Node.MoveLocalTo(Vector2.Zero, 0.5f).Eased(Ease.InBack)).With(Rag.Node.PunchRotation(25, 0.5f))
-            .Then(() => CanTapOnDirt = true);
+            .Then(_cleanerStart.Node.MoveLocalTo(Vector2.Zero, 0.5f).Eased(Ease.InBack))
+            .With(_cleanerStart.Node.PunchRotation(25, 0.5f))
+            .Then(() => _canTapOnDirt = true);
     }
 
     private void Wipe(Collider splat)
@@ -195,69 +211,69 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
         // The request for the rag must not begin over the praise.
         Speech.Cancel();
         Sounds.ReleaseAll();
-        Grandmother.SetTrigger("wellDone");
-        splats.Remove(splat);
+        _grandMom.SetTrigger("wellDone");
+        _splatTransforms.Remove(splat);
         splat.Enabled = false;
         splat.Node.FadeTo(0, 0.5f).Eased(AgeMode.Drags ? Ease.OutQuad : Ease.InBack);
         splat.Node.Parent!.Need<Particles>().Play();
-        if (splats.Count > 0)
-            Sounds.Say($"wm-16{Rand.Range(6, 9)}");
-        else
+        if (_cleanedTable)
             FinishCleaning();
+        else
+            Sounds.Say($"wm-16{Rand.Range(6, 9)}");
     }
 
     private void FinishCleaning()
     {
         Hints.Hide();
-        Rag.Enabled = false;
-        Rag.Node.Need<Animator>().Play("rest");
+        _cleanerStart.Enabled = false;
+        _cleanerStart.Node.Need<Animator>().Play("rest");
         PutRagDown();
         if (!AgeMode.Drags)
-            Ask(STATE_FILL_CUP, "cup");
+            Ask(STATE_FILL_CUP, _cloudCrugka);
         Speech.Say("wm-169").Say("wm-170").Then(Point).Say("wm-171").Then(() =>
         {
-            Ask(STATE_FILL_CUP, "cup");
-            Hints.Tap(Blender.Node.Position, 2);
+            Ask(STATE_FILL_CUP, _cloudCrugka);
+            Hints.Tap(_blenderAnimator.Node.Position, 2);
         });
     }
 
     private void PutRagDown()
     {
-        cleanerTaken = false;
-        RagCursor.MoveTo(Rag.Node.Position, 0.5f).OnComplete(UpdateCleaners);
+        _isCleanerTaken = false;
+        _cleanerCursor.MoveTo(_cleanerStart.Node.Position, 0.5f).OnComplete(UpdateCleaners);
     }
 
     private void UpdateCleaners()
     {
-        RagCursor.KillTweens();
-        RagCursor.FadeTo(cleanerTaken ? 1 : 0, 0.3f);
-        Rag.Node.FadeTo(cleanerTaken ? 0 : 1, 0.3f);
+        _cleanerCursor.KillTweens();
+        _cleanerCursor.FadeTo(_isCleanerTaken ? 1 : 0, 0.3f);
+        _cleanerStart.Node.FadeTo(_isCleanerTaken ? 0 : 1, 0.3f);
     }
 
     private void FillCup()
     {
         Hush();
         // One past the last step: nothing is asked for any more.
-        State++;
+        _sceneState++;
         MainMenuSceneController.gameState = GameState.STATE_LOCATION_2_GRANDDAD;
         Speech.Say("wm-172").Then(() => Exit.To(Scenes.MainMenu));
-        Grandmother.SetTrigger("haha");
-        Cloud.Hide();
-        Blender.SetTrigger("fillCup");
+        _grandMom.SetTrigger("haha");
+        _parentCloud.Hide();
+        _blenderAnimator.SetTrigger("fillCup");
         Sounds.Effect("pour");
         Story.After(5, WalkOutTheRoom);
     }
 
     private void WalkOutTheRoom()
     {
-        Grandmother.Node.LocalScale *= new Vector2(-1, 1);
-        Grandmother.SetBool("finished", true);
-        Grandmother.Node.MoveTo(new(-7.35f, -2.6f), 2).Eased(Ease.Linear);
+        _grandMom.Node.LocalScale *= new Vector2(-1, 1);
+        _grandMom.SetBool("finished", true);
+        _grandMom.Node.MoveTo(new(-7.35f, -2.6f), 2).Eased(Ease.Linear);
     }
 
     private void Ask(WumbleGrandsSaloonMakingJuiceState step, string wish)
     {
-        State = step;
-        Cloud.Choose(wish);
+        _sceneState = step;
+        _parentCloud.Choose(wish);
     }
 }

@@ -9,7 +9,7 @@ internal sealed class WumbleGrandsKitchenMomWalkthrough : Walkthrough
         var scene = Find<BabushkaKitchenController>();
         WhenTouchable("oven-door", Tap);
         WhenTouchable("pie", pie => TapOrDrag(pie, "karzina"));
-        When(() => scene.State == STATE_OPEN_FRIDGE, () => Tap("fridge-door"));
+        When(() => scene._sceneState == STATE_OPEN_FRIDGE, () => Tap("fridge-door"));
         WhenTouchable("vegetable_morkovka*", carrot => TapOrDrag(carrot, "karzina"));
     }
 }

@@ -8,11 +8,12 @@ internal sealed class WumbleGrandsSaloonMakingJuiceWalkthrough : Walkthrough
     {
         var scene = Find<WumbleGrandsSaloonMakingJuiceController>();
         WhenTouchable("morkovka*", carrot => TapOrDrag(carrot, "blender"));
-        When(() => scene is { State: STATE_TURNON_BLENDER, BlenderWasOn: false } or { State: STATE_FILL_CUP }, () => Tap("blender"));
-        When(() => scene is { State: STATE_CLEAN_TABLE, CanTapOnDirt: true, Splats.Count: > 0 }, () =>
+        When(() => scene is { _sceneState: STATE_TURNON_BLENDER, _blenderWasOn: false } or { _sceneState: STATE_FILL_CUP },
+            () => Tap("blender"));
+        When(() => scene is { _sceneState: STATE_CLEAN_TABLE, _canTapOnDirt: true, _splatTransforms.Count: > 0 }, () =>
         {
             if (IsOlder)
-                Rub("rag", over: scene.Splats[0].Node.Position, seconds: 1);
+                Rub("rag", over: scene._splatTransforms[0].Node.Position, seconds: 1);
             else
                 Tap("rag");
         });

@@ -13,8 +13,8 @@ public class LuiBedroomTests
         var scene = Open<RaccoonBedroomLuiController>(Kwen.Scenes.RaccoonLuiBedroom);
         TestApp.Until(() =>
         {
-            Tap((scene.Window.Enabled ? scene.Window : scene.Treasure.Loose is [var coin, ..] ? coin : scene.Gramophone).Bounds.Centre);
-            return scene.State == STATE_LUI_TILT_LEFT;
+            Tap((scene._window.Enabled ? scene._window : scene.Treasure.Loose is [var coin, ..] ? coin : scene._gramophone).Bounds.Centre);
+            return scene._currState == STATE_LUI_TILT_LEFT;
         }, limit: 60);
         Assert.Equal((true, false), Playing());
 
@@ -32,8 +32,8 @@ public class LuiBedroomTests
         foreach (var coin in treasure.Loose.Skip(1).ToList())
             treasure.PutBack(coin);
         TestApp.Seconds(2);
-        Assert.Equal(treasure.Crabs[0].Claw, treasure.Loose.Single().Node.Parent);
-        Assert.Equal(7, treasure.Hoard.Children.Count);
+        Assert.Equal(treasure._crabs[0].Claw, treasure.Loose.Single().Node.Parent);
+        Assert.Equal(7, treasure._chestCoinHolder.Children.Count);
     });
 
     private static (bool Gramophone, bool Playlist) Playing() => (

@@ -8,7 +8,7 @@ public class PaintingTests
     public void AFastStrokeFromOutsideTheWindowLeavesNoGapAndTwoTapsAreNotJoined() => Fresh.Run(() =>
     {
         var picture = Open<PaitingTexture>(Kwen.Scenes.RaccoonPainting);
-        bool IsPainted(float x, float y) => (Color32)picture.GetColor(new(x, y)) == picture.PaintColor;
+        bool IsPainted(float x, float y) => (Color32)picture.GetColor(new(x, y)) == picture._paintColor;
 
         Stroke(new(-3, 0), new(-90, 0), new(90, 0), new(90, 90));
         Assert.All(Enumerable.Range(-34, 60), tenths => Assert.True(IsPainted(tenths / 10f, 0.45f)));
@@ -34,9 +34,9 @@ public class PaintingTests
         var surface = Surface(percent: 1);
         surface.ChangeTexture(new(x, y));
         surface.ChangeTexture(new(x, y));
-        Assert.Equal(painted, surface.PaintedPixels);
-        Assert.Equal(surface.PaintedPixels, surface.TakeTexturePixelsMassive().Count(pixel => pixel == Color.Black));
-        Assert.Equal(surface.PaintedPixels > 0, surface.ComparePixels(new(x, y)));
+        Assert.Equal(painted, surface._currentResultPixels);
+        Assert.Equal(surface._currentResultPixels, surface.TakeTexturePixelsMassive().Count(pixel => pixel == Color.Black));
+        Assert.Equal(surface._currentResultPixels > 0, surface.ComparePixels(new(x, y)));
     });
 
     [Fact]
@@ -46,7 +46,7 @@ public class PaintingTests
         PaitingTexture.paintFinished += () => finishes++;
         surface.Stroke(new(3, 6), new(9, 6));
         TestApp.Seconds(0.4f);
-        Assert.Equal((5, 0), (surface.PaintedPixels, finishes));
+        Assert.Equal((5, 0), (surface._currentResultPixels, finishes));
         TestApp.Seconds(0.2f);
         Assert.Equal((0, 1), (surface.Node.Alpha, finishes));
     });
@@ -57,6 +57,6 @@ public class PaintingTests
         var texture = new PixelTexture(10, 10);
         texture.Pixels[10..].Fill(Color.White);
         var node = new Node("picture").Add(new TextureSprite(texture, new(default, new(10)))).Node;
-        return node.Add(new PaitingTexture { Radius = 2, PaintColor = Color.Black, Percent = percent });
+        return node.Add(new PaitingTexture { _radius = 2, _paintColor = Color.Black, _percent = percent });
     }
 }

@@ -10,6 +10,12 @@ internal static class LuiBedroomSet
         new(-0.55f, -2.1f), new(-0.05f, -2.75f), new(0.35f, -1.9f), new(0.8f, -2.95f),
     ];
 
+    /// <summary>Where each crab stops for its coin.</summary>
+    private static readonly Vector2[] _crabTargetPos = [new(2.9f, -2.2f), new(2.3f, -2.8f)];
+
+    /// <summary>Where each crab hides, before and after.</summary>
+    private static readonly Vector2[] _leaveTarget = [new(8, -1.28f), new(2.45f, -5.85f)];
+
     [SceneSet(nameof(Scenes.RaccoonLuiBedroom), Drawing, Crab.Drawing, "cast/lui")]
     private static void Build()
     {
@@ -17,19 +23,19 @@ internal static class LuiBedroomSet
         var lui = Character.Create(Who.Lui, Outfit.Night, at: new(-0.9f, -1.35f)).LieOn(room["mattress"].Position);
         new Node("Story").Add(new RaccoonBedroomLuiController
         {
-            Lui = lui.Node.Add(LuiBedroomMotions.Lui()),
+            _raccoonLui = lui.Node.Add(LuiBedroomMotions.Lui()),
             Snores = Emitter(Effects.Snores, new(-1.6f, 1.1f), playing: true),
-            Window = room["window"].AddTouchArea(),
+            _window = room["window"].AddTouchArea(),
             WindowAnimator = room.Add(LuiBedroomMotions.Window()),
             Bedding = room["bedding"].Add(LuiBedroomMotions.Bedding()),
-            Blanket = room["blanket"],
-            BlanketHeap = room["blanket-heap"],
+            _blanket = room["blanket"],
+            _staticBlanketObject = room["blanket-heap"],
             Treasure = BuildTreasure(room),
-            Gramophone = room["gramophone"].AddTouchArea(enabled: false, margin: 0.2f),
+            _gramophone = room["gramophone"].AddTouchArea(enabled: false, margin: 0.2f),
             GramophoneAnimator = room["gramophone"].Add(LuiBedroomMotions.Gramophone()),
-            GramophoneFingerPlace = room["gramophone-finger"],
+            _gramofonFingerPos = room["gramophone-finger"],
             Notes = Emitter(Effects.Notes with { Direction = (0, 50) }, room["gramophone-mouth"].Position),
-            Sparkles = Emitter(Effects.Sparkles, new(1.31f, 0), order: 90),
+            _particle = Emitter(Effects.Sparkles, new(1.31f, 0), order: 90),
         });
     }
 
@@ -53,18 +59,19 @@ internal static class LuiBedroomSet
         {
             var coin = Art.Build(Crab.Drawing, "coin", hoard);
             (coin.Name, coin.Position, coin.LocalScale) = ($"coin_{i + 1}", home.Position, new(Treasure.SizeInChest));
-            Collider touchArea = coin.Add(new CircleCollider(0.5f) { Enabled = false });
-            return KeyValuePair.Create(touchArea, (home.Position, FallenCoins[i]));
+            return coin.Add(new CircleCollider(0.5f) { Enabled = false });
         });
         return new Node("treasure").Add(new Treasure
         {
-            Chest = room["chest"].Add(LuiBedroomMotions.Chest()),
-            Hoard = hoard,
-            Coins = coins.ToDictionary(),
-            Crabs =
+            _chestObject = room["chest"].Add(LuiBedroomMotions.Chest()),
+            _chestCoinHolder = hoard,
+            _coinContainer = [.. coins],
+            _coinOldPosObject = room["coin-homes"],
+            FloorPlaces = FallenCoins,
+            _crabs =
             [
-                Crab.Create(stop: new(2.9f, -2.2f), hideout: new(8, -1.28f), mirrored: true),
-                Crab.Create(stop: new(2.3f, -2.8f), hideout: new(2.45f, -5.85f), mirrored: false),
+                Crab.Create(_crabTargetPos[0], _leaveTarget[0], mirrored: true),
+                Crab.Create(_crabTargetPos[1], _leaveTarget[1], mirrored: false),
             ],
             Glint = Emitter(Effects.Sparkles with { Burst = 5, Speed = (1.5f, 3) }, hoard.Position + Vector2.UnitY),
         });

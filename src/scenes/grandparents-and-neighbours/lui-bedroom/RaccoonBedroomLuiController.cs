@@ -9,8 +9,8 @@ public sealed class RaccoonBedroomLuiController : SceneController
     private const string Record = "luiGramaphoneMusic";
     private const RaccoonBedroomLuiState Busy = RaccoonBedroomLuiState.NONE;
 
-    private static readonly Vector2[] WayToTheMiddle = [new(0.65f, -1.15f), new(1.31f, -1.65f)];
-    private static readonly Vector2[] WayOut = [new(2.5f, -1.8f), new(3.6f, -1.8f)];
+    private static readonly Vector2[] _luiCenterWaypoints = [new(0.65f, -1.15f), new(1.31f, -1.65f)];
+    private static readonly Vector2[] _luiOutWaypoints = [new(2.5f, -1.8f), new(3.6f, -1.8f)];
 
     private static readonly Dictionary<WumbleBadroomVossaState, (RaccoonBedroomLuiState Step, string Trigger, string Clip)> Poses = new()
     {
@@ -22,31 +22,38 @@ public sealed class RaccoonBedroomLuiController : SceneController
     };
 
     private RaccoonBedroomLuiState step = Busy;
-    private int windings;
 
-    public required Animator Lui { get; init; }
+    /// <summary>How often the gramophone has been wound.</summary>
+    private int _countMoveHandle;
+
+    public required Animator _raccoonLui { get; init; }
     public required Particles Snores { get; init; }
-    public required Collider Window { get; init; }
+    public required Collider _window { get; init; }
     public required Animator WindowAnimator { get; init; }
 
     /// <summary>The blanket and the side of the bed, which cover Lui until he has sat up.</summary>
     public required Animator Bedding { get; init; }
 
-    public required Node Blanket { get; init; }
-    public required Node BlanketHeap { get; init; }
+    public required Node _blanket { get; init; }
+
+    /// <summary>The blanket as it lies once Lui is up.</summary>
+    public required Node _staticBlanketObject { get; init; }
+
     public required Treasure Treasure { get; init; }
-    public required Collider Gramophone { get; init; }
+    public required Collider _gramophone { get; init; }
     public required Animator GramophoneAnimator { get; init; }
-    public required Node GramophoneFingerPlace { get; init; }
+    public required Node _gramofonFingerPos { get; init; }
     public required Particles Notes { get; init; }
-    public required Particles Sparkles { get; init; }
+
+    /// <summary>A burst at each tilt.</summary>
+    public required Particles _particle { get; init; }
 
     public MorningExercises Exercises { get; private set; } = null!;
 
-    public RaccoonBedroomLuiState State => Poses.TryGetValue(Exercises.Pose, out var pose) ? pose.Step : step;
+    public RaccoonBedroomLuiState _currState => Poses.TryGetValue(Exercises.Pose, out var pose) ? pose.Step : step;
 
     protected override void OnWake() => Exercises = Node.Add(
-        new MorningExercises { Panel = new(), Sparkles = Sparkles, Perform = Perform, Finished = Leave, SquatsSpringBack = true });
+        new MorningExercises { Panel = new(), Sparkles = _particle, Perform = Perform, Finished = Leave, SquatsSpringBack = true });
 
     protected override void Begin()
     {
@@ -57,15 +64,15 @@ public sealed class RaccoonBedroomLuiController : SceneController
 
     protected override void Press(Collider hit)
     {
-        switch (State)
+        switch (_currState)
         {
-            case STATE_NEED_OPEN_WINDOW when hit == Window:
+            case STATE_NEED_OPEN_WINDOW when hit == _window:
                 OpenWindow();
                 break;
             case STATE_MOVE_COINS_TO_BOX when Treasure.Loose.Contains(hit):
                 Collect(hit);
                 break;
-            case STATE_GRAMOPHONE_ENABLED_TOUCH when hit == Gramophone:
+            case STATE_GRAMOPHONE_ENABLED_TOUCH when hit == _gramophone:
                 Wind();
                 break;
             case STATE_NEED_OPEN_WINDOW or Busy when Treasure.Loose.Contains(hit):
@@ -81,7 +88,7 @@ public sealed class RaccoonBedroomLuiController : SceneController
     private void OpenWindow()
     {
         HushVoices();
-        (Window.Enabled, WindowAnimator.Enabled) = (false, true);
+        (_window.Enabled, WindowAnimator.Enabled) = (false, true);
         Sounds.Effect("window-open");
         Snores.Node.FadeTo(0, 0.6f).OnComplete(Snores.Stop);
         Story.After(WindowAnimator.ClipLength("open"), WakeUp)
@@ -91,9 +98,9 @@ public sealed class RaccoonBedroomLuiController : SceneController
 
     private void WakeUp()
     {
-        Lui.SetTrigger("LuiWakeUp");
+        _raccoonLui.SetTrigger("LuiWakeUp");
         Bedding.Enabled = true;
-        Story.After(Lui.ClipLength("luiWakeUp") - 0.5f, () => (BlanketHeap.Active, Blanket.Active) = (true, false));
+        Story.After(_raccoonLui.ClipLength("luiWakeUp") - 0.5f, () => (_staticBlanketObject.Active, _blanket.Active) = (true, false));
         AudioControllerBase.StopSound("Lui 2");
     }
 
@@ -101,7 +108,7 @@ public sealed class RaccoonBedroomLuiController : SceneController
     {
         Treasure.Spill();
         Camera.Main.Node.PunchPosition(new(0, -0.12f), 0.7f, vibrato: 6);
-        Lui.Play("startled");
+        _raccoonLui.Play("startled");
     }
 
     private void AskForCoin()
@@ -114,18 +121,18 @@ public sealed class RaccoonBedroomLuiController : SceneController
     {
         step = Busy;
         Hints.Hide();
-        if (Lui.CurrentState == "idle")
-            Lui.Play("pleased");
+        if (_raccoonLui.CurrentState == "idle")
+            _raccoonLui.Play("pleased");
         Treasure.PutBack(coin).OnComplete(Treasure.Loose.Count > 0 ? AskForCoin : CloseChest);
     }
 
     private void CloseChest()
     {
-        Lui.Play("glad");
+        _raccoonLui.Play("glad");
         Story.After(Treasure.Close(), () =>
         {
-            (Gramophone.Enabled, step) = (true, STATE_GRAMOPHONE_ENABLED_TOUCH);
-            Speech.Say("wm-273").Then(() => Hints.Tap(GramophoneFingerPlace.Position, 0)).Say("wm-274").Say("wm-275");
+            (_gramophone.Enabled, step) = (true, STATE_GRAMOPHONE_ENABLED_TOUCH);
+            Speech.Say("wm-273").Then(() => Hints.Tap(_gramofonFingerPos.Position, 0)).Say("wm-274").Say("wm-275");
         });
     }
 
@@ -136,13 +143,13 @@ public sealed class RaccoonBedroomLuiController : SceneController
         step = Busy;
         GramophoneAnimator.SetTrigger("Gramophone_move");
         Story.After(0.3f, () => Sounds.Effect("shesterenki"));
-        Story.After(0.8f, ++windings == 1 ? AskForSecondWinding : PlayRecord);
+        Story.After(0.8f, ++_countMoveHandle == 1 ? AskForSecondWinding : PlayRecord);
     }
 
     private void AskForSecondWinding()
     {
         step = STATE_GRAMOPHONE_ENABLED_TOUCH;
-        Hints.Tap(GramophoneFingerPlace.Position, 2);
+        Hints.Tap(_gramofonFingerPos.Position, 2);
     }
 
     private void PlayRecord()
@@ -150,22 +157,22 @@ public sealed class RaccoonBedroomLuiController : SceneController
         MainMenuSceneController.Stop();
         AudioController.Release(StreamGroup.MUSIC);
         Sounds.Loop(Record, 0.2f);
-        Gramophone.Enabled = false;
+        _gramophone.Enabled = false;
         GramophoneAnimator.SetTrigger("Gramophone_play");
         Notes.Play();
         Sounds.Loop("shahi");
-        Walk(WayToTheMiddle, 3.2f).OnComplete(() =>
+        Walk(_luiCenterWaypoints, 3.2f).OnComplete(() =>
         {
             AudioControllerBase.StopSound("shahi");
-            Lui.SetTrigger("Lui_idle");
+            _raccoonLui.SetTrigger("Lui_idle");
             Exercises.Begin();
         });
     }
 
     private float Perform(WumbleBadroomVossaState pose)
     {
-        Lui.SetTrigger(Poses[pose].Trigger);
-        var seconds = Lui.ClipLength(Poses[pose].Clip);
+        _raccoonLui.SetTrigger(Poses[pose].Trigger);
+        var seconds = _raccoonLui.ClipLength(Poses[pose].Clip);
         Story.After(0.25f, () => Sounds.Effect("Lui"));
         if (pose != STATE_CHARS_ETUDE)
             Story.After(seconds / 5 + 0.25f, () => Sounds.Effect("Lui"));
@@ -175,7 +182,7 @@ public sealed class RaccoonBedroomLuiController : SceneController
     private void Leave()
     {
         Exercises.Panel.Hide();
-        Lui.Play("glad");
+        _raccoonLui.Play("glad");
         Story.After(0.5f, () =>
         {
             AudioControllerBase.StopSound(Record);
@@ -183,12 +190,12 @@ public sealed class RaccoonBedroomLuiController : SceneController
             GramophoneAnimator.SetTrigger("Gramophone_stop_play");
             Notes.Stop();
         });
-        Story.Say("wm-278").Await(() => Walk(WayOut, 1.2f)).Then(() => Exit.To(Scenes.RaccoonLuiUpperDeck));
+        Story.Say("wm-278").Await(() => Walk(_luiOutWaypoints, 1.2f)).Then(() => Exit.To(Scenes.RaccoonLuiUpperDeck));
     }
 
     private Tween Walk(Vector2[] way, float seconds)
     {
-        Lui.SetTrigger("Lui_walk");
-        return Lui.Node.Follow(way, seconds).Eased(Ease.Linear);
+        _raccoonLui.SetTrigger("Lui_walk");
+        return _raccoonLui.Node.Follow(way, seconds).Eased(Ease.Linear);
     }
 }

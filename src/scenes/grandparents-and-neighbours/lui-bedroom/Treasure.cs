@@ -16,15 +16,24 @@ public sealed class Treasure : Component
     private readonly Cues story = new(), chatter = new();
     private readonly List<Collider> loose = [];
 
-    public required Animator Chest { get; init; }
+    /// <summary>Each coin's place in the chest.</summary>
+    private readonly Dictionary<Collider, Vector2> _coinsOldPosContainer = [];
+
+    public required Animator _chestObject { get; init; }
 
     /// <summary>The parent of the coins in the chest.</summary>
-    public required Node Hoard { get; init; }
+    public required Node _chestCoinHolder { get; init; }
 
-    /// <summary>Each coin with its place in the chest and the place where it falls.</summary>
-    public required IReadOnlyDictionary<Collider, (Vector2 Home, Vector2 Floor)> Coins { get; init; }
+    /// <summary>All the coins.</summary>
+    public required IReadOnlyList<Collider> _coinContainer { get; init; }
 
-    public required IReadOnlyList<Crab> Crabs { get; init; }
+    /// <summary>Its children mark the coins' places in the chest, in the coins' order.</summary>
+    public required Node _coinOldPosObject { get; init; }
+
+    /// <summary>Where each coin falls.</summary>
+    public required IReadOnlyList<Vector2> FloorPlaces { get; init; }
+
+    public required IReadOnlyList<Crab> _crabs { get; init; }
     public required Particles Glint { get; init; }
 
     /// <summary>The coins that are out of the chest, on the floor or in a claw.</summary>
@@ -33,15 +42,15 @@ public sealed class Treasure : Component
     public void Spill()
     {
         Sounds.Effect("Ydar");
-        Chest.Enabled = Hoard.Active = true;
+        _chestObject.Enabled = _chestCoinHolder.Active = true;
         foreach (var seconds in Clinks)
             story.After(seconds, () => Sounds.Effect("Zvon monet"));
-        foreach (var (coin, places) in Coins)
+        foreach (var (coin, floor) in _coinContainer.Zip(FloorPlaces))
         {
             var delay = 0.3f + 0.05f * loose.Count;
             loose.Add(coin);
             coin.Enabled = true;
-            coin.Node.JumpTo(places.Floor, 1.9f, 0.8f).Delayed(delay);
+            coin.Node.JumpTo(floor, 1.9f, 0.8f).Delayed(delay);
             coin.Node.RotateTo(-360, 0.8f).Delayed(delay);
         }
         story.After(0.7f, () => loose.ForEach(coin => coin.Node.Order = LooseOrder));
@@ -53,10 +62,10 @@ public sealed class Treasure : Component
     {
         loose.Remove(coin);
         coin.Node.KillTweens();
-        coin.Node.SetParent(Hoard);
+        coin.Node.SetParent(_chestCoinHolder);
         coin.Node.Order = Drag.CarriedOrder;
         Sounds.Effect("Moneta");
-        return coin.Node.JumpTo(Coins[coin].Home, 0.9f, 0.5f).OnComplete(() =>
+        return coin.Node.JumpTo(_coinsOldPosContainer[coin], 0.9f, 0.5f).OnComplete(() =>
         {
             (coin.Enabled, coin.Node.Order) = (false, InChestOrder);
             coin.Node.ScaleTo(SizeInChest, 0.5f);
@@ -67,28 +76,34 @@ public sealed class Treasure : Component
     /// <summary>Shuts the lid and sends the crabs away; returns the seconds that the lid takes.</summary>
     public float Close()
     {
-        Chest.SetTrigger("Chest_close");
-        Crabs[0].Leave();
-        Crabs[1].Leave().OnComplete(() =>
+        _chestObject.SetTrigger("Chest_close");
+        _crabs[0].Leave();
+        _crabs[1].Leave().OnComplete(() =>
         {
             chatter.Cancel();
             AudioControllerBase.StopSound(Chatter);
             AudioControllerBase.StopSound("Krabi");
         });
-        return Chest.ClipLength("chest_close");
+        return _chestObject.ClipLength("chest_close");
+    }
+
+    protected override void OnWake()
+    {
+        foreach (var (coin, home) in _coinContainer.Zip(_coinOldPosObject.Children))
+            _coinsOldPosContainer[coin] = home.Position;
     }
 
     private void LetCrabsIn()
     {
         Chat();
-        foreach (var crab in Crabs)
+        foreach (var crab in _crabs)
             crab.Come().OnComplete(() => Pinch(crab));
     }
 
     // Only a coin on the floor: one that is already home could never be pressed again.
     private void Pinch(Crab crab)
     {
-        if (loose.FindAll(coin => coin.Node.Parent == Hoard) is not [_, ..] lying)
+        if (loose.FindAll(coin => coin.Node.Parent == _chestCoinHolder) is not [_, ..] lying)
             return;
         var taken = Rand.Pick(lying).Node;
         taken.SetParent(crab.Claw);

@@ -29,12 +29,12 @@ internal static class LuiFlagSet
 
         new Node("Story").Add(new RaccoonLuiFinalSceneController
         {
-            Flag = Flag("flag", deck["flag-foot"], Furled).AddTouchArea(margin: 0.3f),
+            _flagTransform = Flag("flag", deck["flag-foot"], Furled).AddTouchArea(margin: 0.3f),
             FlyingFlag = flying,
             Lui = lui.Node.Add(new Animator().State(Ready).State(Pull, then: "ready").State(Motions.Cheer.Named("cheer"), "ready")),
             Confetti = new Node("confetti", null, top + new Vector2(0, -2.1f)) { Order = 5 }.Add(new Particles(confetti)),
-            CameraStart = Camera.Main.Position,
-            Top = top,
+            _startPos = Camera.Main.Position,
+            _endPos = top,
         });
     }
 

@@ -3,67 +3,76 @@ public sealed class RaccoonLuiFinalSceneController : SceneController
 {
     public const float WideningPerLift = 0.08f;
 
-    private const float LiftSeconds = 1, LiftHeight = 1, ZoomSeconds = 4;
+    /// <summary>The seconds and the height of one lift.</summary>
+    private const float _getUpDelay = 1, _getUpDistance = 1;
+
+    /// <summary>Seconds of the closing zoom.</summary>
+    private const float _scaleTime = 4;
 
     /// <summary>The marker is so large here that its full green would drown the flag.</summary>
     private static readonly Color MarkerGreen = Color.Hex(0xC8FFB0) with { A = 0.55f };
 
-    private float nextTapAt;
+    private readonly SoundSource _seaSource = SceneSound.Create("sea", loop: true);
 
-    public required Collider Flag { get; init; }
+    /// <summary>The game time from which a tap counts again.</summary>
+    private float _nextTimeUp;
+
+    public required Collider _flagTransform { get; init; }
 
     /// <summary>The flag at the top, which takes the place of the one that was raised.</summary>
     public required Node FlyingFlag { get; init; }
 
     public required Animator Lui { get; init; }
     public required Particles Confetti { get; init; }
-    public required Vector2 CameraStart { get; init; }
-    public required Vector2 Top { get; init; }
+
+    /// <summary>Where the camera begins its way up.</summary>
+    public required Vector2 _startPos { get; init; }
+
+    /// <summary>The top of the mast, for the flag and the camera.</summary>
+    public required Vector2 _endPos { get; init; }
 
     /// <summary>Lifts before the last tap; -1 after it.</summary>
-    public int LiftsLeft { get; private set; } = 4;
+    public int _tapCount { get; private set; } = 4;
 
-    public bool TakesTaps => LiftsLeft >= 0 && Clock.Now >= nextTapAt;
-
-    private SoundSource SeaSound { get; } = SceneSound.Create("sea", loop: true);
+    public bool TakesTaps => _tapCount >= 0 && Clock.Now >= _nextTimeUp;
 
     protected override void Begin()
     {
-        SeaSound.Play();
+        _seaSource.Play();
         Sounds.ReleaseAll();
-        Hints.Tap(Flag.Bounds.Centre, Sounds.Say("wm-284").TimeLeft() + 1);
+        Hints.Tap(_flagTransform.Bounds.Centre, Sounds.Say("wm-284").TimeLeft() + 1);
     }
 
     protected override void Press(Collider hit)
     {
         if (!TakesTaps)
             return;
-        if (LiftsLeft == 0)
+        if (_tapCount == 0)
             SendToTheTop();
-        else if (hit == Flag)
+        else if (hit == _flagTransform)
             Lift();
     }
 
     private void Lift()
     {
-        var raised = Flag.Node.Position + new Vector2(0, LiftHeight);
+        var raised = _flagTransform.Node.Position + new Vector2(0, _getUpDistance);
         Haul().OnComplete(Sounds.ReleaseAll);
         HelperController.Show(7, raised - Vector2.UnitX, -6, new(3), MarkerGreen, Remind);
-        nextTapAt = Clock.Now + LiftSeconds;
-        Flag.Node.MoveTo(raised, LiftSeconds);
+        _nextTimeUp = Clock.Now + _getUpDelay;
+        _flagTransform.Node.MoveTo(raised, _getUpDelay);
     }
 
     private void Remind()
     {
         Sounds.Effect($"wm-9{Rand.Range(6, 8)}");
-        Hints.Tap(Flag.Bounds.Centre, 0);
+        Hints.Tap(_flagTransform.Bounds.Centre, 0);
     }
 
     private void SendToTheTop()
     {
         Haul();
-        Story.After(LiftSeconds, () => Lui.Play("cheer"));
-        Flag.Node.MoveTo(Flag.Node.Position with { Y = Top.Y }, 1.5f).OnComplete(ShowTheTop);
+        Story.After(_getUpDelay, () => Lui.Play("cheer"));
+        _flagTransform.Node.MoveTo(_flagTransform.Node.Position with { Y = _endPos.Y }, 1.5f).OnComplete(ShowTheTop);
     }
 
     /// <summary>One pull on the rope; returns the flag's widening.</summary>
@@ -71,19 +80,19 @@ public sealed class RaccoonLuiFinalSceneController : SceneController
     {
         Hints.Hide();
         HelperController.Hide();
-        LiftsLeft--;
+        _tapCount--;
         Sounds.Effect("metla");
         Sounds.Effect("Lapti");
         Lui.Play("pull");
-        return Flag.Node.ScaleTo(Flag.Node.LocalScale + new Vector2(WideningPerLift, 0), LiftSeconds);
+        return _flagTransform.Node.ScaleTo(_flagTransform.Node.LocalScale + new Vector2(WideningPerLift, 0), _getUpDelay);
     }
 
     private void ShowTheTop()
     {
-        (Flag.Node.Active, FlyingFlag.Active) = (false, true);
-        Camera.Main.Position = CameraStart;
-        Camera.Main.ZoomTo(2, ZoomSeconds);
-        Camera.Main.Node.MoveTo(Top, ZoomSeconds);
+        (_flagTransform.Node.Active, FlyingFlag.Active) = (false, true);
+        Camera.Main.Position = _startPos;
+        Camera.Main.ZoomTo(2, _scaleTime);
+        Camera.Main.Node.MoveTo(_endPos, _scaleTime);
         Story.After(3.5f, Sounds.ReleaseAll).Then(Confetti.Play).Say("wm-286", pause: 1).Then(() => Exit.To(Scenes.MainMenu));
     }
 }

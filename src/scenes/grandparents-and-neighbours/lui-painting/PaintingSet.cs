@@ -14,8 +14,8 @@ internal static class PaintingSet
 
         new Node("Story").Add(new RaccoonPaintingController
         {
-            Picture = blank.Add(new PaitingTexture { Radius = 86, PaintColor = Color.Hex(0xF4745E), Percent = 0.82f, FadeSeconds = 1 }),
-            Brush = table["brush"],
+            _texture = blank.Add(new PaitingTexture { _radius = 86, _paintColor = Color.Hex(0xF4745E), _percent = 0.82f, _timeFade = 1 }),
+            brush = table["brush"],
             Sparkles = PaintingTable.Sparkles(table),
         });
     }

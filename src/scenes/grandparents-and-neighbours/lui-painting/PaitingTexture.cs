@@ -6,9 +6,16 @@ public sealed class PaitingTexture : Component
     /// <summary>As shares of the height, the middle first.</summary>
     private static readonly float[] Bands = [0.5f, 0.7f, 0.3f, 0.9f, 0.1f];
 
-    private PixelTexture texture = null!;
+    private TextureSprite _spriteRenderer = null!;
+    private PixelTexture _texture = null!;
+    private Vector2 _size;
     private Rect bounds;
-    private int paintable;
+
+    /// <summary>The visible pixels, which can take paint.</summary>
+    private int _countResultPixels;
+
+    /// <summary>The pixel under the middle of the brush.</summary>
+    private int _x, _y;
 
     public delegate void CallBack();
 
@@ -16,44 +23,54 @@ public sealed class PaitingTexture : Component
     public static event CallBack? paintFinished;
 
     /// <summary>Of the brush, in the texture's pixels.</summary>
-    public required int Radius { get; init; }
+    public required int _radius { get; init; }
 
-    public required Color PaintColor { get; init; }
+    public required Color _paintColor { get; init; }
 
     /// <summary>The share of the visible pixels, from 0 to 1, that must be passed.</summary>
-    public required float Percent { get; init; }
+    public required float _percent { get; init; }
 
-    public float FadeSeconds { get; init; }
+    /// <summary>Seconds of the finished picture's fade.</summary>
+    public float _timeFade { get; init; }
 
-    public int PaintedPixels { get; private set; }
+    /// <summary>The pixels painted so far.</summary>
+    public int _currentResultPixels { get; private set; }
 
-    public bool IsFinished { get; private set; }
+    public bool _finishPaint { get; private set; }
+
+    private bool IsWithinReach => Math.Min(_x, _y) >= -(_radius / 2) && _x <= _texture.Width && _y <= _texture.Height;
+
+    // The box of pixels around the brush; it ends before the finish values.
+    private int _startX => Math.Max(_x - _radius, 0);
+    private int _startY => Math.Max(_y - _radius, 0);
+    private int _finishX => Math.Min(_x + _radius, _texture.Width);
+    private int _finishY => Math.Min(_y + _radius, _texture.Height);
 
     /// <summary>Takes the image and its place in the world anew.</summary>
     public void StartTexture()
     {
-        var sprite = Node.Need<TextureSprite>();
-        (texture, bounds, paintable) = (sprite.Texture, sprite.WorldBounds, sprite.Texture.CountVisible());
+        (_texture, bounds) = (_spriteRenderer.Texture, _spriteRenderer.WorldBounds);
+        (_size, _countResultPixels) = (new(_texture.Width, _texture.Height), _texture.CountVisible());
     }
 
     /// <summary>Paints one round spot.</summary>
     public void ChangeTexture(Vector2 drawPosition)
     {
-        var (x, y) = GetStartPixelCoordinates(drawPosition);
-        if (IsFinished || !IsWithinReach(x, y))
+        GetStartPixelCoordinates(drawPosition);
+        if (_finishPaint || !IsWithinReach)
             return;
-        var before = PaintedPixels;
-        PaintDisc(x, y);
-        if (PaintedPixels > before)
-            texture.Apply();
-        if (IsFinished)
-            Node.FadeTo(0, FadeSeconds > 0 ? FadeSeconds : UsualFadeSeconds).OnComplete(() => paintFinished?.Invoke());
+        var before = _currentResultPixels;
+        PaintDisc();
+        if (_currentResultPixels > before)
+            _texture.Apply();
+        if (_finishPaint)
+            Node.FadeTo(0, _timeFade > 0 ? _timeFade : UsualFadeSeconds).OnComplete(() => paintFinished?.Invoke());
     }
 
     /// <summary>Paints spots all along the way, close enough to leave a smooth band.</summary>
     public void Stroke(Vector2 from, Vector2 to)
     {
-        var spacing = Radius * bounds.Size.X / texture.Width / 4;
+        var spacing = _radius * bounds.Size.X / _size.X / 4;
         var spots = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, to) / spacing));
         for (var i = 1; i <= spots; i++)
             ChangeTexture(Vector2.Lerp(from, to, (float)i / spots));
@@ -62,57 +79,60 @@ public sealed class PaitingTexture : Component
     /// <summary>A stroke across the band of the picture that has least paint.</summary>
     public (Vector2 From, Vector2 To) BarestRow()
     {
-        Color32 paint = PaintColor;
-        var barest = Bands.MinBy(row => texture.Pixels.Slice((int)(row * texture.Height) * texture.Width, texture.Width).Count(paint));
+        Color32 paint = _paintColor;
+        var barest = Bands.MinBy(row => _texture.Pixels.Slice((int)(row * _texture.Height) * _texture.Width, _texture.Width).Count(paint));
         return (bounds.Min + bounds.Size * new Vector2(0.08f, barest), bounds.Min + bounds.Size * new Vector2(0.92f, barest));
     }
 
     /// <summary>The opaque colour at a point, or nothing at all where the brush does not reach.</summary>
     public Color GetColor(Vector2 drawPosition)
     {
-        var (x, y) = GetStartPixelCoordinates(drawPosition);
-        return IsWithinReach(x, y) ? (Color)texture.GetPixel(x, y) with { A = 1 } : default;
+        GetStartPixelCoordinates(drawPosition);
+        return IsWithinReach ? (Color)_texture.GetPixel(_x, _y) with { A = 1 } : default;
     }
 
     /// <summary>Whether the picture is black at a point.</summary>
     public bool ComparePixels(Vector2 drawPosition) => GetColor(drawPosition) is { R: < Blackest, G: < Blackest, B: < Blackest, A: 1 };
 
+    /// <summary>Puts the brush on the pixel at a point.</summary>
     public (int X, int Y) GetStartPixelCoordinates(Vector2 drawPosition)
     {
-        var pixel = Vector2.Round(new Vector2(texture.Width, texture.Height) / bounds.Size * (drawPosition - bounds.Min));
-        return ((int)pixel.X - 1, (int)pixel.Y - 1);
+        var pixel = Vector2.Round(_size / bounds.Size * (drawPosition - bounds.Min));
+        return (_x, _y) = ((int)pixel.X - 1, (int)pixel.Y - 1);
     }
 
-    public Color32[] TakeTexturePixelsMassive() => texture.Pixels.ToArray();
+    public Color32[] TakeTexturePixelsMassive() => _texture.Pixels.ToArray();
 
     public void ColoredTextureByPixelsMassive(Color32[] massivePixels)
     {
-        ArgumentOutOfRangeException.ThrowIfNotEqual(massivePixels.Length, texture.Pixels.Length);
-        massivePixels.CopyTo(texture.Pixels);
-        texture.Apply();
+        ArgumentOutOfRangeException.ThrowIfNotEqual(massivePixels.Length, _texture.Pixels.Length);
+        massivePixels.CopyTo(_texture.Pixels);
+        _texture.Apply();
     }
 
-    protected override void OnWake() => StartTexture();
-
-    private bool IsWithinReach(int x, int y) => Math.Min(x, y) >= -(Radius / 2) && x <= texture.Width && y <= texture.Height;
-
-    private void PaintDisc(int x, int y)
+    protected override void OnWake()
     {
-        Color32 paint = PaintColor;
-        var enough = Percent * paintable;
-        for (var j = Math.Max(y - Radius, 0); j < Math.Min(y + Radius, texture.Height); j++)
+        _spriteRenderer = Node.Need<TextureSprite>();
+        StartTexture();
+    }
+
+    private void PaintDisc()
+    {
+        Color32 paint = _paintColor;
+        var enough = _percent * _countResultPixels;
+        for (var j = _startY; j < _finishY; j++)
         {
-            var row = texture.Pixels.Slice(j * texture.Width, texture.Width);
-            var half = (int)Math.Sqrt(Radius * Radius - (j - y) * (j - y));
-            var end = Math.Min(x + Math.Min(half + 1, Radius), row.Length);
-            for (var i = Math.Max(x - half, 0); i < end; i++)
+            var row = _texture.Pixels.Slice(j * _texture.Width, _texture.Width);
+            var half = (int)Math.Sqrt(_radius * _radius - (j - _y) * (j - _y));
+            var end = Math.Min(_x + half + 1, _finishX);
+            for (var i = Math.Max(_x - half, _startX); i < end; i++)
             {
                 if (row[i].A == 0 || row[i] == paint)
                     continue;
                 row[i] = paint;
-                if (++PaintedPixels > enough)
+                if (++_currentResultPixels > enough)
                 {
-                    IsFinished = true;
+                    _finishPaint = true;
                     return;
                 }
             }

@@ -6,12 +6,12 @@ public sealed class RaccoonPaintingController : SceneController
     private const string Swish = "metla";
     private const float HintDelay = 3;
 
-    private Vector2 brushHome;
+    private Vector2 startBrushPos;
     private Vector2? lastPoint;
-    private bool finished;
+    private bool finish;
 
-    public required PaitingTexture Picture { get; init; }
-    public required Node Brush { get; init; }
+    public required PaitingTexture _texture { get; init; }
+    public required Node brush { get; init; }
     public required Particles Sparkles { get; init; }
 
     protected override void OnEnable() => PaitingTexture.paintFinished += Finish;
@@ -20,13 +20,13 @@ public sealed class RaccoonPaintingController : SceneController
 
     protected override void Begin()
     {
-        brushHome = Brush.Position;
+        startBrushPos = brush.Position;
         ShowWhereToPaint();
     }
 
     protected override void Step()
     {
-        if (finished)
+        if (finish)
             return;
         if (Pointer.Held && !Ui.IsPointerOver)
             Paint(Finger.Point);
@@ -40,31 +40,31 @@ public sealed class RaccoonPaintingController : SceneController
             Hints.Hide();
         if (!AudioControllerBase.IsSoundPlaying(Swish))
             Sounds.Effect(Swish);
-        Brush.KillTweens();
-        Brush.Position = point;
+        brush.KillTweens();
+        brush.Position = point;
         // A pause may have hidden the end of the stroke before.
-        Picture.Stroke(Pointer.Pressed ? point : lastPoint ?? point, point);
+        _texture.Stroke(Pointer.Pressed ? point : lastPoint ?? point, point);
         lastPoint = point;
     }
 
     private void PutBrushBack()
     {
         lastPoint = null;
-        Brush.MoveTo(brushHome, 0.3f);
+        brush.MoveTo(startBrushPos, 0.3f);
         AudioControllerBase.StopSound(Swish);
-        if (!Picture.IsFinished)
+        if (!_texture._finishPaint)
             ShowWhereToPaint();
     }
 
     private void ShowWhereToPaint()
     {
-        var (from, to) = Picture.BarestRow();
+        var (from, to) = _texture.BarestRow();
         Hints.Swipe(from, to, HintDelay, 1.4f);
     }
 
     private void Finish()
     {
-        finished = true;
+        finish = true;
         PutBrushBack();
         Sparkles.Play();
         Sounds.Effect("sparkle");

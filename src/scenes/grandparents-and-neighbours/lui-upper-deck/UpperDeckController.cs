@@ -1,19 +1,20 @@
 /// <summary>Lui finds his mast bare, and the camera turns to the painting table.</summary>
 public sealed class UpperDeckController : SceneController
 {
-    private const float ZoomSeconds = 4;
+    /// <summary>Seconds of the zoom to the table.</summary>
+    private const float _scalingTime = 4;
 
     private static readonly Vector2[] WayToTheMast = [new(-4.3f, -3.8f), new(0.6f, -3.8f)];
 
-    public required Character Lui { get; init; }
-    public required Node Table { get; init; }
-    public required Node MastTop { get; init; }
+    private readonly SoundSource _seaSource = SceneSound.Create("sea", loop: true);
 
-    private SoundSource SeaSound { get; } = SceneSound.Create("sea", loop: true);
+    public required Character Lui { get; init; }
+    public required Node _table { get; init; }
+    public required Node MastTop { get; init; }
 
     protected override void Begin()
     {
-        SeaSound.Play();
+        _seaSource.Play();
         SkipController.Show();
         SkipController.SetSceneToLoad(Scenes.RaccoonPainting);
         Lui.Play(Motions.Walk);
@@ -31,10 +32,10 @@ public sealed class UpperDeckController : SceneController
 
     private Tween ZoomToTable()
     {
-        Lui.Face(Table.Position);
-        PointAt(Table, then: Motions.Clap);
-        Camera.Main.Node.MoveTo(Table.Position, ZoomSeconds);
-        return Camera.Main.ZoomTo(3, ZoomSeconds);
+        Lui.Face(_table.Position);
+        PointAt(_table, then: Motions.Clap);
+        Camera.Main.Node.MoveTo(_table.Position, _scalingTime);
+        return Camera.Main.ZoomTo(3, _scalingTime);
     }
 
     private void PointAt(Node thing, Clip then)

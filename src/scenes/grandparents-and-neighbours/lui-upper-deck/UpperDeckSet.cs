@@ -9,7 +9,7 @@ internal static class UpperDeckSet
         new Node("Story").Add(new UpperDeckController
         {
             Lui = Character.Create(Who.Lui, at: new(-5.6f, -2.9f), scale: Deck.LuiScale),
-            Table = deck["table"],
+            _table = deck["table"],
             MastTop = deck["flag-top"],
         });
     }

@@ -7,7 +7,12 @@ public sealed class Cleaning : BaseController
     /// <summary>From the middle of the dust, as shares of its height.</summary>
     private static readonly float[] Bands = [0, 0.16f, -0.16f, 0.32f, -0.32f];
 
-    private bool ended;
+    /// <summary>The ending has run.</summary>
+    private bool animating;
+
+    /// <summary>The game is over: the brush no longer follows the finger.</summary>
+    private bool b_end;
+
     private int strokes;
 
     public static Cleaning Instance { get; private set; } = null!;
@@ -27,7 +32,7 @@ public sealed class Cleaning : BaseController
     {
         Release();
         Mask.Init();
-        ended = finish = false;
+        animating = b_end = finish = false;
         ShowNextStroke(2);
     }
 
@@ -38,12 +43,12 @@ public sealed class Cleaning : BaseController
         if (Pointer.Pressed && !Press())
             return;
         var brush = Mask.brush;
-        brush.Position = Vector2.Lerp(brush.Position, Pointer.Held && !ended ? Finger.Point : brush.Parent!.Position, BrushPace);
+        brush.Position = Vector2.Lerp(brush.Position, Pointer.Held && !b_end ? Finger.Point : brush.Parent!.Position, BrushPace);
         if (Pointer.Released)
             Lift();
-        if (Mask.IsImageShown && !ended)
+        if (Mask.IsImageShown && !animating)
             Animating();
-        if (!ended)
+        if (!b_end)
             Mask.Process();
     }
 
@@ -56,7 +61,7 @@ public sealed class Cleaning : BaseController
     /// <summary>The end: the brush goes home and the mask rests.</summary>
     public void Animating()
     {
-        ended = true;
+        animating = b_end = true;
         process?.MoveLocalTo(Vector2.Zero, 0).Delayed(4);
         Mask.Puffs.Stop();
         Sparkles.Play();
@@ -83,7 +88,7 @@ public sealed class Cleaning : BaseController
     private bool Press()
     {
         Hints.Hide();
-        if (!ended)
+        if (!b_end)
             Mask.Puffs.Play();
         var hit = Physics3D.UnderPointer(InputManager.RayLength);
         if (hit is { Node.Tag: "animeb" })

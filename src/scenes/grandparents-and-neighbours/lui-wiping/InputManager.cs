@@ -5,7 +5,7 @@ public sealed class InputManager : Component
     public const float RayLength = 500;
 
     private readonly List<InputBase> focused = [];
-    private Vector2 touchPosition, deltaPosition;
+    private Vector2 touchPosition, prevTouchPosition, deltaPosition;
     private bool lockTouchListener;
 
     public static InputManager Instance { get; private set; } = null!;
@@ -16,7 +16,7 @@ public sealed class InputManager : Component
     public void Init()
     {
         Release();
-        touchPosition = deltaPosition = Vector2.Zero;
+        touchPosition = prevTouchPosition = deltaPosition = Vector2.Zero;
     }
 
     public void Release()
@@ -47,9 +47,10 @@ public sealed class InputManager : Component
             SceneHost.Load("mainmenu");
         if (lockTouchListener)
             return;
-        deltaPosition = Vector2.Zero;
+        prevTouchPosition = touchPosition;
         if (Pointer.Touches.Count > 0)
             Dispatch(Pointer.Touches[0].Phase, Camera.Main.ScreenToWorld(Pointer.Touches[0].Position));
+        deltaPosition = touchPosition - prevTouchPosition;
     }
 
     protected override void OnWake() => Instance = this;
@@ -61,11 +62,12 @@ public sealed class InputManager : Component
             // A receiver may take the focus from itself or from others while it is called.
             for (var i = focused.Count - 1; i >= 0; i = Math.Min(i, focused.Count) - 1)
                 Call(focused[i], phase, point, asFocused: true);
-            deltaPosition = point - touchPosition;
         }
         if (Physics.At(point, touchInputMask)?.Node.Get<InputBase>() is { } under)
             Call(under, phase, point, asFocused: false);
         touchPosition = point;
+        if (phase == TouchPhase.Began)
+            prevTouchPosition = point;
     }
 
     private static bool Call(InputBase receiver, TouchPhase phase, Vector2 point, bool asFocused) =>

@@ -34,7 +34,7 @@ internal static class WipingSet
             backgroundCollider = background.AddTouchArea(),
             dust = dust.Add(TextureSprite.Of(Art.Picture(PaintingTable.Drawing, "dust"), PaintingTable.PixelsPerUnit)),
             dust1 = table["dust"],
-            Eraser = PixelTexture.FromPicture(Art.Picture(PaintingTable.Drawing, "eraser"), EraserPixelsPerUnit),
+            eraser_material = PixelTexture.FromPicture(Art.Picture(PaintingTable.Drawing, "eraser"), EraserPixelsPerUnit),
         });
         story.Add(new Cleaning { Sparkles = PaintingTable.Sparkles(table) });
     }

@@ -8,8 +8,8 @@ internal sealed class RaccoonLuiBedroomWalkthrough : Walkthrough
     {
         var scene = Find<RaccoonBedroomLuiController>();
         WhenTouchable("window", Tap);
-        When(() => scene.State == STATE_MOVE_COINS_TO_BOX, () => Tap("coin_*"));
-        When(() => scene.State == STATE_GRAMOPHONE_ENABLED_TOUCH, () => Tap("gramophone"));
+        When(() => scene._currState == STATE_MOVE_COINS_TO_BOX, () => Tap("coin_*"));
+        When(() => scene._currState == STATE_GRAMOPHONE_ENABLED_TOUCH, () => Tap("gramophone"));
         WhenExercising(scene.Exercises);
     }
 }

@@ -5,6 +5,6 @@ internal sealed class RaccoonLuiFinalSceneWalkthrough : Walkthrough
     protected override void Play()
     {
         var scene = Find<RaccoonLuiFinalSceneController>();
-        When(() => scene.TakesTaps, () => Tap(scene.Flag));
+        When(() => scene.TakesTaps, () => Tap(scene._flagTransform));
     }
 }

@@ -16,15 +16,15 @@ public class ShallowsTests
         var rock = new Node("rock", new Node("shore"), new(-3, 1));
         rock.AddTouchArea();
         MaryScene.Tap(rock.Position);
-        Assert.Equal(RaccoonMaryShallow.NONE, Shallows.HookState);
+        Assert.Equal(RaccoonMaryShallow.NONE, Shallows._currHookState);
 
         var star = FishPoolControll.Instance.Node["Star"];
         star.Active = true;
         star.Need<FishMoveRand>().LaunchFish(2, 0, -1, 0);
         MaryScene.Tap(star.Position);
-        TestApp.Until(() => Shallows.Caught == 1);
+        TestApp.Until(() => Shallows._countCatchedItem == 1);
         TestApp.Seconds(10);
-        Assert.Equal((1, true, Shallows.Bag.Position), (Shallows.Caught, star.IsActiveInTree, star.Position));
+        Assert.Equal((1, true, Shallows._catchedContainer.Position), (Shallows._countCatchedItem, star.IsActiveInTree, star.Position));
         Assert.Null(Physics.At(star.Position));
     });
 
@@ -36,9 +36,10 @@ public class ShallowsTests
         fish.Active = true;
         fish.Need<FishMoveRand>().LaunchFish(-4, 0, -3, -1.2f);
         MaryScene.Tap(fish.Position);
-        Assert.Equal(RaccoonMaryShallow.STATE_MOVE_HOOK_TO_FISH, Shallows.HookState);
+        Assert.Equal(RaccoonMaryShallow.STATE_MOVE_HOOK_TO_FISH, Shallows._currHookState);
         TestApp.Seconds(1);
-        Assert.Equal((0, RaccoonMaryShallow.NONE, true), (Shallows.Caught, Shallows.HookState, Shallows.Whip.Active));
+        Assert.Equal((0, RaccoonMaryShallow.NONE, true),
+            (Shallows._countCatchedItem, Shallows._currHookState, Shallows._whipObject.Active));
     });
 
     [Fact]

@@ -19,11 +19,11 @@ internal static class MaryCloseupSet
             FlatNori = room["sheet"].Touchable("nori_off"),
             RolledNori = rolled,
             Rolling = room["rolling"].Add(MaryCloseupMotions.Rolling()),
-            Hand = room["hand"].Add(MaryCloseupMotions.Hand()),
-            Pieces = room["pieces"],
-            SwipeEnd = room["swipe-end"],
-            PlateSlots = room["slots"].Children,
-            HandPlaces = room["hand-places"].Children,
+            _handWithSword = room["hand"].Add(MaryCloseupMotions.Hand()).Node,
+            _noriPartsContainer = room["pieces"],
+            _endPosfinger = room["swipe-end"],
+            _platePartsPositionsContainer = room["slots"],
+            _handPositionsHolder = room["hand-places"],
             Sparkles = new Node("sparkles", null, room["slot-5"].Position) { Order = 50 }
                 .Add(new Particles(Effects.Sparkles with { Burst = 24, Area = new(3, 3) })),
         });

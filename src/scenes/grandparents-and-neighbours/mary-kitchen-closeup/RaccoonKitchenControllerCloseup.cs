@@ -3,11 +3,17 @@ using static Game.Enumerators.RaccoonKitchenCloseupState;
 /// <summary>The child rolls up the nori and cuts the roll; each slice flies onto the plate.</summary>
 public sealed class RaccoonKitchenControllerCloseup : SceneController
 {
-    private const float DragToRoll = 2, DragToCut = 2;
-    private const float CutSeconds = 0.8f;
+    /// <summary>How far the finger must go to roll the nori, and to make one cut.</summary>
+    private const float DragToRoll = 2, _deltaToCut = 2;
 
-    private float rolled, sawn, nextCutAt;
-    private int cuts;
+    /// <summary>Seconds from one cut to the next.</summary>
+    private const float _deltaTimeToCut = 0.8f;
+
+    /// <summary>How far the finger has gone on the flat nori, and towards the next cut.</summary>
+    private float _deltaTwist, _deltaCutted;
+
+    private float _nextTimeCanCut;
+    private int _cutPartsCount;
     private bool hintWasHidden;
 
     public static RaccoonKitchenControllerCloseup Instance { get; private set; } = null!;
@@ -19,23 +25,33 @@ public sealed class RaccoonKitchenControllerCloseup : SceneController
     public required Animator Rolling { get; init; }
 
     /// <summary>Mary's hand with the knife.</summary>
-    public required Animator Hand { get; init; }
+    public required Node _handWithSword { get; init; }
 
     /// <summary>Its children are the slices in the order of cutting; the hints start from its place.</summary>
-    public required Node Pieces { get; init; }
+    public required Node _noriPartsContainer { get; init; }
 
-    public required Node SwipeEnd { get; init; }
-    public required IReadOnlyList<Node> PlateSlots { get; init; }
-    public required IReadOnlyList<Node> HandPlaces { get; init; }
+    /// <summary>Where the swipe hints end.</summary>
+    public required Node _endPosfinger { get; init; }
+
+    /// <summary>Its children are the slices' places on the plate.</summary>
+    public required Node _platePartsPositionsContainer { get; init; }
+
+    /// <summary>Its children are the hand's places for the cuts.</summary>
+    public required Node _handPositionsHolder { get; init; }
+
     public required Particles Sparkles { get; init; }
 
-    public RaccoonKitchenCloseupState State { get; private set; }
+    public RaccoonKitchenCloseupState _sceneState { get; private set; }
 
-    public bool IsAllCut => cuts == Pieces.Children.Count - 1;
+    public bool IsAllCut => _cutPartsCount == _noriParts.Count - 1;
 
-    private bool CanCut => Clock.Now >= nextCutAt && !IsAllCut;
+    private IReadOnlyList<Node> _noriParts => _noriPartsContainer.Children;
 
-    private Collider Nori => State == STATE_TWISTING_NORI ? FlatNori : RolledNori;
+    private Animator _handAnimator => _handWithSword.Need<Animator>();
+
+    private bool CanCut => Clock.Now >= _nextTimeCanCut && !IsAllCut;
+
+    private Collider Nori => _sceneState == STATE_TWISTING_NORI ? FlatNori : RolledNori;
 
     public static Vector2 GetMouseDeltaWorld() => Finger.Movement;
 
@@ -49,7 +65,7 @@ public sealed class RaccoonKitchenControllerCloseup : SceneController
         if (AgeMode.Drags || hit != Nori)
             return;
         HideHint();
-        if (State == STATE_TWISTING_NORI)
+        if (_sceneState == STATE_TWISTING_NORI)
             Roll();
         else if (CanCut)
             Cut();
@@ -61,15 +77,15 @@ public sealed class RaccoonKitchenControllerCloseup : SceneController
             return;
         HideHint();
         var distance = GetMouseDeltaWorld().Length();
-        if (State == STATE_TWISTING_NORI && (rolled += distance) >= DragToRoll)
+        if (_sceneState == STATE_TWISTING_NORI && (_deltaTwist += distance) >= DragToRoll)
             Roll();
-        else if (State == STATE_CUTTING_NORI && CanCut && (sawn += distance) >= DragToCut)
+        else if (_sceneState == STATE_CUTTING_NORI && CanCut && (_deltaCutted += distance) >= _deltaToCut)
             Cut();
     }
 
     protected override void Release()
     {
-        sawn = 0;
+        _deltaCutted = 0;
         if (hintWasHidden && !IsAllCut)
             Hints.Repeat();
         hintWasHidden = false;
@@ -77,7 +93,7 @@ public sealed class RaccoonKitchenControllerCloseup : SceneController
 
     private void ShowSwipe(float delay)
     {
-        Hints.Swipe(Pieces.Position, SwipeEnd.Position, delay, 1.7f);
+        Hints.Swipe(_noriPartsContainer.Position, _endPosfinger.Position, delay, 1.7f);
         hintWasHidden = false;
     }
 
@@ -92,24 +108,24 @@ public sealed class RaccoonKitchenControllerCloseup : SceneController
         Hush();
         Sounds.Effect("SUSNI");
         ShowSwipe(3);
-        State = STATE_CUTTING_NORI;
+        _sceneState = STATE_CUTTING_NORI;
         (FlatNori.Enabled, Rolling.Enabled) = (false, true);
         Speech.Say("wm-221").Begin(AgeMode.Drags ? "wm-223" : "wm-222");
     }
 
     private void Cut()
     {
-        var (index, piece) = (cuts, Pieces.Children[cuts]);
-        (cuts, sawn, nextCutAt) = (index + 1, 0, Clock.Now + CutSeconds);
-        Hand.Node.MoveTo(HandPlaces[index].Position, 0.15f);
-        Hand.Play("Hand_Slicing", 0);
+        var (index, piece) = (_cutPartsCount, _noriParts[_cutPartsCount]);
+        (_cutPartsCount, _deltaCutted, _nextTimeCanCut) = (index + 1, 0, Clock.Now + _deltaTimeToCut);
+        _handWithSword.MoveTo(_handPositionsHolder.Children[index].Position, 0.15f);
+        _handAnimator.Play("Hand_Slicing", 0);
         // The knife is drawn between this slice and the rest of the roll.
         piece.Order = 13;
-        for (var i = cuts; i < Pieces.Children.Count; i++)
-            Pieces.Children[i].Order = 16 + i - cuts;
+        for (var i = _cutPartsCount; i < _noriParts.Count; i++)
+            _noriParts[i].Order = 16 + i - _cutPartsCount;
         piece.MoveLocalTo(piece.LocalPosition + new Vector2(0.55f, 0), 0.3f).Delayed(0.3f).OnStart(() => Sounds.Effect("slice"));
 
-        var chain = Story.After(CutSeconds, () =>
+        var chain = Story.After(_deltaTimeToCut, () =>
         {
             Sounds.Effect("SUSNI 2");
             SendToPlate(index);
@@ -127,7 +143,7 @@ public sealed class RaccoonKitchenControllerCloseup : SceneController
 
     private void SendToPlate(int index)
     {
-        var (piece, slot) = (Pieces.Children[index], PlateSlots[index]);
+        var (piece, slot) = (_noriParts[index], _platePartsPositionsContainer.Children[index]);
         piece.Order = index + 5;
         piece.MoveTo(slot.Position, 1);
         piece.RotateTo(slot.Rotation, 1);

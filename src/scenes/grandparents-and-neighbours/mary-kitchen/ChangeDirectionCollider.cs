@@ -3,7 +3,10 @@ using System.Collections;
 /// <summary>A piece of food that jumps out of its basket and keeps bouncing. While it is enabled, it never comes to rest.</summary>
 public sealed class ChangeDirectionCollider(Body body, Collider box) : Component
 {
-    private const float Force = 300;
+    /// <summary>The force of a bump, and of the push that keeps it moving.</summary>
+    private const int _constantVelocity = 300;
+
+    private const float JumpForce = 300;
     private const int FlyingOrder = 30;
     private const float TopSpin = 140;
 
@@ -32,7 +35,7 @@ public sealed class ChangeDirectionCollider(Body body, Collider box) : Component
         yield return Wait.Seconds(0.3f);
         Node.SetParent(null);
         (Node.Order, body.Enabled) = (FlyingOrder, true);
-        body.AddForce(Force * (Node.ToWorld(Vector2.UnitY) - Node.Position));
+        body.AddForce(JumpForce * (Node.ToWorld(Vector2.UnitY) - Node.Position));
         yield return Wait.Seconds(0.2f);
         box.IsTrigger = false;
     }
@@ -40,7 +43,7 @@ public sealed class ChangeDirectionCollider(Body body, Collider box) : Component
     protected override void OnWake()
     {
         Enabled = false;
-        body.Hit += _ => body.AddForce(body.HitNormal * Force);
+        body.Hit += _ => body.AddForce(body.HitNormal * _constantVelocity);
     }
 
     protected override void OnStep()
@@ -50,7 +53,7 @@ public sealed class ChangeDirectionCollider(Body body, Collider box) : Component
         if (HeldAt is { } place)
             (Node.Position, body.Velocity) = (place, Vector2.Zero);
         else if (body.Velocity.LengthSquared() < 2)
-            body.AddForce(new(Rand.Range(-1f, 1), Rand.Range(-1f, 1) * Force));
+            body.AddForce(new(Rand.Range(-1f, 1), Rand.Range(-1f, 1) * _constantVelocity));
         body.Velocity = Vector2.Zero.Towards(body.Velocity, topSpeed);
         body.Spin = Math.Clamp(body.Spin, -TopSpin, TopSpin);
         // A crowd can squeeze one through a wall.

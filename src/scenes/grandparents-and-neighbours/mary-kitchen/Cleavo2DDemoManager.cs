@@ -1,28 +1,28 @@
 /// <summary>The finger as a knife: it leaves a trail, and the last quarter second of its way cuts the food.</summary>
-public sealed class Cleavo2DDemoManager(Trail trail, Particles juice) : Component
+public sealed class Cleavo2DDemoManager(Trail m_TrailRenderer, Particles juice) : Component
 {
-    private const float RecordInterval = 0.05f;
-    private const int MostPositions = 5;
+    private const float m_MouseRecordInterval = 0.05f;
+    private const int m_MaxMousePositions = 5;
     private const int PieceOrder = 40;
     private const float PartingSpeed = 2.2f, PartingSpin = 70, FallSeconds = 3;
     private const float TapReach = 1.2f;
 
     private static readonly Vector2 ChopStroke = new(0.03f, 0.1f);
 
-    private readonly List<SliceReport> reports = [];
-    private readonly List<MousePosition> positions = [];
-    private float untilRecord;
+    private readonly List<SliceReport> m_SlicedSpriteInfo = [];
+    private readonly List<MousePosition> m_MousePositions = [];
+    private float m_MouseRecordTimer;
 
     protected override void OnStep()
     {
         if (!Pointer.Held || PauseManager.IsPaused() || Exit.IsUnderWay)
         {
-            positions.Clear();
+            m_MousePositions.Clear();
             return;
         }
         if (Pointer.Pressed)
-            trail.Clear();
-        trail.Node.Position = Finger.Point;
+            m_TrailRenderer.Clear();
+        m_TrailRenderer.Node.Position = Finger.Point;
         if (EateryKitchenManager.Instance.baskets.Count > 0)
             return;
         if (Pointer.Pressed && !Ui.TookPress && !AgeMode.Drags)
@@ -36,38 +36,39 @@ public sealed class Cleavo2DDemoManager(Trail trail, Particles juice) : Componen
     private void Chop()
     {
         if (ChangeDirectionCollider.NearestTo(Finger.Point)?.Node.Position is { } food && Vector2.Distance(food, Finger.Point) < TapReach)
-            Slicer.Slice(food - ChopStroke, food + ChopStroke, reports);
+            Slicer.Slice(food - ChopStroke, food + ChopStroke, m_SlicedSpriteInfo);
     }
 
     /// <summary>Keeps the finger's recent way, and tells whether a point was added to it.</summary>
     private bool Record()
     {
-        untilRecord -= Clock.Delta;
-        var isDue = untilRecord <= 0;
+        m_MouseRecordTimer -= Clock.Delta;
+        var isDue = m_MouseRecordTimer <= 0;
         if (isDue)
         {
-            positions.Add(new(Finger.Point, Clock.Now));
-            untilRecord = RecordInterval;
+            m_MousePositions.Add(new(Finger.Point, Clock.Now));
+            m_MouseRecordTimer = m_MouseRecordInterval;
         }
-        if (positions.Count > MostPositions || (positions.Count > 0 && Clock.Now - positions[0].m_Time > RecordInterval * MostPositions))
-            positions.RemoveAt(0);
+        var isStale = m_MousePositions is [var oldest, ..] && Clock.Now - oldest.m_Time > m_MouseRecordInterval * m_MaxMousePositions;
+        if (isStale || m_MousePositions.Count > m_MaxMousePositions)
+            m_MousePositions.RemoveAt(0);
         return isDue;
     }
 
     private void Cut()
     {
-        for (var i = 0; i < positions.Count && reports.Count == 0; i++)
-            Slicer.Slice(positions[i].m_WorldPosition, positions[^1].m_WorldPosition, reports);
+        for (var i = 0; i < m_MousePositions.Count && m_SlicedSpriteInfo.Count == 0; i++)
+            Slicer.Slice(m_MousePositions[i].m_WorldPosition, m_MousePositions[^1].m_WorldPosition, m_SlicedSpriteInfo);
     }
 
     private void HandleCuts()
     {
-        if (reports.Count == 0)
+        if (m_SlicedSpriteInfo.Count == 0)
             return;
         Sounds.Effect("slice");
-        reports.ForEach(LetFall);
-        reports.Clear();
-        positions.Clear();
+        m_SlicedSpriteInfo.ForEach(LetFall);
+        m_SlicedSpriteInfo.Clear();
+        m_MousePositions.Clear();
     }
 
     private void LetFall(SliceReport report)

@@ -3,20 +3,23 @@ using System.Collections;
 /// <summary>A tap bursts Mary's baskets; the child cuts the bouncing food, and each cut adds a part to her nori sheet.</summary>
 public sealed class EateryKitchenManager : SceneController
 {
-    private const int SliceKinds = 2;
+    /// <summary>Mary's ways of slicing are numbered from 1 to one below this.</summary>
+    private const int _animCount = 3;
 
     /// <summary>Seconds without a cut after which the finger shows how.</summary>
     private const float CutHintDelay = 6;
 
-    private float hintDue;
+    /// <summary>The game time at which the next hint is due.</summary>
+    private float _toldHelper;
+
     private ChangeDirectionCollider? hinted;
 
     public static EateryKitchenManager Instance { get; private set; } = null!;
 
-    public required Animator Mary { get; init; }
+    public required Animator _maryAnimator { get; init; }
 
     /// <summary>Its children are the food parts.</summary>
-    public required Node NoriContainer { get; init; }
+    public required Node _noriContainer { get; init; }
 
     /// <summary>The baskets that have yet to burst.</summary>
     public int basketsThrownCount { get; set; }
@@ -34,11 +37,11 @@ public sealed class EateryKitchenManager : SceneController
         Sounds.Effect("Teta meri riba 2");
         Run(PlayAnimFood(earned));
         foodParts.Remove(earned);
-        Mary.SetInteger("sliceType", Rand.Range(1, SliceKinds + 1));
-        Mary.SetTrigger("doSlice");
+        _maryAnimator.SetInteger("sliceType", Rand.Range(1, _animCount));
+        _maryAnimator.SetTrigger("doSlice");
         Hints.Hide();
         hinted?.HeldAt = null;
-        (hinted, hintDue) = (null, Clock.Now + CutHintDelay);
+        (hinted, _toldHelper) = (null, Clock.Now + CutHintDelay);
         if (foodParts.Count == 0)
             Finish();
     }
@@ -46,15 +49,15 @@ public sealed class EateryKitchenManager : SceneController
     protected override void OnWake()
     {
         Instance = this;
-        foodParts.AddRange(NoriContainer.Children);
+        foodParts.AddRange(_noriContainer.Children);
         foodParts.ForEach(part => part.Active = false);
     }
 
-    protected override void Begin() => hintDue = Clock.Now + Sounds.Say("wm-210").TimeLeft() + 5;
+    protected override void Begin() => _toldHelper = Clock.Now + Sounds.Say("wm-210").TimeLeft() + 5;
 
     protected override void Step()
     {
-        if (Clock.Now < hintDue)
+        if (Clock.Now < _toldHelper)
             return;
         if (baskets.Count > 0)
             HintAtBasket();
@@ -73,7 +76,7 @@ public sealed class EateryKitchenManager : SceneController
     private void HintAtBasket()
     {
         Hints.Tap(baskets[0].Node.WorldBounds().Centre, 0);
-        hintDue = Clock.Now + Sounds.Say("wm-211").TimeLeft() + Rand.Range(7, 10);
+        _toldHelper = Clock.Now + Sounds.Say("wm-211").TimeLeft() + Rand.Range(7, 10);
     }
 
     // It waits under the finger until something is cut: a hint on flying food would soon point at nothing.
@@ -92,11 +95,11 @@ public sealed class EateryKitchenManager : SceneController
         Hints.Hide();
         baskets.ForEach(basket => basket.Throw());
         baskets.Clear();
-        Mary.Play("surprised");
+        _maryAnimator.Play("surprised");
         // The request to tap a basket has been answered, and would only drown the next line.
         Sounds.ReleaseVoices();
         Speech.Say("wm-213").Begin(AgeMode.Drags ? "wm-215" : "mary-tap-food");
-        hintDue = Clock.Now + CutHintDelay;
+        _toldHelper = Clock.Now + CutHintDelay;
     }
 
     private static IEnumerator PlayAnimFood(Node part)
@@ -113,7 +116,7 @@ public sealed class EateryKitchenManager : SceneController
         {
             Camera.Main.GlideTo(Vector2.Zero, Camera.UsualSize, 1);
             Sounds.Effect("Teta meri");
-            Mary.SetTrigger("doJoy");
+            _maryAnimator.SetTrigger("doJoy");
         }).Wait(3).Then(() => Exit.To(Scenes.RaccoonMaryKitchenCloseup));
     }
 }

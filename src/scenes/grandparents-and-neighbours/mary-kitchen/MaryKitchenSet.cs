@@ -23,7 +23,11 @@ internal static class MaryKitchenSet
         FillBasket(room, "right", parts[1], -1);
         AddWalls(ChangeDirectionCollider.Reach);
 
-        new Node("Story").Add(new EateryKitchenManager { Mary = mary.Node.Add(MaryKitchenMotions.Mary()), NoriContainer = room["nori"] });
+        new Node("Story").Add(new EateryKitchenManager
+        {
+            _maryAnimator = mary.Node.Add(MaryKitchenMotions.Mary()),
+            _noriContainer = room["nori"],
+        });
         var knife = new Node("cutting") { Order = 100 };
         var juice = Effects.Splash with { Pictures = [Art.Picture("ui/hints", "dot")], Direction = (0, 360), Size = (0.1f, 0.26f) };
         knife.Add(new Cleavo2DDemoManager(new Node("trail", knife).Add<Trail>(), new Node("juice", knife).Add(new Particles(juice))));

@@ -3,7 +3,7 @@ using System.Collections;
 /// <summary>A basket of food on a plate, which is its parent.</summary>
 public sealed class OnClickBasket : Component
 {
-    private bool isThrown;
+    private bool _isThrown;
 
     /// <summary>The food that it has thrown out.</summary>
     public List<ChangeDirectionCollider> changeDirCol { get; } = [];
@@ -11,9 +11,9 @@ public sealed class OnClickBasket : Component
     /// <summary>Bursts, once. The last basket to do so brings the camera closer.</summary>
     public void Throw()
     {
-        if (isThrown)
+        if (_isThrown)
             return;
-        isThrown = true;
+        _isThrown = true;
         if (--EateryKitchenManager.Instance.basketsThrownCount == 0)
             Camera.Main.GlideTo(new(0, -0.65f), 4.3f, 1);
         Run(PlashkaToBackground(0.4f));

@@ -6,27 +6,31 @@ namespace Zorvik.Managers;
 /// <summary>The cuckoo calls, a winch tips Mary out of her cot, and she dives off the schooner. The child only watches.</summary>
 public sealed class SchoonerManager : SceneController
 {
-    /// <summary>Behind the whole room.</summary>
-    private const int HideOrder = -1000;
+    /// <summary>The draw order that hides a thing behind the whole room.</summary>
+    private const int _itemSL = -1000;
+
+    private bool _is_moved_mary;
 
     public static SchoonerManager Instance { get; private set; } = null!;
 
-    public required Animator Mechanism { get; init; }
-    public required Animator Cuckoo { get; init; }
+    /// <summary>The winch, and the ride that it starts.</summary>
+    public required Animator _mech_anim { get; init; }
+
+    public required Animator _cuckoo_anim { get; init; }
 
     /// <summary>The four ropes' own ends, and then the two anchors, each of which holds a pair of ropes.</summary>
-    public required IReadOnlyList<Node> RopeEdges { get; init; }
+    public required IReadOnlyList<Node> _ropes_edge { get; init; }
 
-    public required IReadOnlyList<Line> Ropes { get; init; }
-    public required IReadOnlyList<Node> HideItems { get; init; }
+    public required IReadOnlyList<Line> _ropes { get; init; }
+    public required IReadOnlyList<Node> _hide_items { get; init; }
 
     /// <summary>From now on the ropes stay as they are, and the camera follows her.</summary>
-    public bool is_moved_mary { get; set; }
+    public bool is_moved_mary { get => _is_moved_mary; set => _is_moved_mary = value; }
 
     public void DrawRopes()
     {
-        for (var i = 0; i < Ropes.Count; i++)
-            (Ropes[i].Points[0], Ropes[i].Points[1]) = (RopeEdges[i].Position, RopeEdges[i < 2 ? 4 : 5].Position);
+        for (var i = 0; i < _ropes.Count; i++)
+            (_ropes[i].Points[0], _ropes[i].Points[1]) = (_ropes_edge[i].Position, _ropes_edge[i < 2 ? 4 : 5].Position);
     }
 
     protected override void OnWake() => Instance = this;
@@ -47,24 +51,24 @@ public sealed class SchoonerManager : SceneController
 
     private IEnumerator WakeMary()
     {
-        while (Cuckoo.NormalizedTime < 1)
+        while (_cuckoo_anim.NormalizedTime < 1)
             yield return null;
-        Cuckoo.Enabled = false;
-        Mechanism.SetTrigger("Mech_move");
+        _cuckoo_anim.Enabled = false;
+        _mech_anim.SetTrigger("Mech_move");
         Sounds.Loop("Rubilnik");
         Story.After(1.9f, () => AudioControllerBase.StopSound("Rubilnik")).Wait(0.2f).Then(Cheer);
 
         yield return Wait.Seconds(0.05f);
-        while (Mechanism is { CurrentState: "mech_move", NormalizedTime: < 0.35f })
+        while (_mech_anim is { CurrentState: "mech_move", NormalizedTime: < 0.35f })
             yield return null;
         Story.After(1.9f, () => Sounds.Effect("Ydar"));
         Story.After(4.4f, Cheer).Wait(2.4f).Then(Cheer);
         is_moved_mary = true;
 
-        while (Mechanism is not { CurrentState: "jump", NormalizedTime: >= 0.5f })
+        while (_mech_anim is not { CurrentState: "jump", NormalizedTime: >= 0.5f })
             yield return null;
-        foreach (var item in HideItems)
-            item.Order = HideOrder;
+        foreach (var item in _hide_items)
+            item.Order = _itemSL;
         Exit.To(Scenes.RaccoonMaryShallow);
     }
 

@@ -39,11 +39,11 @@ internal static class SchoonerSet
 
         new Node("Story").Add(new SchoonerManager
         {
-            Mechanism = room.Add(SchoonerMotions.Mechanism()),
-            Cuckoo = room["clock"].Add(SchoonerMotions.Cuckoo()),
-            RopeEdges = [room["edge-0"], room["edge-1"], room["edge-2"], room["edge-3"], room["anchor-foot"], room["anchor-head"]],
-            Ropes = [Rope(), Rope(), Rope(), Rope()],
-            HideItems = [mary.Node],
+            _mech_anim = room.Add(SchoonerMotions.Mechanism()),
+            _cuckoo_anim = room["clock"].Add(SchoonerMotions.Cuckoo()),
+            _ropes_edge = [room["edge-0"], room["edge-1"], room["edge-2"], room["edge-3"], room["anchor-foot"], room["anchor-head"]],
+            _ropes = [Rope(), Rope(), Rope(), Rope()],
+            _hide_items = [mary.Node],
         });
     }
 

@@ -6,22 +6,26 @@ namespace Zorvik.Objects;
 public sealed class FishFeedPool(IReadOnlyList<Template> kinds) : Component
 {
     private const int SIZE_FISH_POOL = 60;
-    private const float LaunchInterval = 0.1f;
 
-    private readonly List<FishMoveOnPath> waiting = [];
-    private float lastLaunch = float.NegativeInfinity;
+    /// <summary>Seconds between two leaps.</summary>
+    private const float _delta_spawn = 0.1f;
+
+    /// <summary>The fish that wait under the water.</summary>
+    private readonly List<FishMoveOnPath> _fish = [];
+
+    private float _last_spawn = float.NegativeInfinity;
 
     /// <summary>Runs down by one frame's time at each launch, and so counts the fish rather than the seconds.</summary>
-    private float emissionLeft = 0.4f;
+    private float _timeToEmission = 0.4f;
 
-    private bool isOver;
+    private bool _StopEmission;
 
     public static FishFeedPool Instance { get; private set; } = null!;
 
     public void BackFishToPool(FishMoveOnPath curr_fish)
     {
         curr_fish.isActive = curr_fish.Node.Active = false;
-        waiting.Add(curr_fish);
+        _fish.Add(curr_fish);
     }
 
     protected override void OnWake() => Instance = this;
@@ -40,16 +44,16 @@ public sealed class FishFeedPool(IReadOnlyList<Template> kinds) : Component
 
     protected override void OnStep()
     {
-        if (!ShallowManager.Instance.IsStopCatched || isOver || Clock.Now - lastLaunch <= LaunchInterval)
+        if (!ShallowManager.Instance.IsStopCatched || _StopEmission || Clock.Now - _last_spawn <= _delta_spawn)
             return;
-        lastLaunch = Clock.Now;
-        var fish = AppCore.Extensions.GetRandomAndRemove(waiting);
+        _last_spawn = Clock.Now;
+        var fish = AppCore.Extensions.GetRandomAndRemove(_fish);
         fish.isActive = fish.Node.Active = true;
         fish.MoveFishOnPath();
 
-        isOver = emissionLeft < 0;
-        emissionLeft -= Clock.Delta;
-        if (isOver)
+        _StopEmission = _timeToEmission < 0;
+        _timeToEmission -= Clock.Delta;
+        if (_StopEmission)
             new Cues().Wait(0.5f).Say("wm-209", pause: 1).Then(() => Exit.To(Scenes.RaccoonMaryKitchen));
     }
 }

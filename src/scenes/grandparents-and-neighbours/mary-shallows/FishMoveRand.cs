@@ -8,8 +8,9 @@ public sealed class FishMoveRand : Component
     private const float GRAVITY = 2;
     private const float WaterLevel = -2.35f;
 
-    private Node splash = null!;
-    private Vector2 velocity;
+    private Node _splash = null!;
+    private float _speed, _vertical_velocity;
+    private float _startScaleX;
 
     /// <summary>Out of the water.</summary>
     public bool isActive { get; set; }
@@ -18,34 +19,27 @@ public sealed class FishMoveRand : Component
     public bool isMoved { get; set; }
 
     /// <summary>The wide circle around it, which forgives a tap that comes a little late.</summary>
-    public CircleCollider FirstCollider => Colliders.Need<CircleCollider>();
+    public CircleCollider FirstCollider => _colliders.Need<CircleCollider>();
 
-    private Node Colliders => Node.Children[1];
+    private Node _colliders => Node.Children[1];
+
+    private Vector2 Velocity => new(_speed, _vertical_velocity);
 
     public void LaunchFish(float verticalVelocity, float xSpeed, float xStart, float yStart)
     {
         isActive = isMoved = true;
-        (velocity, Node.Position) = (new(xSpeed, verticalVelocity), new(xStart, yStart));
-        Node.LocalScale = Node.LocalScale with { X = MathF.CopySign(Node.LocalScale.X, xSpeed) };
+        (_speed, _vertical_velocity, Node.Position) = (xSpeed, verticalVelocity, new(xStart, yStart));
+        Node.LocalScale = Node.LocalScale with { X = MathF.CopySign(_startScaleX, xSpeed) };
         SetRotation();
     }
 
-    public void ColliderOff() => Colliders.Active = false;
+    public void ColliderOff() => _colliders.Active = false;
 
     public void Flinch() => Node.Children[0].PunchScale(new(0.25f), 0.3f).InRealTime();
 
-    /// <summary>Leaves the pool for good and travels with the carrier.</summary>
-    public void CatchOn(Node carrier)
-    {
-        Node.SetParent(carrier);
-        isMoved = false;
-        FishPoolControll.Instance.RemoveFromPool(this);
-        ColliderOff();
-    }
-
     protected override void OnWake()
     {
-        splash = WaterSplash.Create();
+        (_splash, _startScaleX) = (WaterSplash.Create(), Node.LocalScale.X);
         if (!AgeMode.Drags)
             FirstCollider.Radius *= 1.5f;
     }
@@ -54,15 +48,15 @@ public sealed class FishMoveRand : Component
     {
         if (!isActive || !isMoved)
             return;
-        velocity.Y -= GRAVITY * Clock.Delta;
+        _vertical_velocity -= GRAVITY * Clock.Delta;
         SetRotation();
-        Node.Position += velocity * Clock.Delta;
+        Node.Position += Velocity * Clock.Delta;
         if (Node.Position.Y >= WaterLevel)
             return;
         isActive = false;
-        splash.SplashAt(Node.Position, volume: 0.5f);
+        _splash.SplashAt(Node.Position, volume: 0.5f);
         FishPoolControll.Instance.BackFishToPool(this);
     }
 
-    private void SetRotation() => Node.LocalRotation = Heading.Along(velocity);
+    private void SetRotation() => Node.LocalRotation = Heading.Along(Velocity);
 }

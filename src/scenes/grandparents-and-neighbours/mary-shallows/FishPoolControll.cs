@@ -6,14 +6,17 @@ namespace Zorvik.Objects;
 /// <summary>Sends the catchable items below its node out of the water, one at a time.</summary>
 public sealed class FishPoolControll : Component
 {
-    private const float LaunchInterval = 5.6f, LeapSeconds = 3.5f;
+    /// <summary>Seconds between two leaps.</summary>
+    private const float _delta_spawn = 5.6f;
+
+    private const float LeapSeconds = 3.5f;
 
     /// <summary>When so many in a row have got away, the child is shown again what to do.</summary>
     private const int EscapesBeforeHelp = 2;
 
-    private readonly Node splash = WaterSplash.Create();
-    private readonly List<FishMoveRand> waiting = [];
-    private float lastLaunch = float.NegativeInfinity;
+    private readonly Node _splash = WaterSplash.Create();
+    private readonly List<FishMoveRand> _fish_pool = [];
+    private float _last_spawn = float.NegativeInfinity;
     private int escapes;
 
     /// <summary>Raised with the next item that leaps.</summary>
@@ -26,7 +29,7 @@ public sealed class FishPoolControll : Component
     public void BackFishToPool(FishMoveRand fish)
     {
         fish_active.Remove(fish);
-        waiting.Add(fish);
+        _fish_pool.Add(fish);
         fish.Node.Active = false;
         if (++escapes % EscapesBeforeHelp == 0)
             OnShowTutorial += ShallowManager.Instance.ShowFishCatchedTutorial;
@@ -44,23 +47,23 @@ public sealed class FishPoolControll : Component
     protected override void OnStart()
     {
         OnShowTutorial += ShallowManager.Instance.ShowFishCatchedTutorial;
-        waiting.AddRange(Node.Children.Select(child => child.Need<FishMoveRand>()));
+        _fish_pool.AddRange(Node.Children.Select(child => child.Need<FishMoveRand>()));
     }
 
     protected override void OnStep()
     {
-        if (ShallowManager.Instance is { StartCatching: true, IsStopCatched: false } && Clock.Now - lastLaunch > LaunchInterval)
+        if (ShallowManager.Instance is { StartCatching: true, IsStopCatched: false } && Clock.Now - _last_spawn > _delta_spawn)
             Launch();
     }
 
     private void Launch()
     {
-        lastLaunch = Clock.Now;
+        _last_spawn = Clock.Now;
         var (x, speed, y) = (Rand.Range(-2.83f, -0.48f), Rand.Range(-1.95f, 1.95f), Rand.Range(-2.25f, -1.25f));
-        splash.SplashAt(new(x, y), volume: 0.7f);
-        if (waiting.Count == 0)
+        _splash.SplashAt(new(x, y), volume: 0.7f);
+        if (_fish_pool.Count == 0)
             return;
-        var fish = AppCore.Extensions.GetRandomAndRemove(waiting);
+        var fish = AppCore.Extensions.GetRandomAndRemove(_fish_pool);
         fish_active.Add(fish);
         fish.Node.Active = true;
         OnShowTutorial?.Invoke(fish.Node);

@@ -16,21 +16,24 @@ internal static class ShallowsSet
     {
         var room = Room.Build(Drawing, cameraAt: new(0.6f, -0.9f), cameraSize: 3.9f);
         Enliven(room);
-        AddSeaLife();
+        var (crab, jellyfish) = AddSeaLife();
 
         var mary = Character.Create(Who.Mary, at: new(3.6f, -3.66f), scale: 0.95f, facing: Facing.Left);
         mary["shadow"].Active = false;
         var rod = Art.Build(Props, "rod", mary.Hand());
-        var hook = new Node("carrier", null, new(1.5f, -1.4f)) { Order = 150 };
+        var hook = new Node("tackle", null, new(1.5f, -1.4f)) { Order = 150 };
         Art.Build(Props, "hook", hook);
         hook.Add(new Particles(Effects.Sparkles));
         new Node("Story").Add(new ShallowManager
         {
-            Mary = mary.Node.Add(ShallowsMotions.Mary()),
-            Hook = hook,
-            Whip = rod["whip"].Sway(Channel.Turn, 9, 1.6f),
-            Rope = new Node("rope", rod["rod-tip"]) { Order = 5 }.Add(new Line(default, default) { Color = Color.Hex(0x6B4432) }),
-            Bag = new Node("catch", null, new(1.95f, -3.3f)) { Order = 150 },
+            _racoonMary = mary.Node.Add(ShallowsMotions.Mary()),
+            _hook = hook,
+            _whipObject = rod["whip"].Sway(Channel.Turn, 9, 1.6f),
+            _rope = new Node("rope", rod["rod-tip"]) { Order = 5 }.Add(new Line(default, default) { Color = Color.Hex(0x6B4432) }).Node,
+            _catchedContainer = new Node("catch", null, new(1.95f, -3.3f)) { Order = 150 },
+            _forCatchedItem = new Node("carrier", hook),
+            _crab = crab,
+            _jellyfish = jellyfish,
         });
 
         var pool = new Node("pool") { Order = LeapingOrder };
@@ -51,23 +54,21 @@ internal static class ShallowsSet
             room[$"reeds-{i}"].Sway(Channel.Turn, 3, 4);
     }
 
-    private static void AddSeaLife()
+    private static (Node Crab, Node Jellyfish) AddSeaLife()
     {
         var crab = Art.Build(Props, "crab");
         (crab.Position, crab.LocalScale, crab.Order) = (new(-3.4f, -4.5f), new(0.85f), 170);
         crab["crab-legs"].Sway(Channel.Turn, 9, 0.45f);
         crab["crab-claws"].Sway(Channel.Turn, 8, 1.5f);
-        crab.Add<StrollingCrab>();
 
         var jellyfish = Art.Build(Props, "jellyfish");
         jellyfish.Position = new(-4.4f, -2.9f);
         jellyfish["jelly-bell"].Sway(Channel.ScaleY, 0.12f, 1.8f).Sway(Channel.Y, 0.08f, 1.8f);
-        var end = jellyfish.Position with { X = 2.65f };
-        jellyfish.MoveTo(end, Vector2.Distance(jellyfish.Position, end) / 0.08f).Eased(Ease.Linear);
 
         var swimmer = Art.Build(Props, "swimmer");
         swimmer.Position = new(10, -1.5f);
         swimmer.Add<FishMoveTest>();
+        return (crab, jellyfish);
     }
 
     private static void AddCatchable(Node pool, string tag, Action<Node> draw)

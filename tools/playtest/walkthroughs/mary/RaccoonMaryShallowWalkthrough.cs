@@ -9,7 +9,7 @@ internal sealed class RaccoonMaryShallowWalkthrough : Walkthrough
     protected override void Play()
     {
         var (scene, leaping) = (Find<ShallowManager>(), Find<FishPoolControll>().fish_active);
-        When(() => scene.HookState == RaccoonMaryShallow.NONE && IsFishInRange(), () => Tap(leaping[0]));
+        When(() => scene._currHookState == RaccoonMaryShallow.NONE && IsFishInRange(), () => Tap(leaping[0]));
 
         bool IsFishInRange() => leaping is [var fish] && ShallowManager.CatchArea.Contains(fish.Node.Position);
     }

@@ -33,7 +33,7 @@ public class BedroomDadTests
     [Fact]
     public void TheFingerFollowsTheSlipperUntilTheChildBatsIt() => Fresh.Run(() =>
     {
-        var picture = FrozenSlipper().Need<SlipperMove>().Picture;
+        var picture = FrozenSlipper().Need<SlipperMove>()._currSprite;
         TestApp.Seconds(2.6f);
         Assert.InRange(Vector2.Distance(Assert.Single(Fingers).Node.Position, picture.Position), 0, 0.1f);
 
@@ -46,7 +46,7 @@ public class BedroomDadTests
     {
         var slipper = FrozenSlipper();
         TestApp.Seconds(0.5f);
-        Tap(slipper.Need<SlipperMove>().Picture);
+        Tap(slipper.Need<SlipperMove>()._currSprite);
         Assert.Equal(0, Clock.Scale);
         TestApp.Until(() => Shots.hitByBlanket, limit: 4);
     });
@@ -75,7 +75,7 @@ public class BedroomDadTests
         for (var end = Clock.RealNow + 80; Bedroom._levelState == STATE_DAD_SHOT_SLIPPERS && Clock.RealNow < end; TestApp.Frames(1))
         {
             if (shots.InTheAir.FirstOrDefault(thrown => thrown.Need<Body>().Velocity.X > 0) is { } slipper)
-                Tap(slipper.Need<SlipperMove>().Picture);
+                Tap(slipper.Need<SlipperMove>()._currSprite);
         }
         Assert.Equal((STATE_NEED_TO_MOVE_CLOCK, 6, true), (Bedroom._levelState, shots.numberOfShots, shots.isLastShot));
     });

@@ -14,13 +14,13 @@ public class BathroomMomTests
     {
         Open(Kwen.Scenes.WumbleBathroomMom, Age.FIVE_PLUS);
         TestApp.Until(() => Camera.Main.Size == 3);
-        var wrong = Thing(Enum.GetValues<Game.Enumerators.Shampoo>().First(gel => gel != Bathroom.ChosenShampoo).ToString());
+        var wrong = Thing(Enum.GetValues<Game.Enumerators.Shampoo>().First(gel => gel != Bathroom._momChosenShampoo).ToString());
         var shelf = wrong.Position;
         Carry(wrong, Thing("Ruka"));
         TestApp.Seconds(3);
-        Assert.Equal((shelf, STATE_MOM_ASKING_SHAMPOO), (wrong.Position, Bathroom.SceneState));
+        Assert.Equal((shelf, STATE_MOM_ASKING_SHAMPOO), (wrong.Position, Bathroom._sceneState));
 
-        Hand(Bathroom.ChosenShampoo.ToString());
+        Hand(Bathroom._momChosenShampoo.ToString());
         Tap(Thing("skaff"));
         Hand("mochalka");
         TestApp.Until(() => SceneHost.Running<Bubble>().All(bubble => bubble.Node.Position.Y > 3));

@@ -15,10 +15,10 @@ public class KitchenMomTests
     {
         OpenWindow(age);
         var cup = Kitchen.Cups[(int)CupType.Fox].Node;
-        Carry(cup, Kitchen.Machine.Node);
+        Carry(cup, Kitchen._coffeeMachine.Node);
         TestApp.Seconds(1);
-        Tap(Kitchen.Machine.Node);
-        TestApp.Until(() => Kitchen.State == STATE_CUP_BRINGING);
+        Tap(Kitchen._coffeeMachine.Node);
+        TestApp.Until(() => Kitchen._sceneState == STATE_CUP_BRINGING);
         TestApp.Seconds(2);
 
         Carry(cup, Mother["belly"]);
@@ -38,10 +38,10 @@ public class KitchenMomTests
         OpenWindow(age);
         var elephant = Kitchen.Cups[(int)CupType.Eliphane].Node;
         var shelf = elephant.Position;
-        Carry(elephant, Kitchen.Machine.Node);
+        Carry(elephant, Kitchen._coffeeMachine.Node);
         Assert.True(Hears("wm-31") || Hears("wm-32") || Hears("wm-33"));
         TestApp.Until(() => FingerHelperController.IsVisible, limit: 5);
-        Assert.Equal((shelf, STATE_CUP_TAKING), (elephant.Position, Kitchen.State));
+        Assert.Equal((shelf, STATE_CUP_TAKING), (elephant.Position, Kitchen._sceneState));
     });
 
     private static int Voices(string clip) => Mixer.Playing.Count(source => source.IsPlaying && source.Clip?.Name == clip);
@@ -49,8 +49,8 @@ public class KitchenMomTests
     private static void OpenWindow(Age age)
     {
         Open(Kwen.Scenes.WumbleKitchenMom, age);
-        TestApp.Until(() => Kitchen.Window.Enabled);
-        Tap(Kitchen.Window.Node);
+        TestApp.Until(() => Kitchen._windowColl.Enabled);
+        Tap(Kitchen._windowColl.Node);
         TestApp.Seconds(4.5f);
     }
 }

@@ -12,9 +12,11 @@ public abstract class DadPhase(DadBedroomLevel level)
 
     protected Animator Dad => level.DadAnimator;
 
-    protected Cues Story => level._desroableTweens;
+    /// <summary>What goes on whatever the child does.</summary>
+    protected Cues _desroableTweens => level._desroableTweens;
 
-    protected Cues Speech => level._tweeCallBack;
+    /// <summary>The narration that the child's action cuts short.</summary>
+    protected Cues _tweeCallBack => level._tweeCallBack;
 
     public abstract void Begin();
 

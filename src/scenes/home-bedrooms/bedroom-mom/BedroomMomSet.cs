@@ -90,7 +90,7 @@ internal static class BedroomMomSet
         Adopt(Ghost.Of(SlipperColor.COLOR_WHITE.Picture(), LeftFoot), "FadeSlipper_L");
         Adopt(Ghost.Of(SlipperColor.COLOR_WHITE.Picture(), RightFoot), "FadeSlipper_R");
         var cloud = ThoughtCloud.Create(new(-4.95f, 0.75f), scale: 0.92f);
-        foreach (var (_, color) in SlipperColors.Table)
+        foreach (var (_, color) in SlipperColors._selectableSlippers)
             cloud.With(color.Word(), color.Picture());
         Adopt(cloud.Node, "Cloud");
 
@@ -114,7 +114,7 @@ internal static class BedroomMomSet
         var handler = pool.Add(new SlippersHandler { leftPos = LeftFoot, rightPos = RightFoot });
         foreach (var (index, place) in SlipperPlaces.Index())
         {
-            var color = SlipperColors.Table[index % SlipperColors.Table.Count].Color;
+            var color = SlipperColors._selectableSlippers[index % SlipperColors._selectableSlippers.Count].Color;
             var slipper = new Node($"slipper_{color.Word()}", pool, place);
             var touchArea = new Node("_collider", slipper) { Layer = Touchables.Layer };
             // Kicked off anyhow: each lies at its own angle, and some point the other way.

@@ -6,11 +6,11 @@ namespace Wumble.Staging;
 public static class SlipperColors
 {
     /// <summary>The line in which she asks for each colour, in the order of the slippers on the floor.</summary>
-    public static IReadOnlyList<(string Line, SlipperColor Color)> Table { get; } =
+    public static IReadOnlyList<(string Line, SlipperColor Color)> _selectableSlippers { get; } =
         [("wm-5", COLOR_BLUE), ("wm-6", COLOR_RED), ("wm-7", COLOR_GREEN), ("wm-8", COLOR_YELLOW), ("wm-9", COLOR_WHITE)];
 
     public static SlipperColor? AskedIn(string line) =>
-        Table.Where(entry => entry.Line == line).Select(entry => (SlipperColor?)entry.Color).FirstOrDefault();
+        _selectableSlippers.Where(entry => entry.Line == line).Select(entry => (SlipperColor?)entry.Color).FirstOrDefault();
 
     public static string Word(this SlipperColor color) => color switch
     {

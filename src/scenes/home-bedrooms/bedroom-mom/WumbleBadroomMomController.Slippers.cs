@@ -10,7 +10,9 @@ public sealed partial class WumbleBadroomMomController
     private readonly Cues _helping = new();
 
     private int _count_drag_slippers;
-    private bool isRefusing;
+
+    /// <summary>A wrong slipper is still being refused.</summary>
+    private bool _flag;
 
     /// <summary>The colour that the mother asked for last. Later scenes show her in slippers of it.</summary>
     public static SlipperColor slipperColor { get; private set; }
@@ -28,7 +30,21 @@ public sealed partial class WumbleBadroomMomController
 
     private bool LeftFootIsNext => _count_drag_slippers == 0;
 
-    private Vector2 NextFoot => _wumble_mom.Find(LeftFootIsNext ? "Noga_1/target_pos_l" : "Noga_2/target_pos_r").Position;
+    /// <summary>The foot that is dressed next: 0 is the left.</summary>
+    private int _index_pos => LeftFootIsNext ? 0 : 1;
+
+    /// <summary>Where tapped slippers fly to.</summary>
+    private Node[] _legs_pos => [_wumble_mom.Find("Noga_1/target_pos_l"), _wumble_mom.Find("Noga_2/target_pos_r")];
+
+    /// <summary>Where the drag hints end.</summary>
+    private Node[] _slippers => [_wumble_mom.Find("Noga_1/slipper_container_L"), _wumble_mom.Find("Noga_2/slipper_container_R")];
+
+    private MomSlippersSlots _momSlotsSlippers => _skelta.Node.Need<MomSlippersSlots>();
+
+    /// <summary>The outline of a slipper on her left foot.</summary>
+    private Node _fadeSlipperLL => _wumble_mome["FadeSlipper_L"];
+
+    private Node _fadeSlipperRR => _wumble_mome["FadeSlipper_R"];
 
     /// <summary>Takes the colour that a line asks for.</summary>
     public void SetColor(string color)
@@ -62,8 +78,9 @@ public sealed partial class WumbleBadroomMomController
         else if (slipper.Color == slipperColor)
         {
             _is_active_controll = false;
-            var seconds = Vector2.Distance(slipper.Node.Position, NextFoot) / _move_to_target_speed;
-            _desroableTweens.Keep(slipper.FlyTo(NextFoot, seconds)).OnComplete(() => PutOn(slipper));
+            var foot = _legs_pos[_index_pos].Position;
+            var seconds = Vector2.Distance(slipper.Node.Position, foot) / _move_to_target_speed;
+            _desroableTweens.Keep(slipper.FlyTo(foot, seconds)).OnComplete(() => PutOn(slipper));
         }
         else
         {
@@ -119,7 +136,7 @@ public sealed partial class WumbleBadroomMomController
     private void PutOn(SlippersMomController slipper)
     {
         slipper.Node.Active = false;
-        _skelta.Node.Need<MomSlippersSlots>().SetSlipper(slipper.Color, LeftFootIsNext);
+        _momSlotsSlippers.SetSlipper(slipper.Color, LeftFootIsNext);
         _wumble_mome["sparkles"].Need<Particles>().Play();
         React("right_slipper");
         _helping.Cancel();
@@ -154,13 +171,13 @@ public sealed partial class WumbleBadroomMomController
     /// <summary>Says that it is the wrong colour, unless that is being said already.</summary>
     private bool Refuse()
     {
-        if (isRefusing)
+        if (_flag)
             return false;
-        isRefusing = true;
+        _flag = true;
         Sounds.ReleaseVoices();
         Sounds.Say("wm-11");
         _cloude.Node.Wiggle();
-        _desroableTweens.After(_wumble_mather_anim.ClipLength("wrong_slipper"), () => isRefusing = false);
+        _desroableTweens.After(_wumble_mather_anim.ClipLength("wrong_slipper"), () => _flag = false);
         return true;
     }
 
@@ -172,14 +189,13 @@ public sealed partial class WumbleBadroomMomController
 
     private void PointAtSlipper(float delay)
     {
-        var foot = _wumble_mom.Find(LeftFootIsNext ? "Noga_1/slipper_container_L" : "Noga_2/slipper_container_R");
         if (drag.Item is null && Wanted.FirstOrDefault() is { } slipper)
-            Hints.Bring(_slippers_pool.ToWorld(drag.HomeOf(slipper.Node)), foot.Position, delay);
+            Hints.Bring(_slippers_pool.ToWorld(drag.HomeOf(slipper.Node)), _slippers[_index_pos].Position, delay);
     }
 
     private void ShowOutline(bool shown)
     {
-        _wumble_mome["FadeSlipper_L"].Active = shown && LeftFootIsNext;
-        _wumble_mome["FadeSlipper_R"].Active = shown && !LeftFootIsNext;
+        _fadeSlipperLL.Active = shown && LeftFootIsNext;
+        _fadeSlipperRR.Active = shown && !LeftFootIsNext;
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class WumbleBadroomMomController : IWumbleBadroomMomContro
 {
     public const string Templates = "Game/Prefabs/WumbleBadroomMom/";
 
-    private const float WalkSpeed = 4.5f;
+    private const float _mom_move_speed = 4.5f;
 
     private static readonly Vector2 _last_target_pos = new(2.55f, -4.15f);
 
@@ -21,19 +21,35 @@ public sealed partial class WumbleBadroomMomController : IWumbleBadroomMomContro
     private readonly Node _wumble_mome = Resources.Create(Templates + "wumble_mome");
     private readonly Node _slippers_pool = Resources.Create(Templates + "slippers");
     private readonly Node _bad = Resources.Create(Templates + "bad");
+
+    /// <summary>The ringing, and the mother's breathing in her sleep.</summary>
     private PlayingSound? zvonok3, mama;
+
+    /// <summary>The line in which she asks for her colour.</summary>
+    private string _randSlipperColor = "";
 
     /// <summary>The level object of the bedroom that is being played.</summary>
     public static WumbleBadroomMomController? Instance { get; private set; }
 
-    private ClockPush clockPush => _table_watch["clockElektrBase"].Need<ClockPush>();
+    /// <summary>The alarm clock.</summary>
+    private Node _digitalWatch => _table_watch["clockElektrBase"];
 
-    private Animator _watch_anim => clockPush.Node.Need<Animator>();
+    private ClockPush clockPush => _digitalWatch.Need<ClockPush>();
+
+    private Animator _watch_anim => _digitalWatch.Need<Animator>();
 
     /// <summary>The standing figure is never seen: its clips and its walk only time the story.</summary>
     private Animator _wumble_mather_anim => _wumble_mom.Need<Animator>();
 
     private Skeleton _skelta => _wumble_mome["Mom"].Need<Skeleton>();
+
+    /// <summary>Her blanket while it covers her.</summary>
+    private Node _odeyalkoClose => _wumble_mome["odeyalkoMamaPartClose"];
+
+    /// <summary>Her blanket, thrown back.</summary>
+    private Node _odeyalkoOpen => _wumble_mome["odeyalkoMamaPartOpen"];
+
+    private Node _board => _bad["board"];
 
     public void Awake()
     {
@@ -86,9 +102,9 @@ public sealed partial class WumbleBadroomMomController : IWumbleBadroomMomContro
     {
         _desroableTweens.After(0.5f, () =>
         {
-            _wumble_mome["odeyalkoMamaPartClose"].FadeTo(0, 0.1f);
-            _wumble_mome["odeyalkoMamaPartOpen"].FadeTo(1, 0.1f);
-            _skelta.Node.Order = _wumble_mome["odeyalkoMamaPartOpen"].WorldOrder + 1;
+            _odeyalkoClose.FadeTo(0, 0.1f);
+            _odeyalkoOpen.FadeTo(1, 0.1f);
+            _skelta.Node.Order = _odeyalkoOpen.WorldOrder + 1;
             Sounds.Effect("SUSNI", 0.6f);
         });
         _skelta.Play("wake_up");
@@ -116,12 +132,12 @@ public sealed partial class WumbleBadroomMomController : IWumbleBadroomMomContro
     private void ShowRoom()
     {
         Camera.Main.GlideTo(new(0, -0.62f), CameraHandler.Is_CameraAspect_4x3() ? 5.4f : 3.74f, 1);
-        var colourLine = Rand.Pick(SlipperColors.Table).Line;
-        SetColor(colourLine);
-        slipperHandler.SetColor(colourLine);
+        _randSlipperColor = Rand.Pick(SlipperColors._selectableSlippers).Line;
+        SetColor(_randSlipperColor);
+        slipperHandler.SetColor(_randSlipperColor);
         _skelta.Play("cold_feet");
         _skelta.Queue("sit_idle", loop: true);
-        _desroableTweens.Say("wm-4").Then(() => slipperHandler.canPlay = true).Say(colourLine).Then(OpenInput);
+        _desroableTweens.Say("wm-4").Then(() => slipperHandler.canPlay = true).Say(_randSlipperColor).Then(OpenInput);
     }
 
     private void WalkOut()
@@ -130,7 +146,7 @@ public sealed partial class WumbleBadroomMomController : IWumbleBadroomMomContro
         _desroableTweens.Say("wm-16")
             .Then(() =>
             {
-                _bad["board"].Order = 600;
+                _board.Order = 600;
                 mother.Order = 700;
                 _skelta.Play("go_dawn");
                 _desroableTweens.After(_wumble_mather_anim.ClipLength("go_dawn"), PlayFootsteps);
@@ -144,7 +160,7 @@ public sealed partial class WumbleBadroomMomController : IWumbleBadroomMomContro
     private void PlayFootsteps()
     {
         var shagi = Sounds.Loop("shahi");
-        var seconds = Vector2.Distance(_wumble_mom.Position, _last_target_pos) / WalkSpeed;
+        var seconds = Vector2.Distance(_wumble_mom.Position, _last_target_pos) / _mom_move_speed;
         _desroableTweens.Keep(_wumble_mom.MoveTo(_last_target_pos, seconds)).OnComplete(() => shagi.Stop());
     }
 }

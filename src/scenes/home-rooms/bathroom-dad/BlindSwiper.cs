@@ -8,7 +8,8 @@ public sealed class BlindSwiper : Component
     private static readonly Vector2 CloseUp = new(5.13f, 0.28f), ColdTapPoint = new(4.29f, 3.79f);
 
     private bool _isCatched;
-    private float _halfWidth, _currentMouseDelta;
+    private Vector2 _worldSpriteSize;
+    private float _currentMouseDelta;
 
     public event Action? Opened;
 
@@ -21,6 +22,8 @@ public sealed class BlindSwiper : Component
     public bool _swipedOff { get; private set; }
 
     private Node _modifiableTransform => Node.Children[0];
+
+    private float HalfWidth => _worldSpriteSize.X / 2;
 
     private Collider Area => Node.Need<Collider>();
 
@@ -37,7 +40,7 @@ public sealed class BlindSwiper : Component
     {
         Instance = this;
         Node.Scene.OnEnd(() => Instance = null);
-        _halfWidth = _modifiableTransform.WorldBounds().Size.X / 2;
+        _worldSpriteSize = _modifiableTransform.WorldBounds().Size;
         Area.Pressed += Catch;
     }
 
@@ -87,7 +90,7 @@ public sealed class BlindSwiper : Component
     {
         _currentMouseDelta += Finger.Movement.X;
         if (_currentMouseDelta > 0)
-            Draw(Math.Min(_currentMouseDelta, SwipeToOpen), 1 - Math.Min(_currentMouseDelta, SwipeToOpen) / _halfWidth);
+            Draw(Math.Min(_currentMouseDelta, SwipeToOpen), 1 - Math.Min(_currentMouseDelta, SwipeToOpen) / HalfWidth);
         if (_currentMouseDelta < SwipeToGiveUp)
             LetGo();
         if (_currentMouseDelta < SwipeToOpen)
@@ -99,7 +102,7 @@ public sealed class BlindSwiper : Component
 
     private void EaseToRest()
     {
-        var (shift, width, speed) = _swipedOff ? (_halfWidth, OpenScale, 4) : (0, 1, 6);
+        var (shift, width, speed) = _swipedOff ? (HalfWidth, OpenScale, 4) : (0, 1, 6);
         var share = Math.Min(1, speed * Clock.Delta);
         Draw(float.Lerp(_modifiableTransform.LocalPosition.X, shift, share), float.Lerp(_modifiableTransform.LocalScale.X, width, share));
     }

@@ -18,6 +18,10 @@ public sealed class WumbleBathroomDadController : ALevel
 
     public WumbleBathroomDadState _sceneState { get; private set; }
 
+    private Node _waterCold => bathroom[ColdTap];
+    private Node _waterHot => bathroom[HotTap];
+    private Node _wumbleDad => bathroom["Wumble_papaShower"];
+
     public override void ChangeSceneState(int state)
     {
         Reset();
@@ -50,9 +54,9 @@ public sealed class WumbleBathroomDadController : ALevel
     {
         if (_craneOpen)
             return;
-        _craneOpen = takenObject!.Name == ColdTap;
-        bathroom["Wumble_papaShower"].Need<Animator>().SetBool("papaAwaken", true);
-        bathroom["waterVentil"].Need<Animator>().SetInteger("wrongOpen", _craneOpen ? 2 : 1);
+        _craneOpen = takenObject == _waterCold;
+        _wumbleDad.Need<Animator>().SetBool("papaAwaken", true);
+        bathroom["waterVentil"].Need<Animator>().SetInteger("wrongOpen", takenObject == _waterHot ? 1 : 2);
         if (_craneOpen)
             _speechTween.After(7, () => Exit.To(Scenes.WumbleKitchenDad));
         // A tap never leaves its place, so the next press may follow at once.

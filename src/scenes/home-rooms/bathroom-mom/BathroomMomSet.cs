@@ -38,7 +38,7 @@ internal static class BathroomMomSet
         return emitter.Add(new BubbleSystem(spray)).Node;
     }
 
-    [Template(BubbleSystem.BubbleTemplate)]
+    [Template(BubbleSystem._bubblePrefab)]
     private static Node SoapBubble()
     {
         var bubble = new Node("bubble");
@@ -89,9 +89,11 @@ internal static class BathroomMomSet
         mother.Node.Add(new MomeBathController(mother, skeleton)
         {
             BathSide = BathSide,
-            PointToBath = room["bath-place"].Position,
-            PointToLeave = new(-4.1f, -4.05f),
-            Duration = 2.1f,
+            _pointToBath = room["bath-place"].Position,
+            _pointsToLeav = new(-4.1f, -4.05f),
+            _duration = 2.1f,
+            _bodySlot = MotherClothes.DressSlot,
+            _body = MotherClothes.Bathrobe,
             Slippers = SlippersOnFloor(room),
         });
 
@@ -114,7 +116,7 @@ internal static class BathroomMomSet
         foreach (var place in new Vector2[] { new(0.4f, 0.25f), new(-0.5f, 0.2f) })
         {
             var group = new Node("slipper", pair, place);
-            foreach (var (_, color) in SlipperColors.Table)
+            foreach (var (_, color) in SlipperColors._selectableSlippers)
                 new Node(color.Word(), group) { Active = false }.Add(new Sprite(color.Picture()));
         }
         return pair.Add<SlippersLoader>().Node;

@@ -4,7 +4,7 @@ using Range = AppCore.Range;
 public sealed class BubbleSystem(Particles spray) : Component
 {
     public const int _POOL_SIZE = 15;
-    public const string BubbleTemplate = "Game/Prefabs/WumbleBathroomMom/Bubble", Images = "Game/Images/Bubbles";
+    public const string _bubblePrefab = "Game/Prefabs/WumbleBathroomMom/Bubble", Images = "Game/Images/Bubbles";
 
     private const float Ceiling = 6;
 
@@ -55,7 +55,7 @@ public sealed class BubbleSystem(Particles spray) : Component
         CK_LoadData.f_LoadData(_bubbleImages, Images);
         while (_bubbles.Count < _POOL_SIZE)
         {
-            var bubble = Resources.Create(BubbleTemplate, Node).Need<Bubble>();
+            var bubble = Resources.Create(_bubblePrefab, Node).Need<Bubble>();
             (bubble.bs, bubble.Node.Active) = (this, false);
             _bubbles.Add(bubble);
         }

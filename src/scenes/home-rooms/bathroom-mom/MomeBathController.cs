@@ -6,28 +6,33 @@ public sealed class MomeBathController(Character mother, Skeleton _mome) : Compo
     /// <summary>Outside the bath she is drawn in front of it and of its curtain.</summary>
     private const int OutsideOrder = 300;
 
-    public required Vector2 PointToBath { get; init; }
+    public required Vector2 _pointToBath { get; init; }
 
     /// <summary>The spot on the floor from which she hops in, and on which she lands again.</summary>
     public required Vector2 BathSide { get; init; }
 
-    public required Vector2 PointToLeave { get; init; }
+    public required Vector2 _pointsToLeav { get; init; }
 
     /// <summary>The seconds of the way in, hop included.</summary>
-    public required float Duration { get; init; }
+    public required float _duration { get; init; }
 
     /// <summary>The pair that waits beside the bath, and that she lands in.</summary>
     public required Node Slippers { get; init; }
 
+    public required string _bodySlot { get; init; }
+
+    /// <summary>What she wears after the shower.</summary>
+    public required string _body { get; init; }
+
     public void MoveToBath()
     {
         Node.Order = OutsideOrder;
-        Walk(BathSide, Duration - HopSeconds).OnComplete(HopIn);
+        Walk(BathSide, _duration - HopSeconds).OnComplete(HopIn);
     }
 
     public void MoveFromBath()
     {
-        _mome.SetAttachment(MotherClothes.DressSlot, MotherClothes.Bathrobe);
+        _mome.SetAttachment(_bodySlot, _body);
         _mome.Play("admire").OnComplete(HopOut);
     }
 
@@ -37,7 +42,7 @@ public sealed class MomeBathController(Character mother, Skeleton _mome) : Compo
     {
         mother.WearSlippers(null);
         Slippers.Active = true;
-        Hop(PointToBath, Character.DrawOrder, overRimAt: 0.7f).OnComplete(() =>
+        Hop(_pointToBath, Character.DrawOrder, overRimAt: 0.7f).OnComplete(() =>
         {
             mother.Facing = Facing.Left;
             Sounds.Effect("put-down");
@@ -48,7 +53,7 @@ public sealed class MomeBathController(Character mother, Skeleton _mome) : Compo
     {
         Slippers.Active = false;
         mother.InChosenSlippers();
-        Walk(PointToLeave, Duration);
+        Walk(_pointsToLeav, _duration);
     });
 
     private Tween Walk(Vector2 to, float seconds)

@@ -9,7 +9,9 @@ public sealed partial class WumbleBathroomMomController
     public const string TowelOrBathrobe = "showerItem_";
 
     private const string Hand = "Ruka";
-    private const float FlyToHandSpeed = 6;
+
+    /// <summary>How fast a thing flies into her hand; a wrongly dropped one goes back at the slower speed of every level.</summary>
+    private new const float _objectFlySpeed = 6;
 
     private static readonly Vector2 HandPoint = new(2.86f, 1.18f);
 
@@ -17,12 +19,23 @@ public sealed partial class WumbleBathroomMomController
 
     private ThoughtCloud _balloon => room["cloudWish"].Need<ThoughtCloud>();
 
+    private Node _cabinet => room["skaff"];
+
+    /// <summary>The sponge.</summary>
+    private Node _mochalka => room[Sponge];
+
+    /// <summary>What things are dropped on.</summary>
+    private Node _hand => room[Hand];
+
+    /// <summary>Where they then fly to, and stay.</summary>
+    private Node _helperHand => _mome.Hand();
+
     public override void Update() => UpdateMosePos();
 
     public override void OnTouchDown()
     {
         var hit = Physics.At(Finger.Point)?.Node;
-        switch (SceneState)
+        switch (_sceneState)
         {
             case STATE_MOM_ASKING_SHAMPOO when IsWaiting && hit?.Name.Contains("showerGel") == true:
                 PressGel(hit);
@@ -51,7 +64,7 @@ public sealed partial class WumbleBathroomMomController
 
     private void PressGel(Node gel)
     {
-        if (gel.Name == ChosenShampoo.ToString())
+        if (gel.Name == _momChosenShampoo.ToString())
             Take(gel, withSortOrder: true);
         else if (AgeMode.Drags)
             TakeObject(withSortOrder: true, () => Sounds.Effect("pick-up"));
@@ -61,15 +74,14 @@ public sealed partial class WumbleBathroomMomController
 
     private void OpenCabinet()
     {
-        var cabinet = takenObject!;
         Sounds.Effect("Lapti");
         Sounds.Effect("dver 2");
         _cabinetOpen = true;
-        cabinet.Need<Animator>().Play("open");
+        _cabinet.Need<Animator>().Play("open");
         ReleaseObject();
         ResetCanDrag();
-        cabinet.Need<BoxCollider>().Enabled = false;
-        room[Sponge].Active = true;
+        _cabinet.Need<BoxCollider>().Enabled = false;
+        _mochalka.Active = true;
         SetActionableParts(Sponge, Hand);
         // Before she has asked, her own request is still to come.
         if (!IsWaiting)
@@ -101,7 +113,7 @@ public sealed partial class WumbleBathroomMomController
             HandTowelOrBathrobe(thing);
         else if (thing.Name == Sponge)
             HandOver(thing, GotSponge);
-        else if (thing.Name == ChosenShampoo.ToString())
+        else if (thing.Name == _momChosenShampoo.ToString())
             HandOver(thing, GotGel);
         else
             SendBackWrongGel();
@@ -136,31 +148,31 @@ public sealed partial class WumbleBathroomMomController
         Sounds.Effect("Lapti");
         thing.Order = Character.DrawOrder + 1;
         thing.ScaleTo(thing.LocalScale * 0.75f, 0.3f);
-        Extensions.MoveObjectToPointByPosition(Mother.Hand().Position, thing, FlyToHandSpeed, () =>
+        Extensions.MoveObjectToPointByPosition(_helperHand.Position, thing, _objectFlySpeed, () =>
         {
-            Mother.Hold(thing);
+            _mome.Hold(thing);
             arrived?.Invoke();
         });
     }
 
     private void AskFor(string wish)
     {
-        IsWaiting = room[Hand].Active = true;
-        room[Hand].Need<Animator>().Play("ask");
+        IsWaiting = _hand.Active = true;
+        _hand.Need<Animator>().Play("ask");
         Sounds.Effect("Podskazka");
         _balloon.Show(wish);
     }
 
     private void TakeIn()
     {
-        room[Hand].Need<Animator>().Play("take");
-        room[Hand].Active = false;
+        _hand.Need<Animator>().Play("take");
+        _hand.Active = false;
         _balloon.Hide();
     }
 
     private void EmptyHand()
     {
-        foreach (var thing in Mother.Hand().Children)
+        foreach (var thing in _helperHand.Children)
             thing.Active = false;
     }
 }

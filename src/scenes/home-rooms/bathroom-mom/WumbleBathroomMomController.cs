@@ -11,7 +11,7 @@ public sealed partial class WumbleBathroomMomController : ALevel
     public const string Towel = "showerItem_towelMama", Bathrobe = "showerItem_mamaHalat", Sponge = "mochalka";
 
     private const float WalkInSpeed = 7, _momSpeed = 8, _takeOffNightieDelay = 2, ShowerSeconds = 7;
-    private const float _cameraStartSize = 5.3f, _cameraGelPos = 2.4f, _cameraGelSize = 3, _cameraScaleDuration = 1;
+    private const float _cameraStartPos = 0, _cameraStartSize = 5.3f, _cameraGelPos = 2.4f, _cameraGelSize = 3, _cameraScaleDuration = 1;
 
     private static readonly Vector2[] _momPositions = [new(-4.1f, -4.0451f), new(-3.82f, -4.0451f), new(6.68f, -1.93f)];
     private static readonly Vector2 CabinetPoint = new(-5.55f, 2.6f);
@@ -24,30 +24,41 @@ public sealed partial class WumbleBathroomMomController : ALevel
 
     private bool _towelTaken, _bathrobeTaken;
 
-    public WumbleBathroomMomState SceneState { get; private set; }
+    public WumbleBathroomMomState _sceneState { get; private set; }
 
-    public Shampoo ChosenShampoo { get; private set; }
+    public Shampoo _momChosenShampoo { get; private set; }
 
     /// <summary>Her hand is out, and nothing is on its way to it.</summary>
     public bool IsWaiting { get; private set; }
 
     private MomeBathController _momeBath => room.Find("Mome/MomeSkelta").Need<MomeBathController>();
 
-    private Character Mother => _momeBath.Node.Need<Character>();
+    private Character _mome => _momeBath.Node.Need<Character>();
 
     private Animator _blind => room["storka"].Need<Animator>();
 
+    private Node _nightie => room["nightie"];
+    private Node _towel => room[Towel];
+    private Node _bathrobe => room[Bathrobe];
+    private Particles _waterHotSystem => room["waterHot"].Need<Particles>();
+    private Particles _steamSystem => room["steam"].Need<Particles>();
+    private SoundSource _showerSource => room["ShowerSource"].Need<SoundSource>();
+
+    /// <summary>A figure that is never seen: its walk only times the curtain.</summary>
+    private Node _momBefore => room["Wumble_mamaShower"];
+
+    /// <summary>Another, whose walk times the end.</summary>
+    private Node _momAfter => room["mom_after"];
+
     public override void Awake()
     {
-        (Camera.Main.Position, Camera.Main.Size) = (Vector2.Zero, _cameraStartSize);
-        room["nightie"].Active = room["Ruka"].Active = room[Sponge].Active = false;
+        (Camera.Main.Position, Camera.Main.Size) = (new(0, _cameraStartPos), _cameraStartSize);
+        _nightie.Active = _hand.Active = _mochalka.Active = false;
     }
 
     public override void Start()
     {
         Screen.SleepTimeout = Screen.NeverSleep;
-        // This figure is never seen: its walk only times the curtain.
-        var _momBefore = room["Wumble_mamaShower"];
         (_momBefore.Position, _momBefore.Active) = (_momPositions[0], false);
         Extensions.MoveCharacterByPoolOfDotsForward(_momPositions, _momBefore, 0, WalkInSpeed, CloseCurtain);
         _momeBath.MoveToBath();
@@ -57,15 +68,15 @@ public sealed partial class WumbleBathroomMomController : ALevel
     public override void ChangeSceneState(int state)
     {
         Reset();
-        SceneState = (WumbleBathroomMomState)state;
-        switch (SceneState)
+        _sceneState = (WumbleBathroomMomState)state;
+        switch (_sceneState)
         {
             case STATE_MOM_ASKING_SHAMPOO:
                 SetActionableParts("showerGel", Hand);
                 ShowGelShelf();
                 break;
             case STATE_MOM_ASKING_SPONGE:
-                Camera.Main.GlideTo(Vector2.Zero, _cameraStartSize, _cameraScaleDuration);
+                Camera.Main.GlideTo(new(0, _cameraStartPos), _cameraStartSize, _cameraScaleDuration);
                 break;
             case STATE_MOM_ASKS_TOWEL_AND_BATHROBE:
                 SetActionableParts(TowelOrBathrobe, Hand);
@@ -89,16 +100,16 @@ public sealed partial class WumbleBathroomMomController : ALevel
         Timers.After(1, () =>
         {
             Sounds.Effect("SUSNI 2");
-            Mother.Wear(Outfit.Shower);
-            room["nightie"].Active = true;
+            _mome.Wear(Outfit.Shower);
+            _nightie.Active = true;
             Timers.After(_takeOffNightieDelay, AskForGel);
         });
     }
 
     private void AskForGel()
     {
-        ChosenShampoo = (Shampoo)Rand.Range(0, Extensions.GetEnumSize<Shampoo>());
-        var (line, x) = ChosenShampoo switch
+        _momChosenShampoo = (Shampoo)Rand.Range(0, Extensions.GetEnumSize<Shampoo>());
+        var (line, x) = _momChosenShampoo switch
         {
             Shampoo.showerGelYellow => ("wm-19", -1.22f),
             Shampoo.showerGelGreen => ("wm-20", -3.18f),
@@ -107,7 +118,7 @@ public sealed partial class WumbleBathroomMomController : ALevel
         _speechTween.Say("wm-18").Begin(line);
         PointFrom(new(x, 3.75f));
         ChangeSceneState((int)STATE_MOM_ASKING_SHAMPOO);
-        AskFor(ChosenShampoo.ToString());
+        AskFor(_momChosenShampoo.ToString());
     }
 
     private void GotGel()
@@ -121,7 +132,7 @@ public sealed partial class WumbleBathroomMomController : ALevel
     private void AskForSponge()
     {
         // A child who knows the story may have sent the sponge on its way already.
-        if (!room[Sponge].Need<BoxCollider>().Enabled)
+        if (!_mochalka.Need<BoxCollider>().Enabled)
             return;
         EmptyHand();
         AskFor(Sponge);
@@ -134,7 +145,7 @@ public sealed partial class WumbleBathroomMomController : ALevel
     {
         TakeIn();
         Sounds.Effect("dver 2");
-        room["skaff"].Need<Animator>().Play("close");
+        _cabinet.Need<Animator>().Play("close");
         ChangeSceneState((int)STATE_MOM_TAKING_SHOWER);
         Timers.After(1, EmptyHand);
         Timers.After(2, Shower);
@@ -142,21 +153,19 @@ public sealed partial class WumbleBathroomMomController : ALevel
 
     private void Shower()
     {
-        room[Towel].Order = room[Bathrobe].Order = 150;
-        var (water, steam) = (room["waterHot"].Need<Particles>(), room["steam"].Need<Particles>());
-        var sound = room["ShowerSource"].Need<SoundSource>();
+        _towel.Order = _bathrobe.Order = 150;
         _bubbleSystem.Play();
-        water.Play();
-        steam.Play();
-        sound.Play();
+        _waterHotSystem.Play();
+        _steamSystem.Play();
+        _showerSource.Play();
         Sounds.Say("bath-bubbles");
         _momeBath.Node.Need<Skeleton>().Play("wash", loop: true);
         Timers.After(ShowerSeconds, () =>
         {
             _bubbleSystem.Stop();
-            water.Stop();
-            steam.Stop();
-            sound.Stop();
+            _waterHotSystem.Stop();
+            _steamSystem.Stop();
+            _showerSource.Stop();
             ChangeSceneState((int)STATE_MOM_ASKS_TOWEL_AND_BATHROBE);
             Sounds.Say("wm-24");
             AskFor(TowelOrBathrobe);
@@ -177,7 +186,7 @@ public sealed partial class WumbleBathroomMomController : ALevel
         EmptyHand();
         Reset();
         if (_towelTaken)
-            Mother.Wear(Outfit.Towel);
+            _mome.Wear(Outfit.Towel);
         if (_towelTaken && _bathrobeTaken)
         {
             Sounds.Say("bath-thanks");
@@ -194,7 +203,6 @@ public sealed partial class WumbleBathroomMomController : ALevel
         Sounds.Effect("SUSNI 2");
         _blind.Play("open");
         _momeBath.MoveFromBath();
-        var _momAfter = room["mom_after"];
         _momAfter.Need<Animator>().Play("walk");
         Extensions.MoveCharacterByPoolOfDotsForward([_momPositions[0]], _momAfter, 0, _momSpeed, Leave);
     }

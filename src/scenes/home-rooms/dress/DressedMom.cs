@@ -5,6 +5,8 @@ namespace DressMom;
 /// <summary>Shows the stored dress among a set of pictures, and follows the dress buttons.</summary>
 public class DressedMom(IReadOnlyList<Dress> _dress) : Component
 {
+    private MomDressType _currentDress;
+
     /// <summary>A dress is about to be shown, so a bathrobe can go.</summary>
     public static event Action? OnHideHalat;
 
@@ -32,7 +34,8 @@ public class DressedMom(IReadOnlyList<Dress> _dress) : Component
         var stored = (MomDressType)LoadMomDress.LoadDress();
         if (!Prefs.Has(SaveMomDress.MOM_DRESS) || !Enum.IsDefined(stored))
             return false;
-        ShowDress(stored == MomDressType.Default ? MomDressType.Standart : stored);
+        _currentDress = stored == MomDressType.Default ? MomDressType.Standart : stored;
+        ShowDress(_currentDress);
         return true;
     }
 

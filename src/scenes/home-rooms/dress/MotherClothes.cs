@@ -26,16 +26,9 @@ public static class MotherClothes
         .Slot(LeftFootSlot, colour => mother.WearSlipper(SlipperNamed(colour), Side.Front))
         .Slot(RightFootSlot, colour => mother.WearSlipper(SlipperNamed(colour), Side.Back));
 
-    /// <summary>The look of a dress. The first on offer is the sailor's, so that every choice differs from her everyday dress.</summary>
-    public static DressStyle Style(this MomDressType dress) => dress switch
-    {
-        MomDressType.Standart => DressStyle.Sailor,
-        MomDressType.Default => DressStyle.Day,
-        _ => (DressStyle)dress,
-    };
-
     /// <summary>A dress on its hanger.</summary>
-    public static Picture Picture(this MomDressType dress) => Art.Picture(Wardrobe, $"dress-{dress.Style()}".ToLowerInvariant());
+    public static Picture Picture(this MomDressType dress) =>
+        Art.Picture(Wardrobe, $"dress-{SkeltaDressedMom.AttachmentOf(dress)}".ToLowerInvariant());
 
     private static Outfit OutfitNamed(string? attachment) => attachment switch
     {

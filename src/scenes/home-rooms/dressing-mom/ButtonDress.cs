@@ -26,6 +26,11 @@ public sealed class ButtonDress(MomDressType _dressT, Button _myButton, DressMom
     private void ClickDress()
     {
         Sounds.Effect("Button - Click");
+        PutOnDress();
+    }
+
+    private void PutOnDress()
+    {
         OnClickDressButton?.Invoke();
         OnClickDress?.Invoke(_dressT);
         SaveMomDress.SaveDress(_dressT);

@@ -54,7 +54,7 @@ internal static class DressingMomSet
         view.Add<Mask>();
         view.Add(new Image { Color = Color.Clear });
         var list = view.Child("list").Pin(Anchor.Centre, default, new(322, RowHeight * (OnOffer.Length + 1) / 2 + 20));
-        view.Add(new ScrollView { Content = list });
+        var scrollView = view.Add(new ScrollView { Content = list });
         Show(panel, "trim", default, new(390, 586)).BlocksPointer = false;
 
         var ring = Show(list, "chosen", default, new(CardSize + 8));
@@ -76,8 +76,15 @@ internal static class DressingMomSet
         next.Rect.Pin(Anchor.BottomRight, hidden, new(128)).Node.Name = "next";
         next.Node.Sway(Channel.Turn, 6, 1.2f);
         // The way to the top is so slow that the list is still there when the panel comes in.
-        var scroll = view.Add(new ScrollDownInTime(list) { distance = 32, timeScrollTop = 4.5f });
-        canvas.Node.Add(new UIController { DressPanel = panel, NextButton = next, ButtonPlaces = (shown, hidden), Scroll = scroll });
+        var scroll = view.Add(new ScrollDownInTime(scrollView) { distance = 32, timeScrollTop = 4.5f });
+        canvas.Node.Add(new UIController
+        {
+            _dressPanel = panel,
+            _nextLvLBTN = next,
+            _targetButtonPosition = shown,
+            _targetButtonHidePosition = hidden,
+            _scroll = scroll,
+        });
         canvas.Node.Add(new DressHint(view, next.Rect));
     }
 

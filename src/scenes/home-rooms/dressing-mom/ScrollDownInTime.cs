@@ -1,8 +1,9 @@
 /// <summary>Scrolls a list up and down by itself, so that a child who cannot drag sees all of it. A drag holds it up.</summary>
-public class ScrollDownInTime(UiRect content) : Component, IDrag
+public class ScrollDownInTime(ScrollView scroll) : Component, IDrag
 {
     private Tween? t;
     private Routine? cStopAndWait;
+    private float minY, maxY;
     private int _loopCycles;
 
     public enum Side { Up, Down }
@@ -19,11 +20,12 @@ public class ScrollDownInTime(UiRect content) : Component, IDrag
 
     public float timeWaitAutoMove { get; init; } = 2;
 
+    private UiRect Content => scroll.Content!;
+
     /// <summary>Goes to the top of the list, and scrolls from there after a wait.</summary>
     public void StartMove()
     {
-        var (minY, maxY) = (content.Bounds.Min.Y, content.Bounds.Max.Y);
-        _loopCycles = (int)(maxY / distance);
+        UpdateValues();
         t = MoveContent(minY, timeScrollTop).OnComplete(StopAndWait);
     }
 
@@ -39,6 +41,12 @@ public class ScrollDownInTime(UiRect content) : Component, IDrag
 
     protected override void OnDisable() => Stop();
 
+    private void UpdateValues()
+    {
+        (minY, maxY) = (Content.Bounds.Min.Y, Content.Bounds.Max.Y);
+        _loopCycles = (int)(maxY / distance);
+    }
+
     private void StopAndWait()
     {
         Stop();
@@ -48,7 +56,7 @@ public class ScrollDownInTime(UiRect content) : Component, IDrag
     private void StartAutoMove()
     {
         var way = distance * _loopCycles * (side == Side.Up ? 1 : -1);
-        t = MoveContent(content.Node.LocalPosition.Y + way, time * _loopCycles).OnComplete(() =>
+        t = MoveContent(Content.Node.LocalPosition.Y + way, time * _loopCycles).OnComplete(() =>
         {
             side = side == Side.Up ? Side.Down : Side.Up;
             StopAndWait();
@@ -56,5 +64,5 @@ public class ScrollDownInTime(UiRect content) : Component, IDrag
     }
 
     private Tween MoveContent(float y, float seconds) =>
-        content.Node.MoveLocalTo(content.Node.LocalPosition with { Y = y }, seconds).Eased(Ease.Linear);
+        Content.Node.MoveLocalTo(Content.Node.LocalPosition with { Y = y }, seconds).Eased(Ease.Linear);
 }

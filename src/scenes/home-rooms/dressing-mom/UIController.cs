@@ -6,26 +6,31 @@ public sealed class UIController : Component
     /// <summary>The child is content with the dress.</summary>
     public static event Action? OnEndDress;
 
-    public required UiRect DressPanel { get; init; }
+    public required UiRect _dressPanel { get; init; }
 
-    public required Button NextButton { get; init; }
+    /// <summary>The button that leads on to the kitchen.</summary>
+    public required Button _nextLvLBTN { get; init; }
 
-    /// <summary>The next button's anchored positions.</summary>
-    public required (Vector2 Shown, Vector2 Hidden) ButtonPlaces { get; init; }
+    /// <summary>The next button's anchored position while it is shown.</summary>
+    public required Vector2 _targetButtonPosition { get; init; }
 
-    public required ScrollDownInTime Scroll { get; init; }
+    public required Vector2 _targetButtonHidePosition { get; init; }
+
+    public required ScrollDownInTime _scroll { get; init; }
+
+    private UiRect _rectNextLvLBTN => _nextLvLBTN.Rect;
 
     protected override void OnEnable()
     {
-        NextButton.Clicked += EndDress;
+        _nextLvLBTN.Clicked += EndDress;
         DressSceneController.OnEndPhase += ShowDressPanel;
         ButtonDress.OnClickDressButton += ShowButton;
-        Scroll.StartMove();
+        _scroll.StartMove();
     }
 
     protected override void OnDisable()
     {
-        NextButton.Clicked -= EndDress;
+        _nextLvLBTN.Clicked -= EndDress;
         DressSceneController.OnEndPhase -= ShowDressPanel;
         ButtonDress.OnClickDressButton -= ShowButton;
     }
@@ -40,17 +45,22 @@ public sealed class UIController : Component
     private void ShowDressPanel()
     {
         Sounds.Effect("SUSNI 2", 0.6f);
-        Slide(DressPanel, new(-103.4f, 62.5f), 0.7f);
+        Slide(_dressPanel, new(-103.4f, 62.5f), 0.7f);
     }
 
-    private void ShowButton() => Slide(NextButton.Rect, ButtonPlaces.Shown, 1);
+    private void ShowButton() => Slide(_rectNextLvLBTN, _targetButtonPosition, 1);
 
     private void EndDress()
     {
-        Slide(NextButton.Rect, ButtonPlaces.Hidden, 0.7f);
-        NextButton.Interactable = false;
+        Slide(_rectNextLvLBTN, _targetButtonHidePosition, 0.7f);
+        _nextLvLBTN.Interactable = false;
         OnEndDress?.Invoke();
-        Slide(DressPanel, new(1000, 0), 0.7f);
-        Scroll.Stop();
+        HideDressPanel();
+    }
+
+    private void HideDressPanel()
+    {
+        Slide(_dressPanel, new(1000, 0), 0.7f);
+        _scroll.Stop();
     }
 }

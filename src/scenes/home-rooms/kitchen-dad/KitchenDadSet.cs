@@ -23,21 +23,22 @@ internal static class KitchenDadSet
 
         new Node("Story").Add(new WumbleKitchenDadController
         {
-            Dad = father,
-            DadAnimator = father.Node.Add(KitchenDadMotions.Father()),
+            _dadWumble = father,
+            _papaAnim = father.Node.Add(KitchenDadMotions.Father()),
             DadCollider = father.Node.Add(new BoxCollider(new(new(-1.4f, 0.3f), new(2.9f, 5.2f)))),
-            MomAnimator = mother.Node.Add(KitchenDadMotions.Mother()),
-            Blocker = Kitchen.ShelfBlocker(),
-            Machine = room["coffee-machine"].Add<CoffeeMachine>(),
-            Cups = Kitchen.Cups(room, WumbleKitchenDadController.HisCup, somebodyElses: CupType.Cherry),
-            CupOnTable = ChosenCup(table, CupPlace),
-            CupInHand = ChosenCup(father.Hand(), new(-0.1f, 0.12f)),
+            _momWumble = mother.Node.Add(KitchenDadMotions.Mother()),
+            _chairTransform = Kitchen.LeftChair,
+            _colliderBlocker = Kitchen.ShelfBlocker(),
+            _coffeeMachine = room["coffee-machine"].Add<CoffeeMachine>(),
+            _allCups = Kitchen.Cups(room, WumbleKitchenDadController.HisCup, somebodyElses: CupType.Cherry),
+            _cupDadTableTransform = ChosenCup(table, CupPlace),
+            _cupDadHandTransform = ChosenCup(father.Hand(), new(-0.1f, 0.12f)),
             OvenDoor = room["oven"].Touchable("duhowkaDoor"),
-            OvenGlow = OvenGlow(room),
-            Pie = Pie(room, piece),
-            PieGhost = Ghost.Of(piece, PiePlace),
-            PieOnTable = table.Prop("served-piece", piece, PiePlace, shown: false),
-            PieInHand = father.Hand().Prop("held-piece", piece, new(0, 0.2f), shown: false),
+            _plitaDorFade = OvenGlow(room),
+            _pirog = Pie(room, piece),
+            _fadePie = Ghost.Of(piece, PiePlace),
+            _pieDadTableTransform = table.Prop("served-piece", piece, PiePlace, shown: false),
+            _pieDadHandTransform = father.Hand().Prop("held-piece", piece, new(0, 0.2f), shown: false),
         });
     }
 

@@ -5,18 +5,22 @@ public sealed partial class WumbleKitchenDadController
 {
     private readonly CupGhost _fadeCup = new();
 
-    public required CoffeeMachine Machine { get; init; }
-    public required IReadOnlyList<Cup> Cups { get; init; }
-    public required Node CupOnTable { get; init; }
-    public required Node CupInHand { get; init; }
+    public required CoffeeMachine _coffeeMachine { get; init; }
+    public required IReadOnlyList<Cup> _allCups { get; init; }
+    public required Node _cupDadTableTransform { get; init; }
+    public required Node _cupDadHandTransform { get; init; }
 
-    public Cup? DadCup { get; private set; }
+    public Cup? _cupDad { get; private set; }
+
+    private IEnumerable<Collider> _cups => _allCups.Select(cup => cup.Collider);
+
+    private CupType _currentCupType => _cupDad!.Type;
 
     private void OfferCups()
     {
-        Blocker.DisableCollider();
-        Cups.Select(cup => cup.Collider).SetEnabled(true);
-        Hints.Bring(new(-2.32f, 4.29f), Machine.CupPlace, Sounds.Say("wm-76") + AfterAsking);
+        _colliderBlocker.DisableCollider();
+        _cups.SetEnabled(true);
+        Hints.Bring(new(-2.32f, 4.29f), _coffeeMachine.CupPlace, Sounds.Say("wm-76") + AfterAsking);
     }
 
     private void ChooseCup(Cup cup)
@@ -24,7 +28,7 @@ public sealed partial class WumbleKitchenDadController
         if (cup.Name != HisCup)
             ClaimForMom(cup);
         else if (AgeMode.Drags)
-            Carry(cup, Machine.CupPlace);
+            Carry(cup, _coffeeMachine.CupPlace);
         else
             PutInMachine(cup);
     }
@@ -50,11 +54,11 @@ public sealed partial class WumbleKitchenDadController
 
     private void DropCup(Cup cup)
     {
-        if (State == STATE_CUP_TAKING && cup.Name == HisCup && Finger.IsOn(Machine.Collider))
+        if (_sceneState == STATE_CUP_TAKING && cup.Name == HisCup && Finger.IsOn(_coffeeMachine.Collider))
         {
             PutInMachine(cup);
         }
-        else if (State == STATE_CUP_BRINGING && Finger.IsOn(DadCollider))
+        else if (_sceneState == STATE_CUP_BRINGING && Finger.IsOn(DadCollider))
         {
             GiveCoffee(cup);
         }
@@ -67,37 +71,37 @@ public sealed partial class WumbleKitchenDadController
 
     private void PutInMachine(Cup cup)
     {
-        DadCup = cup;
-        OnTakeCup?.Invoke(cup.Type);
+        _cupDad = cup;
+        OnTakeCup?.Invoke(_currentCupType);
         StopTalk();
         Hints.Tap(new(2.69f, AgeMode.Drags ? 3 : 2.32f), HintDelay);
         Sounds.Effect("Lapti");
-        State = STATE_MAKING_COFFEE;
-        Cups.Select(each => each.Collider).SetEnabled(false);
-        Machine.Receive(cup, Drag);
+        _sceneState = STATE_MAKING_COFFEE;
+        _cups.SetEnabled(false);
+        _coffeeMachine.Receive(cup, Drag);
         Speech.Wait(FlySeconds).Say("wm-34");
     }
 
     private void MakeCoffee(Cup cup)
     {
         Hush();
-        Machine.Collider.Enabled = false;
+        _coffeeMachine.Collider.Enabled = false;
         Sounds.Effect("Lapti");
         Sounds.Loop("Kofe", 0.3f);
-        DadAnimator.Play("sniff");
-        Machine.Brew(cup, Speech).Then(() =>
+        _papaAnim.Play("sniff");
+        _coffeeMachine.Brew(cup, Speech).Then(() =>
         {
-            Blocker.EnableCollider();
+            _colliderBlocker.EnableCollider();
             Sounds.Say("wm-79");
-            Hints.Bring(new(3.016f, 1.624f), CupOnTable.Position, HintDelay);
-            State = STATE_CUP_BRINGING;
+            Hints.Bring(new(3.016f, 1.624f), _cupDadTableTransform.Position, HintDelay);
+            _sceneState = STATE_CUP_BRINGING;
         });
     }
 
     private void PickUpCoffee(Cup cup)
     {
         if (AgeMode.Drags)
-            Carry(cup, CupOnTable.Position);
+            Carry(cup, _cupDadTableTransform.Position);
         else
             GiveCoffee(cup);
     }
@@ -106,13 +110,13 @@ public sealed partial class WumbleKitchenDadController
     {
         cup.Collider.Enabled = false;
         Hush();
-        _fadeCup.Show(cup, CupOnTable.Position);
+        _fadeCup.Show(cup, _cupDadTableTransform.Position);
         Sounds.Effect("Lapti");
         cup.Node.Order = Drag.CarriedOrder;
-        cup.Node.ScaleTo(CupOnTable.LocalScale, FlySeconds);
-        cup.Node.MoveTo(CupOnTable.Position, FlySeconds)
-            .OnComplete(() => (cup.Node.Active, CupOnTable.Alpha) = (false, 1)).OnComplete(_fadeCup.Hide);
-        DadAnimator.SetTrigger(cup.Type switch
+        cup.Node.ScaleTo(_cupDadTableTransform.LocalScale, FlySeconds);
+        cup.Node.MoveTo(_cupDadTableTransform.Position, FlySeconds)
+            .OnComplete(() => (cup.Node.Active, _cupDadTableTransform.Alpha) = (false, 1)).OnComplete(_fadeCup.Hide);
+        _papaAnim.SetTrigger(_currentCupType switch
         {
             CupType.Fox => "drinkFox",
             CupType.Purple => "drinkpurple",
@@ -124,12 +128,12 @@ public sealed partial class WumbleKitchenDadController
         Speech.After(3.15f, () =>
             {
                 HoldCup(AgeMode.Drags);
-                Talk(DadAnimator);
+                Talk(_papaAnim);
             })
             .Wait(0.5f).Then(OfferOven).Say("dw-7").Say("dw-8")
-            .Then(() => Talk(MomAnimator)).Say("mw-3")
+            .Then(() => Talk(_momWumble)).Say("mw-3")
             .Then(() => Talk(null)).Say("wm-80").Then(() => Hints.Tap(OvenPoint, AfterAsking));
     }
 
-    private void HoldCup(bool inHand) => (CupInHand.Alpha, CupOnTable.Alpha) = inHand ? (1, 0) : (0, 1);
+    private void HoldCup(bool inHand) => (_cupDadHandTransform.Alpha, _cupDadTableTransform.Alpha) = inHand ? (1, 0) : (0, 1);
 }

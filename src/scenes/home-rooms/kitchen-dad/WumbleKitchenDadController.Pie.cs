@@ -5,36 +5,38 @@ public sealed partial class WumbleKitchenDadController
     private static readonly Vector2 OvenPoint = new(5.49f, -1.41f);
 
     public required Collider OvenDoor { get; init; }
-    public required Node OvenGlow { get; init; }
 
-    /// <summary>Its children are the piece that is carried, the whole pie and the cut one.</summary>
-    public required Collider Pie { get; init; }
+    /// <summary>The glow round the oven door.</summary>
+    public required Node _plitaDorFade { get; init; }
 
-    public required Node PieGhost { get; init; }
-    public required Node PieOnTable { get; init; }
-    public required Node PieInHand { get; init; }
+    /// <summary>The pie. Its children are the piece that is carried, the whole pie and the cut one.</summary>
+    public required Collider _pirog { get; init; }
 
-    private Node Piece => Pie.Node.Children[0];
+    public required Node _fadePie { get; init; }
+    public required Node _pieDadTableTransform { get; init; }
+    public required Node _pieDadHandTransform { get; init; }
 
-    private void OfferOven() => (State, OvenGlow.Active) = (STATE_OPENING_OVEN, true);
+    private Node Piece => _pirog.Node.Children[0];
+
+    private void OfferOven() => (_sceneState, _plitaDorFade.Active) = (STATE_OPENING_OVEN, true);
 
     private void OpenOven()
     {
         StopTalk();
-        Hints.Bring(OvenPoint, PieOnTable.Position, HintDelay);
+        Hints.Bring(OvenPoint, _pieDadTableTransform.Position, HintDelay);
         Sounds.Effect("Lapti");
         Sounds.Effect("plita 2");
         Sounds.Say("wm-82");
-        State = STATE_PIE_BRINGING;
+        _sceneState = STATE_PIE_BRINGING;
         OvenDoor.Node.Need<Animator>().SetTrigger("open");
-        DadAnimator.Play("sniff");
-        (OvenDoor.Enabled, OvenGlow.Active, Pie.Enabled) = (false, false, true);
+        _papaAnim.Play("sniff");
+        (OvenDoor.Enabled, _plitaDorFade.Active, _pirog.Enabled) = (false, false, true);
     }
 
     private void PickUpPiece()
     {
         Hints.Hide();
-        PieGhost.Active = true;
+        _fadePie.Active = true;
         if (AgeMode.Drags)
         {
             Sounds.Effect("pick-up");
@@ -64,17 +66,17 @@ public sealed partial class WumbleKitchenDadController
     {
         Sounds.ReleaseAll();
         Sounds.Effect("Lapti");
-        State = STATE_END;
-        (Pie.Node.Children[1].Active, Pie.Node.Children[2].Active) = (false, true);
+        _sceneState = STATE_END;
+        (_pirog.Node.Children[1].Active, _pirog.Node.Children[2].Active) = (false, true);
         Piece.Order = Drag.CarriedOrder;
-        Piece.MoveTo(PieOnTable.Position, FlySeconds)
-            .OnComplete(() => (Piece.Active, PieGhost.Active, PieOnTable.Active) = (false, false, true));
+        Piece.MoveTo(_pieDadTableTransform.Position, FlySeconds)
+            .OnComplete(() => (Piece.Active, _fadePie.Active, _pieDadTableTransform.Active) = (false, false, true));
         HoldCup(false);
         LookAtTable();
-        DadAnimator.SetTrigger("eat");
-        Story.After(TakeSeconds, () => (PieOnTable.Active, PieInHand.Active) = (false, true))
+        _papaAnim.SetTrigger("eat");
+        Story.After(TakeSeconds, () => (_pieDadTableTransform.Active, _pieDadHandTransform.Active) = (false, true))
             .Wait(0.7f).Then(() => Sounds.Effect("Eda 2"))
-            .Wait(1.3f).Then(() => PieInHand.Active = false).Then(() => Sounds.Effect("Eda 6"));
+            .Wait(1.3f).Then(() => _pieDadHandTransform.Active = false).Then(() => Sounds.Effect("Eda 6"));
         SayGoodbye();
     }
 }

@@ -13,35 +13,43 @@ public sealed partial class WumbleKitchenDadController : SceneController
     /// <summary>He takes what has been put on the table so long after it set off.</summary>
     private const float TakeSeconds = 0.95f;
 
-    private static readonly Vector2 OutOfSight = new(-14.5f, -4.1f);
+    /// <summary>Where he runs to, out of sight.</summary>
+    private static readonly Vector2 _endTransform = new(-14.5f, -4.1f);
 
     /// <summary>A cup has gone into the machine.</summary>
     public static event Action<CupType>? OnTakeCup;
 
-    public required Character Dad { get; init; }
-    public required Animator DadAnimator { get; init; }
-    public required Collider DadCollider { get; init; }
-    public required Animator MomAnimator { get; init; }
-    public required ColliderBlocker Blocker { get; init; }
+    public required Character _dadWumble { get; init; }
 
-    public WumbleKitchenDadState State { get; private set; }
+    /// <summary>The father's animator.</summary>
+    public required Animator _papaAnim { get; init; }
+
+    public required Collider DadCollider { get; init; }
+
+    /// <summary>The mother's animator.</summary>
+    public required Animator _momWumble { get; init; }
+
+    public required Vector2 _chairTransform { get; init; }
+    public required ColliderBlocker _colliderBlocker { get; init; }
+
+    public WumbleKitchenDadState _sceneState { get; private set; }
 
     protected override void Begin()
     {
-        Blocker.EnableCollider();
-        Dad.Node.MoveTo(Kitchen.LeftChair, 1.6f).Eased(Ease.Linear).OnComplete(SitDown);
+        _colliderBlocker.EnableCollider();
+        _dadWumble.Node.MoveTo(_chairTransform, 1.6f).Eased(Ease.Linear).OnComplete(SitDown);
     }
 
     protected override void Press(Collider hit)
     {
         var cup = hit.Node.Get<Cup>();
-        switch (State)
+        switch (_sceneState)
         {
             case STATE_CUP_TAKING when cup is not null:
                 ChooseCup(cup);
                 break;
-            case STATE_MAKING_COFFEE when hit == Machine.Collider:
-                MakeCoffee(DadCup!);
+            case STATE_MAKING_COFFEE when hit == _coffeeMachine.Collider:
+                MakeCoffee(_cupDad!);
                 break;
             case STATE_CUP_BRINGING when cup is not null:
                 PickUpCoffee(cup);
@@ -49,7 +57,7 @@ public sealed partial class WumbleKitchenDadController : SceneController
             case STATE_OPENING_OVEN when hit == OvenDoor:
                 OpenOven();
                 break;
-            case STATE_PIE_BRINGING when hit == Pie:
+            case STATE_PIE_BRINGING when hit == _pirog:
                 PickUpPiece();
                 break;
         }
@@ -58,7 +66,7 @@ public sealed partial class WumbleKitchenDadController : SceneController
     protected override void Drop(Node item)
     {
         _fadeCup.Hide();
-        PieGhost.Active = false;
+        _fadePie.Active = false;
         if (item.Get<Cup>() is { } cup)
             DropCup(cup);
         else
@@ -67,13 +75,13 @@ public sealed partial class WumbleKitchenDadController : SceneController
 
     private void SitDown()
     {
-        DadAnimator.SetTrigger("sit");
-        State = STATE_CUP_TAKING;
+        _papaAnim.SetTrigger("sit");
+        _sceneState = STATE_CUP_TAKING;
         var (centre, size) = (Camera.Main.Position, Camera.Main.Size);
         LookAtTable();
         Speech.OnGameTime()
-            .Then(() => Talk(MomAnimator)).Say("mw-2")
-            .Then(() => Talk(DadAnimator)).Say("dw-6")
+            .Then(() => Talk(_momWumble)).Say("mw-2")
+            .Then(() => Talk(_papaAnim)).Say("dw-6")
             .Then(() => Talk(null)).Then(() => Camera.Main.GlideTo(centre, size, GlideSeconds)).Say("wm-75")
             .Then(OfferCups);
     }
@@ -82,8 +90,8 @@ public sealed partial class WumbleKitchenDadController : SceneController
 
     private void Talk(Animator? speaker)
     {
-        MomAnimator.SetBool("isTalking", speaker == MomAnimator);
-        DadAnimator.SetBool("isTalking", speaker == DadAnimator);
+        _momWumble.SetBool("isTalking", speaker == _momWumble);
+        _papaAnim.SetBool("isTalking", speaker == _papaAnim);
     }
 
     private void StopTalk()
@@ -93,16 +101,16 @@ public sealed partial class WumbleKitchenDadController : SceneController
     }
 
     private void SayGoodbye() => Speech.After(5, Sounds.ReleaseAll)
-        .Then(() => Talk(DadAnimator)).Say("dw-9")
-        .Then(() => DadAnimator.Play("late")).Say("dw-10")
+        .Then(() => Talk(_papaAnim)).Say("dw-9")
+        .Then(() => _papaAnim.Play("late")).Say("dw-10")
         .Then(() => Talk(null)).Wait(0.5f).Then(RunOff)
         .Wait(AgeMode.Drags ? 4 : 1.5f).Then(() => Exit.ToMap(GameState.STATE_LOCATION_1_JIM_AND_WUMBLI));
 
     private void RunOff()
     {
-        Dad.Facing = Facing.Left;
-        DadAnimator.SetTrigger("walk");
-        MomAnimator.Play("goodbye");
-        Dad.Node.MoveTo(OutOfSight, 1.5f).Eased(Ease.Linear);
+        _dadWumble.Facing = Facing.Left;
+        _papaAnim.SetTrigger("walk");
+        _momWumble.Play("goodbye");
+        _dadWumble.Node.MoveTo(_endTransform, 1.5f).Eased(Ease.Linear);
     }
 }

@@ -1,21 +1,24 @@
 using Wumble.Sets;
 
 /// <summary>Has the mother drink from the cup that was chosen for her.</summary>
-public sealed class CoffeDrinkingController(Skeleton character) : Component
+public sealed class CoffeDrinkingController(Skeleton _characte) : Component
 {
-    public const string CupSlot = "cup";
+    public const string _cupSlot = "cup";
 
-    public void DrinkFirstCup() => Drink(CupType.Standart);
+    private static readonly string _firstCup = Cup.PartOf(CupType.Standart), _secondCup = Cup.PartOf(CupType.Fox);
+    private static readonly string _thirdCup = Cup.PartOf(CupType.Purple), _fourthCup = Cup.PartOf(CupType.Cherry);
 
-    public void DrinkSecondCup() => Drink(CupType.Fox);
+    public void DrinkFirstCup() => Drink(_firstCup);
 
-    public void DrinkThirdCup() => Drink(CupType.Purple);
+    public void DrinkSecondCup() => Drink(_secondCup);
 
-    public void DrinkFourthCup() => Drink(CupType.Cherry);
+    public void DrinkThirdCup() => Drink(_thirdCup);
 
-    private void Drink(CupType cup)
+    public void DrinkFourthCup() => Drink(_fourthCup);
+
+    private void Drink(string cup)
     {
-        character.SetAttachment(CupSlot, Cup.PartOf(cup));
-        character.Play("drinkCoffe").OnComplete(() => character.SetAttachment(CupSlot, null));
+        _characte.SetAttachment(_cupSlot, cup);
+        _characte.Play("drinkCoffe").OnComplete(() => _characte.SetAttachment(_cupSlot, null));
     }
 }

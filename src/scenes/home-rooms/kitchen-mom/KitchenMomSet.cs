@@ -17,28 +17,29 @@ internal static class KitchenMomSet
 
         var journal = Art.Build("props/journal", "journal-open", mother.Hand());
         (journal.LocalPosition, journal.Active) = (new(-0.1f, -0.25f), false);
-        var cupSlot = new Node(CoffeDrinkingController.CupSlot, mother.Hand(), new(-0.1f, 0.12f)) { Active = false };
+        var cupSlot = new Node(CoffeDrinkingController._cupSlot, mother.Hand(), new(-0.1f, 0.12f)) { Active = false };
         cupSlot.LocalScale = new(0.8f);
         var cupSprite = cupSlot.Add(new Sprite());
-        skeleton.Slot(CoffeDrinkingController.CupSlot, cup =>
+        skeleton.Slot(CoffeDrinkingController._cupSlot, cup =>
             (cupSlot.Active, cupSprite.Picture) = (cup is not null, cup is null ? null : Art.Picture(Kitchen.Drawing, cup)));
 
         new Node("Story").Add(new WumbleKitchenMomController
         {
-            Mom = skeleton,
+            _momeSkelta = skeleton,
             MomCollider = touchArea,
-            CupInHand = cupSlot,
-            Drinking = mother.Node.Add(new CoffeDrinkingController(skeleton)),
-            Chair = room["chair-left"],
-            Journal = room["journal"],
-            Window = room["window"].AddTouchArea(enabled: false, margin: 0.7f),
-            WindowAnimator = room["window"].Add(KitchenMomMotions.Window()),
-            Curtains = room.Add(KitchenMomMotions.Curtains()),
+            _cupMamaHandTransform = cupSlot,
+            _coffeDrinkController = mother.Node.Add(new CoffeDrinkingController(skeleton)),
+            _sidMomPos = Kitchen.LeftChair,
+            _spriteStull = room["chair-left"],
+            _jurnal = room["journal"],
+            _windowColl = room["window"].AddTouchArea(enabled: false, margin: 0.7f),
+            _windowAnimator = room["window"].Add(KitchenMomMotions.Window()),
+            _gardinaAnimator = room.Add(KitchenMomMotions.Curtains()),
             WindowSparkles = new Node("sparkles", room["window"]) { Order = 50 }.Add(new Particles(Effects.Sparkles)),
             Hearts = new Node("hearts", mother["crown"]) { Order = 300 }.Add(new Particles(Effects.Hearts with { Burst = 7 })),
-            Machine = room["coffee-machine"].Add<CoffeeMachine>(),
+            _coffeeMachine = room["coffee-machine"].Add<CoffeeMachine>(),
             Cups = Kitchen.Cups(room, "cup_mama", somebodyElses: CupType.Eliphane),
-            Blocker = Kitchen.ShelfBlocker(),
+            _colliderBlocker = Kitchen.ShelfBlocker(),
         });
         ShutCurtains(room);
     }

@@ -9,59 +9,89 @@ public sealed class WumbleKitchenMomController : SceneController
 {
     private const string HerCup = "cup_mama";
 
+    /// <summary>The camera's size at the machine, and the seconds of its glide back.</summary>
+    private const float _cameraOrtoSize = 3.95f, _duration = 1.5f;
 
-    private readonly CupGhost _fadeCup = new();
-    private (Vector2 Centre, float Size) roomView;
+    private readonly SoundSource _coffeeSource = SceneSound.Create("Kofe", loop: true, volume: 0.3f);
+    private readonly SoundSource _windowOpenSource = SceneSound.Create("window-open");
+    private readonly SoundSource _buttonSource = SceneSound.Create("Button - Click");
+    private readonly SoundSource _cupSource = SceneSound.Create("cup");
+    private readonly SoundSource _outsideSource = SceneSound.Create("seaside", loop: true);
 
-    public required Skeleton Mom { get; init; }
+    /// <summary>Her sip.</summary>
+    private readonly SoundSource _coffeeMomSource = SceneSound.Create("Stakan");
+
+    private readonly CupGhost _cupsFade = new();
+    private Vector2 _startCamPosition;
+    private float _startOrtoSize;
+
+    /// <summary>The mother's skeleton.</summary>
+    public required Skeleton _momeSkelta { get; init; }
+
     public required Collider MomCollider { get; init; }
-    public required Node CupInHand { get; init; }
-    public required CoffeDrinkingController Drinking { get; init; }
-    public required Node Chair { get; init; }
-    public required Node Journal { get; init; }
-    public required Collider Window { get; init; }
-    public required Animator WindowAnimator { get; init; }
-    public required Animator Curtains { get; init; }
+    public required Node _cupMamaHandTransform { get; init; }
+    public required CoffeDrinkingController _coffeDrinkController { get; init; }
+
+    /// <summary>Where she sits down.</summary>
+    public required Vector2 _sidMomPos { get; init; }
+
+    /// <summary>Her chair.</summary>
+    public required Node _spriteStull { get; init; }
+
+    /// <summary>The journal while it lies on the table.</summary>
+    public required Node _jurnal { get; init; }
+
+    public required Collider _windowColl { get; init; }
+    public required Animator _windowAnimator { get; init; }
+
+    /// <summary>The curtains.</summary>
+    public required Animator _gardinaAnimator { get; init; }
+
     public required Particles WindowSparkles { get; init; }
     public required Particles Hearts { get; init; }
-    public required CoffeeMachine Machine { get; init; }
+    public required CoffeeMachine _coffeeMachine { get; init; }
     public required IReadOnlyList<Cup> Cups { get; init; }
-    public required ColliderBlocker Blocker { get; init; }
+    public required ColliderBlocker _colliderBlocker { get; init; }
 
-    public WumbleKitchenMomState State { get; private set; }
-    public Cup? MomCup { get; private set; }
-    public bool CoffeeMaking { get; private set; }
+    public WumbleKitchenMomState _sceneState { get; private set; }
+    public Cup? _momCup { get; private set; }
+    public bool _coffeeMaking { get; private set; }
     public bool CupGiven { get; private set; }
 
-    private SoundSource CoffeeSound { get; } = SceneSound.Create("Kofe", loop: true, volume: 0.3f);
-    private SoundSource WindowSound { get; } = SceneSound.Create("window-open");
-    private SoundSource ButtonSound { get; } = SceneSound.Create("Button - Click");
-    private SoundSource CupSound { get; } = SceneSound.Create("cup");
-    private SoundSource OutsideSound { get; } = SceneSound.Create("seaside", loop: true);
-    private SoundSource SipSound { get; } = SceneSound.Create("Stakan");
+    private static Vector2 _cmaraMakingCoffePosition => new(CameraHandler.Is_CameraAspect_4x3() ? -0.85f : 0.2f, 1.4f);
+
+    private IEnumerable<Collider> _cupsCollider => Cups.Select(cup => cup.Collider);
+
+    private CupType _currentCupType => _momCup!.Type;
+
+    /// <summary>The cup that the hint points at.</summary>
+    private Vector2 _cupFingerPos => Cups[(int)CupType.Fox].Node.Position;
+
+    /// <summary>Where the ghost of the full cup stands.</summary>
+    private Vector2 _taransformOnTable => _jurnal.Position + new Vector2(0, 0.4f);
 
     protected override void Begin()
     {
-        roomView = (Camera.Main.Position, Camera.Main.Size);
-        Mom.Play("Walk", loop: true);
-        Mom.Node.MoveTo(Kitchen.LeftChair, 1.5f).Eased(Ease.Linear).OnComplete(SitDown);
+        (_startCamPosition, _startOrtoSize) = (Camera.Main.Position, Camera.Main.Size);
+        _momeSkelta.Play("Walk", loop: true);
+        _momeSkelta.Node.MoveTo(_sidMomPos, 1.5f).Eased(Ease.Linear).OnComplete(SitDown);
     }
 
     protected override void Press(Collider hit)
     {
         var cup = hit.Node.Get<Cup>();
-        switch (State)
+        switch (_sceneState)
         {
-            case STATE_OPENING_WINDOW when hit == Window:
+            case STATE_OPENING_WINDOW when hit == _windowColl:
                 OpenWindow();
                 break;
             case STATE_CUP_TAKING when cup is not null:
                 ChooseCup(cup);
                 break;
-            case STATE_MAKING_COFFEE when hit == Machine.Collider && !CoffeeMaking:
-                MakeCoffee(MomCup!);
+            case STATE_MAKING_COFFEE when hit == _coffeeMachine.Collider && !_coffeeMaking:
+                MakeCoffee(_momCup!);
                 break;
-            case STATE_CUP_BRINGING when cup is not null && cup == MomCup && !CupGiven:
+            case STATE_CUP_BRINGING when cup is not null && cup == _momCup && !CupGiven:
                 PickUpCoffee(cup);
                 break;
         }
@@ -70,12 +100,12 @@ public sealed class WumbleKitchenMomController : SceneController
     protected override void Drop(Node item)
     {
         var cup = item.Need<Cup>();
-        _fadeCup.Hide();
-        if (State == STATE_CUP_TAKING && cup.Name == HerCup && Finger.IsOn(Machine.Collider))
+        _cupsFade.Hide();
+        if (_sceneState == STATE_CUP_TAKING && cup.Name == HerCup && Finger.IsOn(_coffeeMachine.Collider))
         {
             PutInMachine(cup);
         }
-        else if (State == STATE_CUP_BRINGING && Finger.IsOn(MomCollider))
+        else if (_sceneState == STATE_CUP_BRINGING && Finger.IsOn(MomCollider))
         {
             GiveCoffee(cup);
         }
@@ -88,35 +118,34 @@ public sealed class WumbleKitchenMomController : SceneController
 
     private void SitDown()
     {
-        Mom.Play("Idle");
-        State = STATE_OPENING_WINDOW;
+        _momeSkelta.Play("Idle");
+        _sceneState = STATE_OPENING_WINDOW;
         Hints.Tap(new(-6.57f, 3.58f), 10, pressScaling: true);
         Speech.OnGameTime().Say("wm-27", pause: 0.7f).Say("wm-28");
         Story.After(0.5f, () =>
         {
-            Window.Enabled = true;
-            (Chair.Order, Mom.Node.Order) = (-1, 80);
+            _windowColl.Enabled = true;
+            (_spriteStull.Order, _momeSkelta.Node.Order) = (-1, 80);
             Read("open_journal");
-        }).Wait(1.3f).Then(() => Journal.Active = false);
+        }).Wait(1.3f).Then(() => _jurnal.Active = false);
     }
 
     private void OpenWindow()
     {
         Hush();
         Speech.Say("wm-29").Say("wm-30");
-        Window.Enabled = false;
-        Curtains.Enabled = true;
-        WindowAnimator.Play("open");
-        WindowSound.Play();
-        OutsideSound.Play();
+        _windowColl.Enabled = false;
+        _gardinaAnimator.Enabled = true;
+        _windowAnimator.Play("open");
+        _windowOpenSource.Play();
+        _outsideSource.Play();
         WindowSparkles.Play();
 
-        Cups.Select(cup => cup.Collider).SetEnabled(true);
-        State = STATE_CUP_TAKING;
-        Hints.Bring(Cups[(int)CupType.Fox].Node.Position, Machine.CupPlace, 5);
+        _cupsCollider.SetEnabled(true);
+        _sceneState = STATE_CUP_TAKING;
+        Hints.Bring(_cupFingerPos, _coffeeMachine.CupPlace, 5);
         // The camera lingers on the opening window before it turns to the shelf.
-        var isNarrow = CameraHandler.Is_CameraAspect_4x3();
-        Camera.Main.GlideTo(new(isNarrow ? -0.85f : 0.2f, 1.4f), isNarrow ? 4 : 3.95f, 4);
+        Camera.Main.GlideTo(_cmaraMakingCoffePosition, CameraHandler.Is_CameraAspect_4x3() ? 4 : _cameraOrtoSize, 4);
     }
 
     private void ChooseCup(Cup cup)
@@ -125,7 +154,7 @@ public sealed class WumbleKitchenMomController : SceneController
         if (cup.Name != HerCup)
             Refuse(cup);
         else if (AgeMode.Drags)
-            Carry(cup, Machine.CupPlace);
+            Carry(cup, _coffeeMachine.CupPlace);
         else
             PutInMachine(cup);
     }
@@ -145,33 +174,33 @@ public sealed class WumbleKitchenMomController : SceneController
 
     private void PutInMachine(Cup cup)
     {
-        MomCup = cup;
-        State = STATE_MAKING_COFFEE;
-        CupSound.Play();
+        _momCup = cup;
+        _sceneState = STATE_MAKING_COFFEE;
+        _cupSource.Play();
         Hints.Tap(new(2.69f, AgeMode.Drags ? 3.16f : 2.32f), AgeMode.Drags ? 5 : 4);
-        Machine.Receive(cup, Drag).OnComplete(() =>
+        _coffeeMachine.Receive(cup, Drag).OnComplete(() =>
         {
             if (AgeMode.Drags)
-                Blocker.EnableCollider();
+                _colliderBlocker.EnableCollider();
             Speech.Cancel();
             Sounds.ReleaseAll();
-            if (!CoffeeMaking)
+            if (!_coffeeMaking)
                 Sounds.Say("wm-34");
         });
     }
 
     private void MakeCoffee(Cup cup)
     {
-        CoffeeMaking = true;
-        ButtonSound.Play();
-        CoffeeSound.Play();
-        Hints.Bring(new(3.016f, 1.624f), CupInHand.Position, 6);
-        Machine.Brew(cup, Story).Then(() =>
+        _coffeeMaking = true;
+        _buttonSource.Play();
+        _coffeeSource.Play();
+        Hints.Bring(new(3.016f, 1.624f), _cupMamaHandTransform.Position, 6);
+        _coffeeMachine.Brew(cup, Story).Then(() =>
         {
-            CoffeeSound.Stop();
+            _coffeeSource.Stop();
             Sounds.Say("wm-35");
-            State = STATE_CUP_BRINGING;
-            Camera.Main.GlideTo(roomView.Centre, roomView.Size, 1.5f);
+            _sceneState = STATE_CUP_BRINGING;
+            Camera.Main.GlideTo(_startCamPosition, _startOrtoSize, _duration);
         });
     }
 
@@ -179,7 +208,7 @@ public sealed class WumbleKitchenMomController : SceneController
     {
         Hints.Hide();
         if (AgeMode.Drags)
-            Carry(cup, Journal.Position + new Vector2(0, 0.4f));
+            Carry(cup, _taransformOnTable);
         else
             GiveCoffee(cup);
     }
@@ -188,7 +217,7 @@ public sealed class WumbleKitchenMomController : SceneController
     {
         Drag.Take(cup.Node);
         Sounds.Effect("pick-up");
-        _fadeCup.Show(cup, place);
+        _cupsFade.Show(cup, place);
     }
 
     private void GiveCoffee(Cup cup)
@@ -196,35 +225,35 @@ public sealed class WumbleKitchenMomController : SceneController
         CupGiven = true;
         Sounds.Effect("Lapti");
         cup.Node.Order = Drag.CarriedOrder;
-        cup.Node.MoveTo(CupInHand.Position, 0.5f);
+        cup.Node.MoveTo(_cupMamaHandTransform.Position, 0.5f);
         cup.Node.FadeTo(0, 0.5f).Eased(Ease.InBack);
-        Run(Drink(cup.Type));
+        Run(Drink());
 
         if (AgeMode.Drags)
         {
-            Story.After(2.5f, SipSound.Play);
+            Story.After(2.5f, _coffeeMomSource.Play);
         }
         else
         {
-            Story.After(1, SipSound.Play).Wait(4.5f).Then(SipSound.Play).Wait(5.3f).Then(SipSound.Play);
-            CupInHand.Alpha = 0;
-            CupInHand.FadeTo(1, 0.5f);
+            Story.After(1, _coffeeMomSource.Play).Wait(4.5f).Then(_coffeeMomSource.Play).Wait(5.3f).Then(_coffeeMomSource.Play);
+            _cupMamaHandTransform.Alpha = 0;
+            _cupMamaHandTransform.FadeTo(1, 0.5f);
         }
         Story.After(AgeMode.Drags ? 4 : 0.5f, Sounds.ReleaseAll).Say("wm-36").Then(() => Exit.ToMap(GameState.STATE_LOCATION_1_DAD));
     }
 
-    private IEnumerator Drink(CupType cup)
+    private IEnumerator Drink()
     {
-        Mom.Play("jurnal_out").OnComplete(() =>
+        _momeSkelta.Play("jurnal_out").OnComplete(() =>
         {
-            Journal.Active = true;
-            Cups.Select(each => each.Collider).SetEnabled(false);
-            Action drink = cup switch
+            _jurnal.Active = true;
+            _cupsCollider.SetEnabled(false);
+            Action drink = _currentCupType switch
             {
-                CupType.Fox => Drinking.DrinkSecondCup,
-                CupType.Purple => Drinking.DrinkThirdCup,
-                CupType.Cherry => Drinking.DrinkFourthCup,
-                _ => Drinking.DrinkFirstCup,
+                CupType.Fox => _coffeDrinkController.DrinkSecondCup,
+                CupType.Purple => _coffeDrinkController.DrinkThirdCup,
+                CupType.Cherry => _coffeDrinkController.DrinkFourthCup,
+                _ => _coffeDrinkController.DrinkFirstCup,
             };
             drink();
             Hearts.Play();
@@ -232,8 +261,8 @@ public sealed class WumbleKitchenMomController : SceneController
         yield return Wait.Seconds(4.5f);
         Read("open_journal_sit");
         yield return Wait.Seconds(0.5f);
-        Journal.Active = false;
+        _jurnal.Active = false;
     }
 
-    private void Read(string opening) => Mom.Play(opening).OnComplete(() => Mom.Play("mom_list_journal", loop: true));
+    private void Read(string opening) => _momeSkelta.Play(opening).OnComplete(() => _momeSkelta.Play("mom_list_journal", loop: true));
 }

@@ -4,7 +4,7 @@ namespace Wumble.Sets;
 public sealed class CoffeeMachine : Component
 {
     private const float BrewSeconds = 3;
-    private const int CupOrder = 112;
+    private const int _cupSortingInLayer = 112;
 
     private static readonly Clip Brewing = new Clip("brewing", 0.3f, Loops: true)
         .Sway(Clip.Self, Channel.ScaleY, 0.012f).Sway("coffee-button", Channel.Turn, 9).Sway("coffee-stream", Channel.ScaleX, 0.3f)
@@ -20,7 +20,7 @@ public sealed class CoffeeMachine : Component
     /// <summary>Flies a cup under the spout, its new home. Until the coffee is ready, a press on it is a press on the machine.</summary>
     public Tween Receive(Cup cup, Drag drag)
     {
-        (cup.Collider.Enabled, cup.Node.Order) = (false, CupOrder);
+        (cup.Collider.Enabled, cup.Node.Order) = (false, _cupSortingInLayer);
         drag.Forget(cup.Node);
         return cup.Node.MoveTo(CupPlace, 0.5f);
     }

@@ -7,9 +7,6 @@ public sealed class Cup(CupType type, Node coffee) : Component
 
     public Collider Collider => Node.Need<Collider>();
 
-    /// <summary>The coffee and its steam.</summary>
-    public Node Coffee => coffee;
-
     /// <summary>The group of the kitchen's art that shows this kind of cup.</summary>
     public static string PartOf(CupType type) => type switch
     {

@@ -13,7 +13,8 @@ internal abstract class DadBedroomWalkthrough : Walkthrough
     {
         var level = Find<DadBedroomLevel>();
         When(() => Battable(level) is not null, () => Swat(Battable(level)!.TapCollider));
-        When(() => level._levelState == STATE_NEED_TO_MOVE_CLOCK && CanTouch("old_clock"), () => TapOrDrag("old_clock", Clocks.TablePlace));
+        When(() => level._levelState == STATE_NEED_TO_MOVE_CLOCK && CanTouch("old_clock"),
+            () => TapOrDrag("old_clock", Clocks._oldClockPos.Table));
         When(() => level._levelState == STATE_NEED_TOUCHED_CLOCK, () => Tap("old_clock"));
         When(() => level._levelState == STATE_NEED_TOUCH_TO_CLOCK && CanTouch("cuckoo"), () => Tap("cuckoo"));
         When(() => level._levelState == STATE_NEED_TOUCH_TO_CLOCK && CanTouch("digitalWatch"), () => Tap("digitalWatch"));

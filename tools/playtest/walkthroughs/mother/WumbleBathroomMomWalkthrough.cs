@@ -10,14 +10,15 @@ internal sealed class WumbleBathroomMomWalkthrough : Walkthrough
     {
         var scene = (WumbleBathroomMomController)ServiceLocator.GetService<ILevelController>().Level!;
         var hand = new Vector2(2.86f, 1.18f);
-        When(() => scene is { IsWaiting: true, SceneState: STATE_MOM_ASKING_SHAMPOO }, () => TapOrDrag($"{scene.ChosenShampoo}", hand));
-        When(() => scene is { IsWaiting: true, SceneState: STATE_MOM_ASKING_SPONGE } && CanTouch("skaff"), () => Tap("skaff"));
+        When(() => scene is { IsWaiting: true, _sceneState: STATE_MOM_ASKING_SHAMPOO },
+            () => TapOrDrag($"{scene._momChosenShampoo}", hand));
+        When(() => scene is { IsWaiting: true, _sceneState: STATE_MOM_ASKING_SPONGE } && CanTouch("skaff"), () => Tap("skaff"));
         When(() => scene.IsWaiting && CanTouch("mochalka"), () => TapOrDrag("mochalka", hand));
-        When(() => scene.SceneState == STATE_MOM_TAKING_SHOWER && CanTouch("bubble"), () =>
+        When(() => scene._sceneState == STATE_MOM_TAKING_SHOWER && CanTouch("bubble"), () =>
         {
             Tap("bubble");
             Wait(1);
         });
-        When(() => scene is { IsWaiting: true, SceneState: STATE_MOM_ASKS_TOWEL_AND_BATHROBE }, () => TapOrDrag("showerItem_*", hand));
+        When(() => scene is { IsWaiting: true, _sceneState: STATE_MOM_ASKS_TOWEL_AND_BATHROBE }, () => TapOrDrag("showerItem_*", hand));
     }
 }

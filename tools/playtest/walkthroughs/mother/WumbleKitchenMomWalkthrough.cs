@@ -9,8 +9,8 @@ internal sealed class WumbleKitchenMomWalkthrough : Walkthrough
         var scene = Find<WumbleKitchenMomController>();
         var cup = scene.Cups[(int)CupType.Fox].Node;
         WhenTouchable("window", Tap);
-        When(() => scene.State == STATE_CUP_TAKING, () => TapOrDrag(cup, "coffee-machine"));
-        When(() => scene.State == STATE_MAKING_COFFEE && !scene.CoffeeMaking, () => Tap("coffee-machine"));
-        When(() => scene.State == STATE_CUP_BRINGING && !scene.CupGiven, () => TapOrDrag(scene.MomCup!.Node, "mother"));
+        When(() => scene._sceneState == STATE_CUP_TAKING, () => TapOrDrag(cup, "coffee-machine"));
+        When(() => scene._sceneState == STATE_MAKING_COFFEE && !scene._coffeeMaking, () => Tap("coffee-machine"));
+        When(() => scene._sceneState == STATE_CUP_BRINGING && !scene.CupGiven, () => TapOrDrag(scene._momCup!.Node, "mother"));
     }
 }

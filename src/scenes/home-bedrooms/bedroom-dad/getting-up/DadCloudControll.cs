@@ -1,13 +1,17 @@
 /// <summary>The father's thought: slippers of every colour, and then the one that makes the pair.</summary>
 public sealed class DadCloudControll(ThoughtCloud cloud) : Component
 {
+    /// <summary>The pictures in the cloud, each named like its slippers on the floor.</summary>
+    private const string redSpippers = "slipper_red", blueSlippers = "slipper_blue",
+        greenSlippers = "slipper_green", whiteSlippers = "slipper_wite";
+
     /// <summary>The colour of each slipper on the floor, by its name.</summary>
     public static IReadOnlyDictionary<string, Slipper> Colours { get; } = new OrderedDictionary<string, Slipper>
     {
-        ["slipper_red"] = Slipper.Red,
-        ["slipper_blue"] = Slipper.Blue,
-        ["slipper_green"] = Slipper.Green,
-        ["slipper_wite"] = Slipper.White,
+        [redSpippers] = Slipper.Red,
+        [blueSlippers] = Slipper.Blue,
+        [greenSlippers] = Slipper.Green,
+        [whiteSlippers] = Slipper.White,
     };
 
     public void ActiceCloud(bool isActive)

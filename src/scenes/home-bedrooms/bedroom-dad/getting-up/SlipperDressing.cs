@@ -29,16 +29,17 @@ public sealed class SlipperDressing(DadBedroomLevel level) : DadPhase(level)
     /// <summary>Those on the floor that would do next.</summary>
     public IEnumerable<Node> Wanted => slippers.Children.Where(slipper => slipper.Active && Fits(slipper));
 
-    private Side BareFoot => _last_name_slipper is null ? Side.Front : Side.Back;
+    /// <summary>The foot that is dressed next.</summary>
+    private Side _index_pos => _last_name_slipper is null ? Side.Front : Side.Back;
 
-    private Vector2 FootPoint => Level.Father[BareFoot == Side.Front ? "foot-front" : "foot-back"].Position;
+    private Vector2 FootPoint => Level.Father[_index_pos == Side.Front ? "foot-front" : "foot-back"].Position;
 
     public override void Begin()
     {
         Level.ChangeLevelState(WumbleBadroomDadState.STATE_DRESSING_DAD_SLIPPER);
         DropeZone.OnDragItem += OnDragItem;
         Dad.Play("shiver");
-        Story.Say("wm-66").Then(LookAtFeet).Wait(1.5f).Then(() =>
+        _desroableTweens.Say("wm-66").Then(LookAtFeet).Wait(1.5f).Then(() =>
         {
             wm67 = Sounds.Say("wm-67");
             cloud.ActiceCloud(true);
@@ -121,7 +122,7 @@ public sealed class SlipperDressing(DadBedroomLevel level) : DadPhase(level)
     private void PutOn(Node slipper)
     {
         _is_active_controll = slipper.Active = false;
-        Level.Father.WearSlipper(DadCloudControll.Colours[slipper.Name], BareFoot);
+        Level.Father.WearSlipper(DadCloudControll.Colours[slipper.Name], _index_pos);
         Level.Dad["sparkles"].Need<Particles>().Play();
         Sounds.ReleaseVoices();
         Sounds.Effect("Lapti");
@@ -133,7 +134,7 @@ public sealed class SlipperDressing(DadBedroomLevel level) : DadPhase(level)
         _last_name_slipper = slipper.Name;
         cloud.DisableSlippers(slipper.Name);
         Dad.Play("admire");
-        Story.Say("wm-14").Then(AwaitSlipper);
+        _desroableTweens.Say("wm-14").Then(AwaitSlipper);
     }
 
     private void RunOff()
@@ -141,7 +142,7 @@ public sealed class SlipperDressing(DadBedroomLevel level) : DadPhase(level)
         cloud.ActiceCloud(false);
         feet.Active = false;
         Dad.Play("dance");
-        Story.Say("wm-15").Then(() =>
+        _desroableTweens.Say("wm-15").Then(() =>
         {
             Level.Father.Facing = Facing.Right;
             Dad.SetTrigger("Wumble_walk_out");

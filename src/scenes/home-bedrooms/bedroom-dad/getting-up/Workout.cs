@@ -27,12 +27,17 @@ public sealed class Workout(DadBedroomLevel level) : DadPhase(level)
     /// <summary>How high the weight is; the lift is done at 1.</summary>
     public float _normalizedTime { get; private set; }
 
+    private float _timeToEndTakeWeigth => DadClipLength("take_weight");
+
+    /// <summary>His face shows the effort of a tap.</summary>
+    private bool _isActivePunch => Level.Father.Mouth is not null;
+
     public override void Begin()
     {
         red.Active = false;
         Dad.SetTrigger("Take_weight");
-        Speech.Say("wm-54").Say("wm-55").Begin("wm-56").Then(() => Hints.Tap(HintPoint, 0));
-        Story.After(DadClipLength("take_weight"), () =>
+        _tweeCallBack.Say("wm-54").Say("wm-55").Begin("wm-56").Then(() => Hints.Tap(HintPoint, 0));
+        _desroableTweens.After(_timeToEndTakeWeigth, () =>
         {
             bar.Show();
             Level.ChangeLevelState(WumbleBadroomDadState.STATE_NEED_TOUCH_DAD_BODY);
@@ -79,9 +84,9 @@ public sealed class Workout(DadBedroomLevel level) : DadPhase(level)
         bar.Gain(gain);
         sweat.Play();
         Level.PlayGira();
-        var father = Level.Father;
-        if (father.Mouth is not null)
+        if (_isActivePunch)
             return;
+        var father = Level.Father;
         (father.Mouth, father.Eyes) = (Mouth.Cry, Eyes.Shut);
         father["head"].PunchScale(new(0.17f), 0.3f, vibrato: 7).OnComplete(() => (father.Mouth, father.Eyes) = (null, null));
     }
@@ -99,15 +104,15 @@ public sealed class Workout(DadBedroomLevel level) : DadPhase(level)
             return;
         }
         bar.Fill = 0;
-        Story.After(DadClipLength("drop_weight"), () => red.Active = true);
-        Story.Wait(0.5f).Say("wm-62").Then(TakeBothWeights);
+        _desroableTweens.After(DadClipLength("drop_weight"), () => red.Active = true);
+        _desroableTweens.Wait(0.5f).Say("wm-62").Then(TakeBothWeights);
     }
 
     private void TakeBothWeights()
     {
         Dad.SetTrigger("Take_two_weights");
-        Story.After(2.125f, () => yellow.Active = false).Wait(0.35f).Then(() => red.Active = false);
-        Story.Wait(Math.Max(Sounds.Say("wm-63"), DadClipLength("take_two_weights"))).Then(() =>
+        _desroableTweens.After(2.125f, () => yellow.Active = false).Wait(0.35f).Then(() => red.Active = false);
+        _desroableTweens.Wait(Math.Max(Sounds.Say("wm-63"), DadClipLength("take_two_weights"))).Then(() =>
         {
             (_currWeightUpAnim, _endOfWorkOut) = ("two_weight_up", true);
             ArmLift();
@@ -117,12 +122,12 @@ public sealed class Workout(DadBedroomLevel level) : DadPhase(level)
 
     private void FallOver()
     {
-        Story.After(DadClipLength("fall_on_floor_new") - 4.5f, () =>
+        _desroableTweens.After(DadClipLength("fall_on_floor_new") - 4.5f, () =>
         {
             Sounds.Effect("Ydar");
             Sounds.Effect("laugh");
             Camera.Main.Node.Shake(0.12f, 0.4f);
         });
-        Story.Wait(6.5f).Say("wm-65").Then(() => body.Enabled = false).Then(Finished);
+        _desroableTweens.Wait(6.5f).Say("wm-65").Then(() => body.Enabled = false).Then(Finished);
     }
 }

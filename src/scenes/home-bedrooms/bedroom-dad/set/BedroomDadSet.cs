@@ -50,7 +50,7 @@ internal static class BedroomDadSet
     private static Node First()
     {
         var room = Asleep(cameraAt: new(1, -0.1f), cameraSize: 3.6f);
-        var ghost = Ghost.Of(Art.Picture(Drawing, "old-clock"), Clocks.TablePlace);
+        var ghost = Ghost.Of(Art.Picture(Drawing, "old-clock"), Clocks._oldClockPos.Table);
         ghost.LocalScale = new(ClocksSet.OldClockScale);
         room["old_clock"].Add(new ShowFadeByDrag(ghost) { Enabled = false });
         return room;

@@ -18,7 +18,7 @@ internal static class ClocksSet
             if (state == "calling")
                 house.Play(state);
         };
-        var underFallenClock = Clocks.FloorPlace - new Vector2(0, 0.7f);
+        var underFallenClock = Clocks._oldClockPos.Floor - new Vector2(0, 0.7f);
         room.Add(new Clocks
         {
             Watch = watch.Add(ClockMotions.Watch()),
@@ -47,7 +47,7 @@ internal static class ClocksSet
 
     private static Node OldClock(Node room)
     {
-        var clock = new Node("old_clock", room, Clocks.TablePlace) { Tag = DadTags.OldClock, Order = 30 };
+        var clock = new Node("old_clock", room, Clocks._oldClockPos.Table) { Tag = DadTags.OldClock, Order = 30 };
         var picture = room["old-clock"];
         picture.SetParent(clock);
         picture.LocalScale = new(OldClockScale);

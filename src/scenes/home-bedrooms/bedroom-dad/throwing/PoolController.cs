@@ -3,6 +3,7 @@ namespace AppCore;
 /// <summary>Lends out the children of a node.</summary>
 public sealed class PoolController(Node transf_place)
 {
+    private readonly Node pool_transf = transf_place;
     private readonly List<Node> _slprs_pool = [.. transf_place.Children];
     private readonly List<Node> _slprs_active = [];
 
@@ -30,7 +31,7 @@ public sealed class PoolController(Node transf_place)
 
     public void BackToPoolActiveItems()
     {
-        foreach (var slipper in transf_place.Children)
+        foreach (var slipper in pool_transf.Children)
             BackSlipperToPool(slipper);
     }
 }

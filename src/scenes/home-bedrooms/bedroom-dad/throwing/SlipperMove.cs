@@ -24,7 +24,8 @@ public sealed class SlipperMove(Body body) : Component
     /// <summary>It cannot be batted.</summary>
     public bool isNotActive { get; set; }
 
-    public Node Picture => Node.Children[0];
+    /// <summary>Its picture.</summary>
+    public Node _currSprite => Node.Children[0];
 
     public Collider TapCollider => Node.Children[1].Need<Collider>();
 
@@ -53,11 +54,11 @@ public sealed class SlipperMove(Body body) : Component
 
     protected override void OnEnable()
     {
-        (Picture.Alpha, _fadeSlipper, TapCollider.Enabled) = (1, true, true);
+        (_currSprite.Alpha, _fadeSlipper, TapCollider.Enabled) = (1, true, true);
         (body.Velocity, body.Spin) = (Vector2.Zero, 0);
     }
 
-    protected override void OnDisable() => Picture.KillTweens();
+    protected override void OnDisable() => _currSprite.KillTweens();
 
     protected override void OnStep()
     {
@@ -70,6 +71,6 @@ public sealed class SlipperMove(Body body) : Component
         if (!_fadeSlipper)
             return;
         _fadeSlipper = false;
-        Picture.FadeTo(0, _fadeTime).Delayed(FadeDelay).Eased(Ease.Linear).OnComplete(() => OnBackToPoolHandler?.Invoke(Node));
+        _currSprite.FadeTo(0, _fadeTime).Delayed(FadeDelay).Eased(Ease.Linear).OnComplete(() => OnBackToPoolHandler?.Invoke(Node));
     }
 }

@@ -26,13 +26,16 @@ public sealed class SlipperShotSystem(Node slippersTransf)
 
     public IReadOnlyList<Node> InTheAir => _slippersPool.Taken;
 
+    /// <summary>The volley is a single slipper that cannot be batted.</summary>
+    private bool _disableOneSlipper => numberOfShots > MAX_NUMBERS_OF_SHOTS;
+
     public static bool CanBeat(SlipperMove slipper) => !slipper.isNotActive && slipper.Node.Position.X > _posToBeat;
 
     /// <summary>Throws one volley, no larger than the pool allows, and returns its last slipper.</summary>
     public Node? ShotSlipper(bool cuckooIsOn)
     {
-        var isDeciding = ++numberOfShots > MAX_NUMBERS_OF_SHOTS;
-        if (isDeciding)
+        numberOfShots++;
+        if (_disableOneSlipper)
         {
             countShotSlippers = 1;
             isLastShot |= !cuckooIsOn;
@@ -43,7 +46,7 @@ public sealed class SlipperShotSystem(Node slippersTransf)
             var impulse = Rand.Range(_xSpeedRange.min, _xSpeedRange.max);
             var height = cuckooIsOn ? Rand.Range(0.87f, 2.66f) : Rand.Range(-1.27f, -0.51f);
             var slipper = thrown.Need<SlipperMove>();
-            slipper.isNotActive = isDeciding;
+            slipper.isNotActive = _disableOneSlipper;
             slipper.LaunchSlipper(height);
             slipper.AddForceToRigid(new(_targetPosX, height), impulse);
             last = thrown;

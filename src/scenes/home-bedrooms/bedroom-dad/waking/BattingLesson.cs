@@ -18,7 +18,8 @@ public sealed class BattingLesson
             return;
         Hide();
         shown = slipper;
-        finger = new FingerTutorial(new Tap(slipper.Picture, false).SetParent(slipper.Picture).SetLoops(TapsOnOneSlipper).SetUpdate(true));
+        var picture = slipper._currSprite;
+        finger = new FingerTutorial(new Tap(picture, false).SetParent(picture).SetLoops(TapsOnOneSlipper).SetUpdate(true));
         finger.Play();
     }
 

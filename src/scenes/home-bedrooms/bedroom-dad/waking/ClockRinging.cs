@@ -17,6 +17,11 @@ public sealed class ClockRinging(DadBedroomLevel level) : DadPhase(level)
     /// <summary>The length of the last line, which also sets the pace of the watch.</summary>
     private float _time;
 
+    private int _countTouchedClock;
+
+    /// <summary>Which of the cuckoo clock and the watch was set ringing first.</summary>
+    private string? _currTouchedClockTag;
+
     public required float HintDelay { get; init; }
 
     private Node OldClock => clocks.OldClock.Node;
@@ -27,12 +32,12 @@ public sealed class ClockRinging(DadBedroomLevel level) : DadPhase(level)
         StopPlayingSound(Level.Bells);
         clocks.OldClock.SetTrigger("Clock_fall");
         OldClock.RotateTo(Clocks.UpsideDown - 360, 0.7f);
-        OldClock.JumpTo(Clocks.FloorPlace, 1.5f, 0.7f).OnComplete(() => clocks.OldClockShadow.Active = true);
+        OldClock.JumpTo(Clocks._oldClockPos.Floor, 1.5f, 0.7f).OnComplete(() => clocks.OldClockShadow.Active = true);
         OldClock.Layer = Touchables.Layer;
         Level.SetDragActivity();
-        Level.SetItemPositions(Clocks.TablePlace, Clocks.FloorPlace);
+        Level.SetItemPositions(Clocks._oldClockPos.Table, Clocks._oldClockPos.Floor);
         Level.ChangeLevelState(STATE_NEED_TO_MOVE_CLOCK);
-        Story.Wait(Beat).Say("wm-42").Begin("wm-43").Then(OfferClock);
+        _desroableTweens.Wait(Beat).Say("wm-42").Begin("wm-43").Then(OfferClock);
     }
 
     public override void OnTouchDown()
@@ -105,7 +110,7 @@ public sealed class ClockRinging(DadBedroomLevel level) : DadPhase(level)
         Sounds.ReleaseVoices();
         Sounds.Effect("put-down");
         clocks.OldClock.SetTrigger("Clock_idle");
-        Speech.After(Beat, () => Level.ChangeLevelState(STATE_NEED_TOUCHED_CLOCK))
+        _tweeCallBack.After(Beat, () => Level.ChangeLevelState(STATE_NEED_TOUCHED_CLOCK))
             .Say("wm-44").Then(() => Hints.Tap(OldClock.Position, HintDelay));
     }
 
@@ -117,7 +122,7 @@ public sealed class ClockRinging(DadBedroomLevel level) : DadPhase(level)
         Dad.SetTrigger("Fidgeting");
         clocks.OldClock.SetTrigger("Clock_ring");
         Level.PlayZvonok2(RingVolume);
-        Story.Wait(Beat).Say("wm-45").Then(() =>
+        _desroableTweens.Wait(Beat).Say("wm-45").Then(() =>
         {
             clocks.CuckooArea.Enabled = clocks.WatchArea.Enabled = true;
             Level.SetExpectedItemTag(DadTags.Cuckoo);
@@ -129,11 +134,11 @@ public sealed class ClockRinging(DadBedroomLevel level) : DadPhase(level)
     {
         Level.ChangeLevelState(STATE_NEED_TOUCH_TO_CLOCK);
         _time = Sounds.Say(line);
-        Speech.After(_time, () => PointAtSilentClock(hintDelay));
+        _tweeCallBack.After(_time, () => PointAtSilentClock(hintDelay));
     }
 
     private void PointAtSilentClock(float delay) =>
-        Hints.Tap((clocks.CuckooArea.Enabled ? clocks.CuckooArea : clocks.WatchArea).Bounds.Centre, delay);
+        Hints.Tap((_currTouchedClockTag == DadTags.Cuckoo ? clocks.WatchArea : clocks.CuckooArea).Bounds.Centre, delay);
 
     private void TouchClock(Node clock)
     {
@@ -143,13 +148,13 @@ public sealed class ClockRinging(DadBedroomLevel level) : DadPhase(level)
                 clocks.CuckooArea.Enabled = false;
                 clocks.Bird.SetTrigger("Start_move");
                 Level.PlayKukyzka(RingVolume);
-                OneMoreRings("wm-47", HintDelay);
+                OneMoreRings(clock, "wm-47", HintDelay);
                 break;
             case DadTags.Watch:
                 clocks.WatchArea.Enabled = false;
                 clocks.Watch.SetTrigger("Watch_on");
                 Beep();
-                OneMoreRings("wm-48", LongHintDelay);
+                OneMoreRings(clock, "wm-48", LongHintDelay);
                 break;
             default:
                 PointAtSilentClock(LongHintDelay);
@@ -163,21 +168,22 @@ public sealed class ClockRinging(DadBedroomLevel level) : DadPhase(level)
         Level.Ticking?.Volume(0.5f);
     }).Wait(() => _time).Then(Beep);
 
-    private void OneMoreRings(string line, float hintDelay)
+    private void OneMoreRings(Node clock, string line, float hintDelay)
     {
         Hints.Hide();
-        if (clocks.CuckooArea.Enabled || clocks.WatchArea.Enabled)
+        if (++_countTouchedClock == 1)
         {
+            _currTouchedClockTag = clock.Tag;
             Level.ChangeLevelState(NONE);
-            Speech.After(Beat, () => AskForClock(line, hintDelay));
+            _tweeCallBack.After(Beat, () => AskForClock(line, hintDelay));
             return;
         }
         Dad.SetTrigger("Close_ears");
         Level.StopSnoring();
         clocks.OldClockArea.Enabled = false;
-        Story.After(Sounds.Effect("dw-5", 1.25f), WakeUp);
+        _desroableTweens.After(Sounds.Effect("dw-5", 1.25f), WakeUp);
         // The clock that was tapped last is heard too, before he has shouted them all down.
-        Story.After(1.4f, SilenceClocks);
+        _desroableTweens.After(1.4f, SilenceClocks);
     }
 
     private void SilenceClocks()
@@ -192,7 +198,7 @@ public sealed class ClockRinging(DadBedroomLevel level) : DadPhase(level)
     private void WakeUp()
     {
         Dad.SetTrigger("Wake_up");
-        Story.After(Blanket.ThrownAt, Bedroom["Bed"].Need<Blanket>().ThrowBack);
-        Story.After(AudioController.PlaySound(["wm-52", "wm-53"], StreamGroup.FX, 0, 1, false), Finished);
+        _desroableTweens.After(Blanket.ThrownAt, Bedroom["Bed"].Need<Blanket>().ThrowBack);
+        _desroableTweens.After(AudioController.PlaySound(["wm-52", "wm-53"], StreamGroup.FX, 0, 1, false), Finished);
     }
 }

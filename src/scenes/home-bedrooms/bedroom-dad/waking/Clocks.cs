@@ -3,7 +3,7 @@ namespace Plenk.Objects;
 /// <summary>The three clocks of the bedroom.</summary>
 public sealed class Clocks : Component
 {
-    public static readonly Vector2 TablePlace = new(4.05f, -0.83f), FloorPlace = new(4.07f, -2.425f);
+    public static readonly (Vector2 Table, Vector2 Floor) _oldClockPos = (new(4.05f, -0.83f), new(4.07f, -2.425f));
 
     /// <summary>The turn of the old clock when it lies on the floor.</summary>
     public const float UpsideDown = -170;

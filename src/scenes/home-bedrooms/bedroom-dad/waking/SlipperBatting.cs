@@ -15,7 +15,13 @@ public sealed class SlipperBatting(DadBedroomLevel level) : DadPhase(level)
     private SlipperMove? tapped;
     private PlayingSound? wm39;
     private bool _cuckooIsOn = true, _hitByDad = true;
-    private bool clockIsRinging, _showShotslipperTutorial, windingUp;
+    private bool _showShotslipperTutorial;
+
+    /// <summary>A clock has been knocked out, and the next does not ring yet.</summary>
+    private bool _clockGotDamage;
+
+    /// <summary>A volley is on its way already, as the first one is from the start.</summary>
+    private bool throwIsDue = true;
 
     public required float WatchVolume { get; init; }
 
@@ -33,8 +39,8 @@ public sealed class SlipperBatting(DadBedroomLevel level) : DadPhase(level)
             slipper.OnBackToPoolHandler += Shots.OnBackToPoolHandler;
             slipper.OnHitItemHandler += OnHit;
         }
-        Story.OnGameTime().Wait(1.5f).Then(RingWatch);
-        Story.OnGameTime().Say("wm-37").Then(ThrowAtWatch);
+        _desroableTweens.OnGameTime().Wait(1.5f).Then(RingWatch);
+        _desroableTweens.OnGameTime().Say("wm-37").Then(ThrowAtWatch);
     }
 
     public override void Step()
@@ -42,7 +48,7 @@ public sealed class SlipperBatting(DadBedroomLevel level) : DadPhase(level)
         lesson.Step();
         BatTapped();
         // Only a hit on the father brings the next volley, so one that has missed everything is thrown again.
-        if (clockIsRinging && !windingUp && Shots.InTheAir.Count == 0)
+        if (!_clockGotDamage && !throwIsDue && Shots.InTheAir.Count == 0)
             OpenEyes();
     }
 
@@ -55,7 +61,7 @@ public sealed class SlipperBatting(DadBedroomLevel level) : DadPhase(level)
         if (!BatTapped())
         {
             Sounds.Effect("knopka");
-            Bonk(slipper.Picture.Position);
+            Bonk(slipper._currSprite.Position);
         }
     });
 
@@ -67,7 +73,7 @@ public sealed class SlipperBatting(DadBedroomLevel level) : DadPhase(level)
         tapped = null;
         lesson.End();
         Sounds.Effect("boing", 0.6f);
-        Bonk(slipper.Picture.Position);
+        Bonk(slipper._currSprite.Position);
         return true;
     }
 
@@ -83,19 +89,19 @@ public sealed class SlipperBatting(DadBedroomLevel level) : DadPhase(level)
     {
         Dad.SetTrigger("Shot_once");
         Level.StopSnoring();
-        Story.After(DadClipLength("shot_slipper_ones"), Snore);
-        Story.After(1.4f, HitWatch);
+        _desroableTweens.After(DadClipLength("shot_slipper_ones"), Snore);
+        _desroableTweens.After(1.4f, HitWatch);
     }
 
     private void HitWatch()
     {
         clocks.Watch.SetTrigger("Get_damage");
-        Story.After(GetCurrentClipLength(clocks.Watch.Node, "watch_anim_05") - 0.2f, () =>
+        _desroableTweens.After(GetCurrentClipLength(clocks.Watch.Node, "watch_anim_05") - 0.2f, () =>
         {
             StopPlayingSound(Level.WatchRing);
             Thump(clocks.Watch.Node.Position + Vector2.UnitY);
         });
-        Story.Wait(0.8f).Say("wm-38").Then(StartCuckoo);
+        _desroableTweens.Wait(0.8f).Say("wm-38").Then(StartCuckoo);
     }
 
     private void StartCuckoo()
@@ -103,7 +109,6 @@ public sealed class SlipperBatting(DadBedroomLevel level) : DadPhase(level)
         clocks.Bird.SetTrigger("Start_move");
         Level.PlayKukyzka(RingVolume);
         wm39 = Sounds.Say("wm-39");
-        clockIsRinging = true;
         OpenEyes();
     }
 
@@ -112,22 +117,22 @@ public sealed class SlipperBatting(DadBedroomLevel level) : DadPhase(level)
         Level.StopSnoring();
         Dad.SetTrigger("Open_eyes");
         if (_showShotslipperTutorial)
-            Story.After(1.4f, Snore);
+            _desroableTweens.After(1.4f, Snore);
         ThrowAfter(ThrowSeconds);
     }
 
     private void ThrowAfter(float seconds)
     {
-        windingUp = true;
-        Story.After(seconds, () =>
+        throwIsDue = true;
+        _desroableTweens.After(seconds, () =>
         {
-            windingUp = false;
-            if (!clockIsRinging)
+            throwIsDue = false;
+            if (_clockGotDamage)
                 return;
             Sounds.Effect("SUSNI 2", 0.5f);
             tapped = null;
             if (Shots.ShotSlipper(_cuckooIsOn)?.Need<SlipperMove>() is { } slipper)
-                Story.After(0.3f, () => ShowHowToBat(slipper));
+                _desroableTweens.After(0.3f, () => ShowHowToBat(slipper));
         });
     }
 
@@ -139,7 +144,7 @@ public sealed class SlipperBatting(DadBedroomLevel level) : DadPhase(level)
         _showShotslipperTutorial = true;
         var freeze = Freeze.Begin();
         StopPlayingSound(Level.CuckooCall);
-        Story.After(2, freeze.End).Then(() => Level.PlayKukyzka(RingVolume));
+        _desroableTweens.After(2, freeze.End).Then(() => Level.PlayKukyzka(RingVolume));
     }
 
     private void OnHit(Collider hit, Node thrown)
@@ -148,11 +153,11 @@ public sealed class SlipperBatting(DadBedroomLevel level) : DadPhase(level)
         var tip = thrown.ToWorld(Vector2.UnitY);
         switch (hit.Node.Tag)
         {
-            case DadTags.Cuckoo when clockIsRinging && _cuckooIsOn:
+            case DadTags.Cuckoo when !_clockGotDamage && _cuckooIsOn:
                 Thump(tip);
                 HitCuckoo();
                 break;
-            case DadTags.OldClock when clockIsRinging && !_cuckooIsOn:
+            case DadTags.OldClock when !_clockGotDamage && !_cuckooIsOn:
                 Thump(tip);
                 HitOldClock();
                 break;
@@ -160,8 +165,8 @@ public sealed class SlipperBatting(DadBedroomLevel level) : DadPhase(level)
                 Bedroom["colliders"].Active &= Shots.isLastShot;
                 slipper.ColliderDisable();
                 break;
-            case DadTags.Dad when _hitByDad && clockIsRinging:
-                Thump(slipper.Picture.Position);
+            case DadTags.Dad when _hitByDad && !_clockGotDamage:
+                Thump(slipper._currSprite.Position);
                 HitDad();
                 break;
         }
@@ -172,29 +177,30 @@ public sealed class SlipperBatting(DadBedroomLevel level) : DadPhase(level)
         (_hitByDad, Shots.hitByBlanket, Shots.countShotSlippers) = (false, true, SlippersOnceHit);
         Dad.SetTrigger("Wumble_hit");
         Level.StopSnoring();
-        Story.After(2.2f, Snore);
+        _desroableTweens.After(2.2f, Snore);
         ThrowAfter(1.5f);
-        Story.After(2, () => _hitByDad = true);
+        _desroableTweens.After(2, () => _hitByDad = true);
     }
 
     private void HitCuckoo()
     {
-        clockIsRinging = _cuckooIsOn = clocks.CuckooArea.Enabled = false;
+        _clockGotDamage = true;
+        _cuckooIsOn = clocks.CuckooArea.Enabled = false;
         clocks.Bird.SetTrigger("Stop_move");
         clocks.Cuckoo.SetTrigger("Take_damage");
         StopPlayingSound(Level.CuckooCall);
         StopPlayingSound(wm39);
-        Story.Wait(0.3f).Say("wm-40")
+        _desroableTweens.Wait(0.3f).Say("wm-40")
             .Then(() => (Shots.hitByBlanket, Shots.countShotSlippers, Shots.numberOfShots) = (false, 1, 0))
             .Say("wm-41").Then(() => clocks.OldClock.SetTrigger("Clock_ring")).Then(() => Level.PlayZvonok2(RingVolume))
-            .Wait(0.85f).Then(() => clockIsRinging = true);
+            .Wait(0.85f).Then(() => _clockGotDamage = false);
     }
 
     private void HitOldClock()
     {
-        clockIsRinging = false;
+        _clockGotDamage = true;
         lesson.End();
-        Story.After(1.5f, Shots.DisableActiveSlippers);
+        _desroableTweens.After(1.5f, Shots.DisableActiveSlippers);
         Finished();
     }
 

@@ -61,7 +61,7 @@ public sealed partial class MainMenuSceneController
             return;
         StopHint();
         _wasLevelTryedToLoad = _isLoadingLevel = true;
-        set.BackToMenuButton.Enabled = false;
+        set._backToMenuButton.Enabled = false;
         ShowTitle(false);
         AudioController.PlaySound("Lapti", StreamGroup.FX);
         touched.Get<MapWindow>()?.OpenNow();

@@ -21,7 +21,7 @@ public sealed partial class MainMenuSceneController : Component
     private readonly Camera mainCamera = Camera.Main;
     private readonly Button[] ageButtons;
 
-    internal MainMenuSceneController(MainMenuSet set) => (this.set, ageButtons) = (set, [set.TwoPlusButton, set.FivePlusButton]);
+    internal MainMenuSceneController(MainMenuSet set) => (this.set, ageButtons) = (set, [set._twoPlusButton, set._fivePlusButton]);
 
     /// <summary>The menu has opened on the map.</summary>
     public static event Action? OnHidePlayButton;
@@ -40,7 +40,8 @@ public sealed partial class MainMenuSceneController : Component
             return;
         _isOnLevelsMenu = true;
         Narrator.Hush();
-        set.BackToMenuButton.Interactable = false;
+        FingerHelperController.Hide();
+        set._backToMenuButton.Interactable = false;
         foreach (var button in ageButtons)
         {
             button.Interactable = false;
@@ -49,7 +50,7 @@ public sealed partial class MainMenuSceneController : Component
         }
         RollTo(_positionMap).Delayed(ButtonSeconds).OnStart(() => ShowTitle(false)).OnComplete(() =>
         {
-            set.BackToMenuButton.Interactable = true;
+            set._backToMenuButton.Interactable = true;
             StartAutoPlay();
             StartHint();
         });
@@ -85,9 +86,9 @@ public sealed partial class MainMenuSceneController : Component
     protected override void OnWake()
     {
         Pointer.MultiTouch = false;
-        set.TwoPlusButton.Clicked += () => OnAgeButton(Age.TWO_PLUS);
-        set.FivePlusButton.Clicked += () => OnAgeButton(Age.FIVE_PLUS);
-        set.BackToMenuButton.Clicked += RollToMenu;
+        set._twoPlusButton.Clicked += () => OnAgeButton(Age.TWO_PLUS);
+        set._fivePlusButton.Clicked += () => OnAgeButton(Age.FIVE_PLUS);
+        set._backToMenuButton.Clicked += RollToMenu;
         set.Restart.Wire(OnButtonRestart, HideRestart);
         mainCamera.Position = _onStart ? PositionTitle : _positionMap;
     }
@@ -105,6 +106,7 @@ public sealed partial class MainMenuSceneController : Component
         if (_onStart)
         {
             Narrator.Say("menu-hello");
+            TitleHint.PointAt(set._title.Need<Button>());
         }
         else
         {
@@ -117,12 +119,12 @@ public sealed partial class MainMenuSceneController : Component
 
     protected override void OnStep()
     {
-        (set.SettingButton.Node.Active, set.BackToMenuButton.Node.Active) = (_onStart, !_onStart);
+        (set._settingButton.Node.Active, set._backToMenuButton.Node.Active) = (_onStart, !_onStart);
         if (Pointer.Pressed && !_onStart && !_isLoadingLevel && !AndroidExtensions.RuntimeAppExtensions.IsPointerOverUIObject())
             TapMap(mainCamera.ScreenToWorld(Pointer.Position));
     }
 
-    private void ShowTitle(bool shown) => set.Title.Active = set.QuitDialogue.Active = shown;
+    private void ShowTitle(bool shown) => set._title.Active = set._quitDialogue.Active = shown;
 
     /// <summary>Takes the place of a roll that is still under way.</summary>
     private Tween RollTo(Vector2 position)

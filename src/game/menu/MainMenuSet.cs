@@ -22,31 +22,33 @@ internal sealed class MainMenuSet
         art.Add(new TitlePicture(art));
 
         var canvas = Canvas.Create("Canvas_Menu").Rect;
-        (SettingButton, BackToMenuButton) = (Controls.Corner(canvas, "settings"), Controls.Corner(canvas, "left"));
-        (BackToMenuButton.Node.Name, BackToMenuButton.Node.Active) = ("back", false);
-        (TwoPlusButton, FivePlusButton) = (AgeButton(canvas, "age-two", -1), AgeButton(canvas, "age-five", 1));
-        Title = AddPlayButton(canvas);
-        QuitDialogue = new Node("QuitDialogue").Add<QuitMenu>().Node;
+        (_settingButton, _backToMenuButton) = (Controls.Corner(canvas, "settings"), Controls.Corner(canvas, "left"));
+        (_backToMenuButton.Node.Name, _backToMenuButton.Node.Active) = ("back", false);
+        // In the camera's picture, so that the hint finger is drawn over these buttons and under the panels.
+        var title = Canvas.Create("Canvas_Title", sortOrder: 1000, RenderMode.Camera).Rect;
+        (_twoPlusButton, _fivePlusButton) = (AgeButton(title, "age-two", -1), AgeButton(title, "age-five", 1));
+        _title = AddPlayButton(title);
+        _quitDialogue = new Node("QuitDialogue").Add<QuitMenu>().Node;
         var settings = MenuPanels.Settings(canvas, showRestart);
-        SettingButton.Clicked += settings.OpenSettingsPannel;
+        _settingButton.Clicked += settings.OpenSettingsPannel;
         MenuServices.Add(settings);
         Restart = MenuPanels.Restart(canvas);
     }
 
     public IReadOnlyList<MapWindow> Windows { get; }
 
-    public Button BackToMenuButton { get; }
+    public Button _backToMenuButton { get; }
 
-    public Button SettingButton { get; }
+    public Button _settingButton { get; }
 
-    public Button TwoPlusButton { get; }
+    public Button _twoPlusButton { get; }
 
-    public Button FivePlusButton { get; }
+    public Button _fivePlusButton { get; }
 
     /// <summary>What would follow the camera to the map if it stayed on.</summary>
-    public Node Title { get; }
+    public Node _title { get; }
 
-    public Node QuitDialogue { get; }
+    public Node _quitDialogue { get; }
 
     public RestartPanel Restart { get; }
 
@@ -99,7 +101,8 @@ internal sealed class MainMenuSet
         var holder = canvas.Child("PlayButton").Pin(Anchor.Bottom, new(0, 116), default);
         var play = Kit.Button(holder, "play", size: 190);
         var beat = play.Node.Add(new Animator().State(new Clip("beat", 1.2f, Loops: true).Scale(Clip.Self, (0, 1), (0.6, 1.1), (1.2, 1))));
-        holder.Add(new PlayButton(play, BackToMenuButton, FivePlusButton.Node, TwoPlusButton.Node, beat));
+        holder.Add(new PlayButton(play, _backToMenuButton, _fivePlusButton.Node, _twoPlusButton.Node, beat));
+        play.Clicked += () => TitleHint.PointAt(_twoPlusButton);
         return play.Node;
     }
 }

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Kwen;
+using Kwen.SceneManagement;
 
 namespace Wumble.Playtest;
 
@@ -21,8 +22,13 @@ internal static partial class Departure
         var (scene, progress) = (Stage.Scene, Stage.Progress);
         var loops = Sounds.Where(source => source.Loop).Select(source => source.Clip).ToHashSet();
         Press(stage, "pause");
-        Press(stage, "home");
+        // The story may have ended the scene while the finger was on its way.
+        var tooLate = Stage.Scene != scene || SceneLoaderBase.IsLoadingLevel();
+        if (!tooLate)
+            Press(stage, "home");
         stage.AwaitSceneAfter(scene);
+        if (tooLate)
+            return;
         for (var end = Clock.RealNow + StaySeconds; Clock.RealNow < end; stage.Step())
         {
             if (Stage.Scene != nameof(Scenes.MainMenu) || Stage.Progress != progress)

@@ -4,9 +4,10 @@ public sealed partial class TimeController
 {
     /// <summary>One scheduled callback.</summary>
     private sealed class Timer(
-        OnTimerHandler handler, object[]? args, float startTime, float endTime, float delay, bool isCycled, bool isIgnoringEndTime)
+        OnTimerHandler handler, object[]? _args, float _startTime, float _endTime, float delay,
+        bool _isCycled, bool _isIgnoringEndTime)
     {
-        private float _nextTime = isCycled ? startTime : endTime;
+        private float _nextTime = _isCycled ? _startTime : _endTime;
 
         public OnTimerHandler action => handler;
 
@@ -17,12 +18,12 @@ public sealed partial class TimeController
         {
             for (; !IsRemoved && Clock.Now > _nextTime; _nextTime += delay)
             {
-                if (isIgnoringEndTime || !isCycled)
+                if (_isIgnoringEndTime || !_isCycled)
                 {
                     Fire();
-                    return isIgnoringEndTime;
+                    return _isIgnoringEndTime;
                 }
-                if (_nextTime > endTime)
+                if (_nextTime > _endTime)
                     return false;
                 Fire();
             }
@@ -30,6 +31,6 @@ public sealed partial class TimeController
         }
 
         // A single timer whose handler fails must still leave the list, or it would fail again in every frame.
-        private void Fire() => Guard.Run((handler, args), static call => call.handler(call.args));
+        private void Fire() => Guard.Run((handler, _args), static call => call.handler(call._args));
     }
 }

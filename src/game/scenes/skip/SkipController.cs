@@ -5,7 +5,7 @@ using Kwen;
 public sealed class SkipController(Button _skipButton) : Component
 {
     private const string Template = "Game/Prefabs/Canvas_Skip";
-    private const float SlideSeconds = 0.1f;
+    private const float _timeToShow = 0.1f, _timeToHide = 0.1f;
 
     private static readonly Vector2 _startPos = new(-50, 150);
     private static readonly Vector2 _finishPos = new(-50, -12);
@@ -20,13 +20,13 @@ public sealed class SkipController(Button _skipButton) : Component
         if (_instance is not { } skip)
             return;
         skip.Node.Active = true;
-        skip.Slide(_startPos, _finishPos).OnComplete(skip.Arm);
+        skip.Slide(_startPos, _finishPos, _timeToShow).OnComplete(skip.Arm);
     }
 
     public static void Hide()
     {
         if (_instance is { } skip)
-            skip.Slide(skip.Node.Need<UiRect>().AnchoredPosition, _startPos).OnComplete(() => skip.Node.Active = false);
+            skip.Slide(skip.Node.Need<UiRect>().AnchoredPosition, _startPos, _timeToHide).OnComplete(() => skip.Node.Active = false);
     }
 
     /// <summary>Call it after <see cref="Show"/>: without a button it is lost.</summary>
@@ -76,11 +76,11 @@ public sealed class SkipController(Button _skipButton) : Component
 
     private void Arm() => _skipButton.Interactable = true;
 
-    private Tween Slide(Vector2 from, Vector2 to)
+    private Tween Slide(Vector2 from, Vector2 to, float seconds)
     {
         _skipButton.Interactable = false;
         _skipButton.Rect.AnchoredPosition = from;
         Node.KillTweens();
-        return Tween.Progress(SlideSeconds, t => _skipButton.Rect.AnchoredPosition = Vector2.Lerp(from, to, t), Node).Eased(Ease.OutBounce);
+        return Tween.Progress(seconds, t => _skipButton.Rect.AnchoredPosition = Vector2.Lerp(from, to, t), Node).Eased(Ease.OutBounce);
     }
 }

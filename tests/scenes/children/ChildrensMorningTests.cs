@@ -12,7 +12,8 @@ public class ChildrensMorningTests
     public void AfterOneCurtainTheHintPointsAtTheOther(string opened, string shut) => Fresh.Run(() =>
     {
         Open(Kwen.Scenes.WumbleJimBedroom);
-        TestApp.Until(() => SceneHost.Running<WumbleBadroomJimController>().Single().State == WumbleBadroomJimState.SATATE_MOVE_CURTAIN);
+        var scene = SceneHost.Running<WumbleBadroomJimController>().Single();
+        TestApp.Until(() => scene._curr_state == WumbleBadroomJimState.SATATE_MOVE_CURTAIN);
         TapMiddleOf(Thing(opened).Need<Collider>());
         TestApp.Until(() => FingerHelperController.IsVisible);
         Assert.Equal(shut, Physics.At(FingerHelperController.Current!.Start)?.Name);
@@ -25,7 +26,7 @@ public class ChildrensMorningTests
         var scene = SceneHost.Running<WumbleBadroomVossaController>().Single();
         for (var seconds = 0; seconds < 60 && !MainMenuSceneController.musicStopped; seconds++)
         {
-            TapMiddleOf(scene.MusicCentre.Collider.Enabled ? scene.MusicCentre.Collider : scene.Blanket);
+            TapMiddleOf(scene._mucicCenter.Collider.Enabled ? scene._mucicCenter.Collider : scene._blanket);
             TestApp.Seconds(1);
         }
         Assert.True(Hears("vossaBedroomMusic"));

@@ -34,17 +34,17 @@ internal static class JimBedroomSet
 
         new Node("Story").Add(new WumbleBadroomJimController
         {
-            Jim = animator,
+            _jimChar = animator,
             Window = new CurtainedWindow(room)
             {
                 LeftPull = (new(-0.58f, 1.26f), new(-1.01f, 1.26f)),
                 RightPull = (new(1.01f, 1.26f), new(1.51f, 1.26f)),
             },
             Light = new Daybreak(room, jim.Node),
-            StaticBlanket = room["blanket-heap"],
+            _staticBlanket = room["blanket-heap"],
             // It reaches up over Jim, whom a child will tap as readily as his bed.
-            Bed = new Node("odeyalkoAnim2").Add(new BoxCollider(new(new(-2.6f, -2.7f), new(3.4f, 1.2f))) { Enabled = false }),
-            JumpBar = EffortBar.Create(x: 340),
+            _activeBlanket = new Node("odeyalkoAnim2").Add(new BoxCollider(new(new(-2.6f, -2.7f), new(3.4f, 1.2f))) { Enabled = false }),
+            _shakeProgress = EffortBar.Create(x: 340),
         });
     }
 

@@ -4,26 +4,32 @@ using static Game.Enumerators.WumbleBadroomJimState;
 /// <summary>Jim sleeps until the child lets the sun in; then he jumps on his bed and runs off to wake his sister.</summary>
 public sealed class WumbleBadroomJimController : SceneController
 {
-    private const float JumpGain = 0.25f, Drain = 0.0004f, EnoughJumps = 0.9f;
+    private const float _addToProgress = 0.25f, Drain = 0.0004f, EnoughJumps = 0.9f;
 
-    private Kwen.Audio.PlayingSound? snoring;
-    private int curtainsOpened;
+    /// <summary>His snoring.</summary>
+    private Kwen.Audio.PlayingSound? lui2;
 
-    public required Animator Jim { get; init; }
+    private int _countCurtainOpened;
+
+    public required Animator _jimChar { get; init; }
     public required CurtainedWindow Window { get; init; }
     public required Daybreak Light { get; init; }
-    public required Node StaticBlanket { get; init; }
-    public required Collider Bed { get; init; }
-    public required EffortBar JumpBar { get; init; }
+    public required Node _staticBlanket { get; init; }
 
-    public WumbleBadroomJimState State { get; private set; } = NONE;
+    /// <summary>The bed, which is tapped to make him jump.</summary>
+    public required Collider _activeBlanket { get; init; }
+
+    /// <summary>The bar that his jumps fill.</summary>
+    public required EffortBar _shakeProgress { get; init; }
+
+    public WumbleBadroomJimState _curr_state { get; private set; } = NONE;
 
     protected override void Begin()
     {
-        snoring = Sounds.Loop("Lui 2", 0.15f);
+        lui2 = Sounds.Loop("Lui 2", 0.15f);
         Speech.OnGameTime().Wait(0.5f).Say("wm-83").Begin("wm-84").Then(() =>
         {
-            State = SATATE_MOVE_CURTAIN;
+            _curr_state = SATATE_MOVE_CURTAIN;
             Window.ArmCurtains();
             Window.HintAtLeftCurtain(3, seconds: 0.5f);
         });
@@ -31,15 +37,15 @@ public sealed class WumbleBadroomJimController : SceneController
 
     protected override void Press(Collider hit)
     {
-        switch (State)
+        switch (_curr_state)
         {
             case SATATE_MOVE_CURTAIN when Window.IsCurtain(hit):
                 DrawCurtain(hit);
                 break;
-            case SATATE_MOVE_OPEN_WINDOW when hit == Window.Window:
+            case SATATE_MOVE_OPEN_WINDOW when hit == Window._openedWindow:
                 OpenWindow();
                 break;
-            case SATATE_JUMP_JIM_ON_BED when hit == Bed:
+            case SATATE_JUMP_JIM_ON_BED when hit == _activeBlanket:
                 WumbleJimJumOnBed();
                 break;
         }
@@ -48,22 +54,25 @@ public sealed class WumbleBadroomJimController : SceneController
     private void DrawCurtain(Collider curtain)
     {
         HushVoices();
-        State = NONE;
+        _curr_state = NONE;
         Light.Brighten();
         Story.After(Window.Draw(curtain), CheckMoveCurtain);
     }
 
     private void CheckMoveCurtain()
     {
-        if (++curtainsOpened < 2)
+        if (++_countCurtainOpened < 2)
         {
-            State = SATATE_MOVE_CURTAIN;
+            _curr_state = SATATE_MOVE_CURTAIN;
             return;
         }
-        Speech.Say("wm-85").Then(() => Hints.Tap(new(0.284f, 1.489f), 2.5f));
-        Window.Window.Enabled = true;
-        State = SATATE_MOVE_OPEN_WINDOW;
+        Speech.Wait(PlayWM85()).Then(() => Hints.Tap(new(0.284f, 1.489f), 2.5f));
+        Window._openedWindow.Enabled = true;
+        _curr_state = SATATE_MOVE_OPEN_WINDOW;
     }
+
+    /// <summary>Asks for the window, and returns the seconds that takes.</summary>
+    private static float PlayWM85() => Sounds.Say("wm-85");
 
     private void OpenWindow()
     {
@@ -72,19 +81,19 @@ public sealed class WumbleBadroomJimController : SceneController
         Light.Brighten();
         Story.After(0.5f, () =>
         {
-            Jim.SetTrigger("Wumble_sun_reaction");
-            snoring?.Stop();
+            _jimChar.SetTrigger("Wumble_sun_reaction");
+            lui2?.Stop();
         }).Wait(0.5f).Say("wm-86").Then(JimWakeUp);
     }
 
     private void JimWakeUp()
     {
-        Jim.SetTrigger("Jim_wake_up");
-        Story.After(2.2f, () => StaticBlanket.Active = false);
-        Story.Wait(1.7f).Await(JumpBar.Show).Then(() =>
+        _jimChar.SetTrigger("Jim_wake_up");
+        Story.After(2.2f, () => _staticBlanket.Active = false);
+        Story.Wait(1.7f).Await(_shakeProgress.Show).Then(() =>
         {
-            (Bed.Enabled, JumpBar.Drain) = (true, Drain);
-            State = SATATE_JUMP_JIM_ON_BED;
+            (_activeBlanket.Enabled, _shakeProgress.Drain) = (true, Drain);
+            _curr_state = SATATE_JUMP_JIM_ON_BED;
         });
         Speech.Wait(2.5f).Say("wm-87").Begin("wm-88").Then(HintAtBed);
     }
@@ -94,43 +103,43 @@ public sealed class WumbleBadroomJimController : SceneController
     private void WumbleJimJumOnBed()
     {
         HushVoices();
-        Bed.Enabled = false;
-        Jim.SetTrigger("Jim_jump");
+        _activeBlanket.Enabled = false;
+        _jimChar.SetTrigger("Jim_jump");
         Sounds.Effect("boing");
         Story.After(0.55f, () => Sounds.Effect("Lui"));
-        Story.After(Jim.ClipLength("wumble_jim_jump"), CountJump);
+        Story.After(_jimChar.ClipLength("wumble_jim_jump"), addToProgressJim);
     }
 
-    private void CountJump()
+    private void addToProgressJim()
     {
-        JumpBar.Gain(JumpGain);
-        if (JumpBar.Fill < EnoughJumps)
+        _shakeProgress.Gain(_addToProgress);
+        if (_shakeProgress.Fill < EnoughJumps)
         {
-            Bed.Enabled = true;
+            _activeBlanket.Enabled = true;
             HintAtBed();
             return;
         }
-        JumpBar.Hide();
+        _shakeProgress.Hide();
         Sounds.Effect("success");
-        Jim.SetTrigger("Jim_joy");
+        _jimChar.SetTrigger("Jim_joy");
         Story.Wait(1.5f).Say("wm-89").Then(JimSayNo);
     }
 
     private void JimSayNo()
     {
-        Jim.SetTrigger("Jim_say_no");
+        _jimChar.SetTrigger("Jim_say_no");
         Story.Say("ji-1", pause: 1.2f).Say("wm-90").Then(JimSayYes);
     }
 
     private void JimSayYes()
     {
-        Jim.SetTrigger("Jim_say_yes");
+        _jimChar.SetTrigger("Jim_say_yes");
         Story.Wait(1.2f).Say("wm-91").Then(JimsGoDawn);
     }
 
     private void JimsGoDawn()
     {
-        Jim.SetTrigger("Jim_go_dawn");
+        _jimChar.SetTrigger("Jim_go_dawn");
         Story.Wait(0.7f).Say("wm-92", pause: 0.5f).Then(() => Exit.To(Scenes.WumbleBadroomVossa));
     }
 }

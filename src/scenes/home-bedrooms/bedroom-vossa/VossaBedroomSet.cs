@@ -23,22 +23,22 @@ internal static class VossaBedroomSet
         blanket.Node.Name = "odeyalko1";
         new Node("Story").Add(new WumbleBadroomVossaController
         {
-            Jim = jimAnimator,
-            Vossa = vossaAnimator,
-            Blanket = blanket,
-            StaticBlanket = room["blanket-made"],
-            ShakeBar = EffortBar.Create(),
-            MusicCentre = new MusicCentre(room["radio"]),
+            _jimChar = jimAnimator,
+            _vossaChar = vossaAnimator,
+            _blanket = blanket,
+            _staticBlanket = room["blanket-made"],
+            _jimProgress = EffortBar.Create(),
+            _mucicCenter = new MusicCentre(room["radio"]),
             Panel = new ExercisePanel(),
-            Sparkles = Room.Point("sparkles", -0.8f, -0.6f).Add(new Particles(Effects.Sparkles)),
-            ExerciseBar = EffortBar.Create(),
+            particle = Room.Point("sparkles", -0.8f, -0.6f).Add(new Particles(Effects.Sparkles)),
+            progressBar = EffortBar.Create(),
             Window = new CurtainedWindow(room)
             {
                 LeftPull = (new(-0.86f, 0.96f), new(-1.36f, 0.96f)),
                 RightPull = (new(0.85f, 0.96f), new(1.35f, 0.96f)),
             },
-            CameraOnStool = room["camera"],
-            CameraInHand = camera,
+            _camera = room["camera"],
+            _cameraAnim = camera,
         });
     }
 

@@ -5,11 +5,15 @@ public sealed partial class WumbleBadroomVossaController
 {
     private const float ExerciseGain = 0.1f, HupDelay = 0.25f;
 
-    private static readonly Vector2[] JimWayOut = [new(0.01f, -2.43f), new(1.6f, -2.7f), new(7.47f, -2.746f)];
+    private static readonly Vector2[] _jimWayPointsOut = [new(0.01f, -2.43f), new(1.6f, -2.7f), new(7.47f, -2.746f)];
 
     public required ExercisePanel Panel { get; init; }
-    public required Particles Sparkles { get; init; }
-    public required EffortBar ExerciseBar { get; init; }
+
+    /// <summary>A burst at each tilt.</summary>
+    public required Particles particle { get; init; }
+
+    /// <summary>The bar that the exercises fill.</summary>
+    public required EffortBar progressBar { get; init; }
 
     public MorningExercises Exercises { get; private set; } = null!;
 
@@ -20,14 +24,14 @@ public sealed partial class WumbleBadroomVossaController
     private void StartExercises()
     {
         HushVoices();
-        MusicCentre.SwitchOn();
-        ExerciseBar.Show();
+        _mucicCenter.SwitchOn();
+        progressBar.Show();
         VossaRoom.LookAtFloor();
-        Face(Vossa, Facing.Right);
-        Vossa.Play("limber");
-        Jim.Play("limber");
+        Face(_vossaChar, Facing.Right);
+        _vossaChar.Play("limber");
+        _jimChar.Play("limber");
         Exercises.Begin(armAfter: 0.5f);
-        Story.After(0.5f, () => State = STATE_VOSSA_TILTS_START);
+        Story.After(0.5f, () => _curr_state = STATE_VOSSA_TILTS_START);
     }
 
     /// <summary>Vossa leads, and Jim copies her a moment later.</summary>
@@ -41,10 +45,10 @@ public sealed partial class WumbleBadroomVossaController
             STATE_CHARS_TILT_UP => ("Wumble_up", "wumble_tilt_up"),
             _ => ("Wumble_make_swallow", "wumble_make_swallow"),
         };
-        var seconds = Vossa.ClipLength(clip);
-        Exercise(Vossa, trigger);
-        Story.After(seconds / 5, () => Exercise(Jim, trigger));
-        Story.After(pose == STATE_CHARS_TILT_UP ? seconds : 0, () => ExerciseBar.Gain(ExerciseGain));
+        var seconds = _vossaChar.ClipLength(clip);
+        Exercise(_vossaChar, trigger);
+        Story.After(seconds / 5, () => Exercise(_jimChar, trigger));
+        Story.After(pose == STATE_CHARS_TILT_UP ? seconds : 0, () => progressBar.Gain(ExerciseGain));
         return seconds;
     }
 
@@ -56,29 +60,29 @@ public sealed partial class WumbleBadroomVossaController
 
     private void EndExercises()
     {
-        ExerciseBar.Hide();
+        progressBar.Hide();
         Sounds.Effect("success");
         Story.After(0.5f, () =>
         {
-            Face(Vossa, Facing.Left);
-            Vossa.SetTrigger("Talk");
-            Jim.SetTrigger("Jim_idle");
+            Face(_vossaChar, Facing.Left);
+            _vossaChar.SetTrigger("Talk");
+            _jimChar.SetTrigger("Jim_idle");
             Panel.Hide();
             VossaRoom.LookAtRoom();
         }).Say("wm-118").Then(() =>
         {
-            MusicCentre.SwitchOff();
-            Jim.SetTrigger("Jim_idle_talk");
+            _mucicCenter.SwitchOff();
+            _jimChar.SetTrigger("Jim_idle_talk");
         }).Say("wm-119").Await(RunOff).Then(AskForCurtains);
     }
 
     private Tween RunOff()
     {
-        Vossa.SetTrigger("Vossa_idle");
-        Jim.SetTrigger("Jim_run");
-        Story.After(0.6f, () => Face(Vossa, Facing.Right));
+        _vossaChar.SetTrigger("Vossa_idle");
+        _jimChar.SetTrigger("Jim_run");
+        Story.After(0.6f, () => Face(_vossaChar, Facing.Right));
         // On the widest screens his way ends in sight, by the stairs.
-        Jim.Node.FadeTo(0, 0.15f).Delayed(1.55f);
-        return Jim.Node.Follow(JimWayOut, 1.7f).OnComplete(() => Jim.Node.Active = false);
+        _jimChar.Node.FadeTo(0, 0.15f).Delayed(1.55f);
+        return _jimChar.Node.Follow(_jimWayPointsOut, 1.7f).OnComplete(() => _jimChar.Node.Active = false);
     }
 }

@@ -3,20 +3,23 @@ using static Game.Enumerators.WumbleBadroomVossaState;
 
 public sealed partial class WumbleBadroomVossaController
 {
-    private static readonly Vector2[] VossaWayToWindow = [new(0.32f, -2.34f), new(-0.43f, -1.9f), new(-1.05f, -1.4f)];
+    private static readonly Vector2[] _vossaWayPointsTakePhoto = [new(0.32f, -2.34f), new(-0.43f, -1.9f), new(-1.05f, -1.4f)];
 
-    private int curtainsOpened;
+    private int _countCurtainOpened;
 
-    public required Node CameraOnStool { get; init; }
-    public required Node CameraInHand { get; init; }
+    /// <summary>Her camera, on the stool.</summary>
+    public required Node _camera { get; init; }
+
+    /// <summary>Her camera, in her paw.</summary>
+    public required Node _cameraAnim { get; init; }
 
     private void AskForCurtains()
     {
-        Vossa.SetTrigger("Wumble_joy");
-        State = STATE_MOVE_CURTAIN;
+        _vossaChar.SetTrigger("Wumble_joy");
+        _curr_state = STATE_MOVE_CURTAIN;
         Window.ArmCurtains();
-        Speech.After(0.7f, () => Vossa.SetTrigger("Talk")).Say("wm-120")
-            .Then(() => Window.HintAtLeftCurtain(2.5f)).Say("wm-121").Then(() => Vossa.SetTrigger("Vossa_idle"));
+        Speech.After(0.7f, () => _vossaChar.SetTrigger("Talk")).Say("wm-120")
+            .Then(() => Window.HintAtLeftCurtain(2.5f)).Say("wm-121").Then(() => _vossaChar.SetTrigger("Vossa_idle"));
     }
 
     private void DrawCurtain(Collider curtain)
@@ -27,27 +30,30 @@ public sealed partial class WumbleBadroomVossaController
 
     private void CheckMoveCurtain()
     {
-        if (++curtainsOpened < 2)
+        if (++_countCurtainOpened < 2)
             return;
         HushVoices();
-        Vossa.SetTrigger("Talk");
-        Window.Window.Enabled = true;
-        State = SATATE_MOVE_OPEN_WINDOW;
-        Speech.Say("wm-122").Then(() =>
+        _vossaChar.SetTrigger("Talk");
+        Window._openedWindow.Enabled = true;
+        _curr_state = SATATE_MOVE_OPEN_WINDOW;
+        Speech.Wait(PlayWM122()).Then(() =>
         {
-            Vossa.SetTrigger("Vossa_idle");
+            _vossaChar.SetTrigger("Vossa_idle");
             Hints.Tap(new(-0.159f, 1.194f), 2.5f);
         });
     }
+
+    /// <summary>Asks for the window, and returns the seconds that takes.</summary>
+    private static float PlayWM122() => Sounds.Say("wm-122");
 
     private void OpenWindow()
     {
         HushVoices();
         Window.Open();
-        Vossa.SetTrigger("Talk");
-        Story.Say("wm-123").Then(() => Vossa.SetTrigger("Take_camera")).Wait(0.35f).Then(() =>
+        _vossaChar.SetTrigger("Talk");
+        Story.Say("wm-123").Then(() => _vossaChar.SetTrigger("Take_camera")).Wait(0.35f).Then(() =>
         {
-            (CameraOnStool.Active, CameraInHand.Active) = (false, true);
+            (_camera.Active, _cameraAnim.Active) = (false, true);
             Sounds.Effect("pick-up");
             Run(WaitForTakeCameraVossaAnimEnd());
         });
@@ -56,17 +62,17 @@ public sealed partial class WumbleBadroomVossaController
     private IEnumerator WaitForTakeCameraVossaAnimEnd()
     {
         yield return Wait.Seconds(0.5f);
-        while (Vossa is { CurrentState: "WumblaTakeCamera", NormalizedTime: < 1 })
+        while (_vossaChar is { CurrentState: "WumblaTakeCamera", NormalizedTime: < 1 })
             yield return null;
-        Face(Vossa, Facing.Left);
-        Vossa.Play("walk");
-        Vossa.Node.Follow(VossaWayToWindow, 1).OnComplete(() =>
+        Face(_vossaChar, Facing.Left);
+        _vossaChar.Play("walk");
+        _vossaChar.Node.Follow(_vossaWayPointsTakePhoto, 1).OnComplete(() =>
         {
-            Vossa.SetTrigger("Vossa_idle");
+            _vossaChar.SetTrigger("Vossa_idle");
             Story.After(0.3f, () =>
             {
-                Face(Vossa, Facing.Right);
-                Vossa.Play("peer");
+                Face(_vossaChar, Facing.Right);
+                _vossaChar.Play("peer");
             }).Wait(1).Then(() => Exit.To(Scenes.WumbliWindowView));
         });
     }

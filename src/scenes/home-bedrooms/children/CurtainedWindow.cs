@@ -4,34 +4,38 @@ namespace Wumble.Sets;
 public sealed class CurtainedWindow
 {
     private const string CurtainMove = "curtain_move";
+    private const int Left = 1;
 
-    private readonly Collider right, left;
-    private readonly Animator leaves, sunRay;
+    /// <summary>The right curtain and the left.</summary>
+    private readonly Collider[] _curtain;
+
+    private readonly Animator leaves, _sunRayCast;
     private readonly Particles sparkles;
     private readonly SoundSource outside = SceneSound.Create("seaside", loop: true);
 
     public CurtainedWindow(Node room)
     {
-        (right, left) = (Hang(room["curtain_r"], 1), Hang(room["curtain_l"], -1));
-        Window = room["window"].AddTouchArea(enabled: false);
-        leaves = Window.Node.Add(new Animator { Enabled = false }.State(Swing("window-left", 0).With(Swing("window-right", 0.1f))));
-        sunRay = room["sunbeam"].Add(new Animator()
+        _curtain = [Hang(room["curtain_r"], 1), Hang(room["curtain_l"], -1)];
+        _openedWindow = room["window"].AddTouchArea(enabled: false);
+        leaves = _openedWindow.Node.Add(new Animator { Enabled = false }.State(Swing("window-left", 0).With(Swing("window-right", 0.1f))));
+        _sunRayCast = room["sunbeam"].Add(new Animator()
             .State(new Clip("dark", 0).Fade(Clip.Self, (0, 0)))
             .Trigger("Start_ray_cast", new Clip("shine", 1).Fade(Clip.Self, (0, 0), (1, 1))));
-        sparkles = new Node("sparkles", Window.Node) { Order = 60 }.Add(new Particles(Effects.Sparkles));
+        sparkles = new Node("sparkles", _openedWindow.Node) { Order = 60 }.Add(new Particles(Effects.Sparkles));
     }
 
-    public Collider Window { get; }
+    /// <summary>The window itself, to be touched once the curtains are drawn.</summary>
+    public Collider _openedWindow { get; }
 
     /// <summary>Where the finger takes hold of the left curtain, and where it pulls it.</summary>
     public (Vector2 From, Vector2 To) LeftPull { get; init; }
 
     public (Vector2 From, Vector2 To) RightPull { get; init; }
 
-    public bool IsCurtain(Collider hit) => hit == right || hit == left;
+    public bool IsCurtain(Collider hit) => _curtain.Contains(hit);
 
     /// <summary>Lets both curtains be touched.</summary>
-    public void ArmCurtains() => right.Enabled = left.Enabled = true;
+    public void ArmCurtains() => _curtain.SetEnabled(true);
 
     public void HintAtLeftCurtain(float delay, float seconds = 0.7f) => Hint(LeftPull, delay, seconds);
 
@@ -40,8 +44,8 @@ public sealed class CurtainedWindow
     {
         curtain.Enabled = false;
         Hints.Hide();
-        if (left.Enabled || right.Enabled)
-            Hint(left.Enabled ? LeftPull : RightPull, 2.5f, 0.7f);
+        if (_curtain.Any(other => other.Enabled))
+            Hint(_curtain[Left].Enabled ? LeftPull : RightPull, 2.5f, 0.7f);
         Sounds.Effect("curtain");
         var animator = curtain.Node.Need<Animator>();
         animator.Enabled = true;
@@ -50,9 +54,9 @@ public sealed class CurtainedWindow
 
     public void Open()
     {
-        (Window.Enabled, leaves.Enabled) = (false, true);
+        (_openedWindow.Enabled, leaves.Enabled) = (false, true);
         Sounds.Effect("dver 2");
-        sunRay.SetTrigger("Start_ray_cast");
+        _sunRayCast.SetTrigger("Start_ray_cast");
         sparkles.Play();
         outside.Play();
     }
@@ -60,12 +64,12 @@ public sealed class CurtainedWindow
     /// <summary>For a scene that finds everything open.</summary>
     public void LeaveOpen()
     {
-        foreach (var animator in new[] { left.Node.Need<Animator>(), right.Node.Need<Animator>(), leaves })
+        foreach (var animator in _curtain.Select(curtain => curtain.Node.Need<Animator>()).Append(leaves))
         {
             animator.Enabled = true;
             animator.Play(animator.CurrentState, 1);
         }
-        sunRay.Play("shine", 1);
+        _sunRayCast.Play("shine", 1);
         outside.Play();
     }
 

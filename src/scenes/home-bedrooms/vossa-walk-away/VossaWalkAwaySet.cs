@@ -14,12 +14,12 @@ internal static class VossaWalkAwaySet
         vossa.Node.Order = VossaRoom.FloorOrder;
         new Node("Story").Add(new WumbleBadroomVossaWalkAwayController
         {
-            Vossa = vossa.Node.Add(new Animator()
+            _wumbli = vossa.Node.Add(new Animator()
                 .State(Motions.Cheer.Then(Motions.Clap), then: "talk")
                 .State(Motions.Talk)
                 .Trigger("walk", Motions.Walk.Lasting(0.55f))),
-            FinishPosition = new(7.3f, -2.4f),
-            WalkSeconds = 5,
+            _finishPos = new(7.3f, -2.4f),
+            _duration = 5,
         });
     }
 

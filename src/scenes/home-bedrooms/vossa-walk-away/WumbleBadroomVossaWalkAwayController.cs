@@ -1,13 +1,17 @@
 /// <summary>Vossa admires her photos and goes to breakfast.</summary>
 public sealed class WumbleBadroomVossaWalkAwayController : SceneController
 {
-    public required Animator Vossa { get; init; }
-    public required Vector2 FinishPosition { get; init; }
-    public required float WalkSeconds { get; init; }
+    /// <summary>Vossa.</summary>
+    public required Animator _wumbli { get; init; }
+
+    public required Vector2 _finishPos { get; init; }
+
+    /// <summary>The seconds of her walk.</summary>
+    public required float _duration { get; init; }
 
     protected override void Begin() => Speech.OnGameTime().Say("wm-129").Say("wm-130").Then(() =>
     {
-        Vossa.SetTrigger("walk");
-        Vossa.Node.MoveTo(FinishPosition, WalkSeconds);
+        _wumbli.SetTrigger("walk");
+        _wumbli.Node.MoveTo(_finishPos, _duration);
     }).InRealTime().Wait(2).Then(() => Exit.To(Scenes.WumbleKitchenKidsEating));
 }

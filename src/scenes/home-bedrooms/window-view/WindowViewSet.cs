@@ -15,7 +15,7 @@ internal static class WindowViewSet
 
         var subjects = Art.Build(Photos.Drawing);
         subjects.Order = 10;
-        var touchAreas = Photos.Subjects.Select(name => (Collider)subjects[name].AddTouchArea(margin: 0.2f)).ToList();
+        var touchAreas = Photos.Subjects.ToDictionary(name => name, name => subjects[name].AddTouchArea(margin: 0.2f));
         Enliven(subjects);
 
         var vossa = Character.Create(Who.Vossa, Outfit.Night, at: new(-5.15f, -6), scale: 1.45f);
@@ -26,7 +26,17 @@ internal static class WindowViewSet
         foreach (var name in Photos.Subjects)
             cloud.With(name, Photos.PictureOf(name));
 
-        new Node("Story").Add(new WumbliWindowViewController { PhotoAvailable = touchAreas, Cloud = cloud, Album = new(), Vossa = vossa });
+        new Node("Story").Add(new WumbliWindowViewController
+        {
+            _chayka = touchAreas["chayka"],
+            _babochki = touchAreas["butterfly"],
+            _mayak = touchAreas["mayak"],
+            _crab = touchAreas["crab"],
+            _flower = touchAreas["flower"],
+            _cloudsParentAnimator = cloud,
+            _photoContainer = new(),
+            Vossa = vossa,
+        });
     }
 
     private static void Enliven(Node subjects)

@@ -4,61 +4,81 @@ using Wumble.Sets;
 /// <summary>Vossa thinks of one thing after another, and the child photographs each by touching it in the view.</summary>
 public sealed class WumbliWindowViewController : SceneController
 {
-    private const float HintDelay = 5;
-
-    private bool canPhoto;
-    private float nextPraise;
+    private const float _delayHelper = 4;
 
     /// <summary>The subjects that have not been asked for yet.</summary>
-    public required List<Collider> PhotoAvailable { get; init; }
-    public required ThoughtCloud Cloud { get; init; }
-    public required PhotoAlbum Album { get; init; }
+    private readonly List<Collider> _photoAvailable = [];
+
+    private bool _canPhoto;
+
+    /// <summary>When the last praise ends; no other starts before then.</summary>
+    private float nextTimePhotoPlayed;
+
+    /// <summary>The gull.</summary>
+    public required Collider _chayka { get; init; }
+
+    /// <summary>The butterflies.</summary>
+    public required Collider _babochki { get; init; }
+
+    /// <summary>The lighthouse.</summary>
+    public required Collider _mayak { get; init; }
+
+    public required Collider _crab { get; init; }
+    public required Collider _flower { get; init; }
+    public required ThoughtCloud _cloudsParentAnimator { get; init; }
+    public required PhotoAlbum _photoContainer { get; init; }
     public required Character Vossa { get; init; }
 
-    /// <summary>The subject asked for, until its photo is taken.</summary>
-    public Collider? Wanted { get; private set; }
+    /// <summary>The subject last asked for.</summary>
+    public Collider _spriteToPhoto { get; private set; } = null!;
+
+    public bool _wasThatPhotoTaken { get; private set; }
 
     protected override void Begin()
     {
+        _photoAvailable.AddRange([_chayka, _babochki, _crab, _flower, _mayak]);
         Sounds.Say("wm-124");
-        Story.OnGameTime().Wait(1).Then(() => canPhoto = true);
+        Story.OnGameTime().Wait(1).Then(() => _canPhoto = true);
         SetActiveFromList();
     }
 
     protected override void Press(Collider hit)
     {
-        if (hit == Wanted && canPhoto)
-            PlayPhoto(hit);
-        else if (hit.Node == Cloud.Node)
-            Wanted?.Node.Wiggle();
-        else
+        if (hit == _spriteToPhoto && _canPhoto && !_wasThatPhotoTaken)
+            PlayPhoto(hit.Name);
+        else if (hit.Node != _cloudsParentAnimator.Node)
             hit.Node.Wiggle();
+        else if (!_wasThatPhotoTaken)
+            _spriteToPhoto.Node.Wiggle();
     }
 
     protected override void Hold()
     {
-        if (canPhoto && Wanted is not null && Physics.At(Finger.Point) == Wanted)
-            PlayPhoto(Wanted);
+        if (_canPhoto && Physics.At(Finger.Point) is { } hit)
+            PlayPhoto(hit.Name);
     }
 
     private void SetActiveFromList()
     {
-        Wanted = AppCore.Extensions.GetRandomAndRemove(PhotoAvailable);
-        Hints.Tap(Wanted.Bounds.Centre, HintDelay);
+        _wasThatPhotoTaken = false;
+        _spriteToPhoto = AppCore.Extensions.GetRandomAndRemove(_photoAvailable);
+        Hints.Tap(_spriteToPhoto.Bounds.Centre, _delayHelper + 1);
         Sounds.Effect("Podskazka");
-        Cloud.Show(Wanted.Name);
+        _cloudsParentAnimator.Show(_spriteToPhoto.Name);
     }
 
-    private void PlayPhoto(Collider subject)
+    private void PlayPhoto(string photoName)
     {
+        if (photoName != _spriteToPhoto.Name || _wasThatPhotoTaken)
+            return;
         Hints.Hide();
-        Wanted = null;
+        _wasThatPhotoTaken = true;
         AudioControllerBase.StopSound("Foto");
         Sounds.Effect("Foto");
         Praise();
-        Album.Take(subject.Node);
-        Cloud.Hide();
-        if (PhotoAvailable.Count > 0)
+        _photoContainer.Take(_spriteToPhoto.Node);
+        _cloudsParentAnimator.Hide();
+        if (_photoAvailable.Count > 0)
         {
             Vossa.Play(Motions.Peer.As("snap", 1.2f) with { Loops = false });
             Speech.After(1, SetActiveFromList);
@@ -66,17 +86,17 @@ public sealed class WumbliWindowViewController : SceneController
         else
         {
             Vossa.Play(Motions.Dance);
-            Story.After(1.6f, Album.Celebrate);
+            Story.After(1.6f, _photoContainer.Celebrate);
             Story.After(4, () => Exit.To(Scenes.WumbleBadroomVossaWalkAway));
         }
     }
 
     private void Praise()
     {
-        if (Clock.Now < nextPraise)
+        if (Clock.Now < nextTimePhotoPlayed)
             return;
         // A quick child's first photo comes before the narrator has finished.
         Sounds.ReleaseVoices();
-        nextPraise = Clock.Now + Sounds.Say($"wm-12{Rand.Range(5, 9)}");
+        nextTimePhotoPlayed = Clock.Now + Sounds.Say($"wm-12{Rand.Range(5, 9)}");
     }
 }

@@ -23,10 +23,13 @@ internal static class KitchenKidsSet
         mother.Node.Order = 90;
         new Node("Story").Add(new WumbleKitchenKidsEatingController
         {
-            Jim = Seat(Who.Jim, room["chair-left"], side: -1, dishes),
-            Sister = Seat(Who.Vossa, room["chair-right"], side: 1, dishes),
-            Mom = mother.Node.Add(KitchenKidsMotions.Mother()),
-            Dishes = dishes,
+            _jim = Seat(Who.Jim, room["chair-left"], side: -1, dishes),
+            _wumbli = Seat(Who.Vossa, room["chair-right"], side: 1, dishes),
+            _wumbleMom = mother.Node.Add(KitchenKidsMotions.Mother()),
+            _cake = dishes[(int)KitchenFood.FOOD_CAKE],
+            _baozi = dishes[(int)KitchenFood.FOOD_BAOZI],
+            _spaghetti = dishes[(int)KitchenFood.FOOD_SPAGHETTI],
+            _soup = dishes[(int)KitchenFood.FOOD_SOUP],
         });
     }
 

@@ -7,21 +7,29 @@ public sealed class WumbleKitchenKidsEatingController : SceneController
 {
     private const float FirstHintDelay = 4, NextHintDelay = 2.5f;
 
-    public required HungryChild Jim { get; init; }
-    public required HungryChild Sister { get; init; }
-    public required Animator Mom { get; init; }
-    public required IReadOnlyList<Dish> Dishes { get; init; }
+    public required HungryChild _jim { get; init; }
+
+    /// <summary>His sister, Vossa.</summary>
+    public required HungryChild _wumbli { get; init; }
+
+    public required Animator _wumbleMom { get; init; }
+    public required Dish _cake { get; init; }
+    public required Dish _baozi { get; init; }
+    public required Dish _spaghetti { get; init; }
+    public required Dish _soup { get; init; }
+
+    private Dish[] Dishes => [_cake, _baozi, _spaghetti, _soup];
 
     protected override void Begin()
     {
         Deal();
-        Jim.WalkIn(2.2f);
-        Sister.WalkIn(2.5f);
+        _jim.WalkIn(2.2f);
+        _wumbli.WalkIn(2.5f);
         MomSays(Speech.OnGameTime().Say("wm-131"), "mw-4").Say("wm-132").Then(() =>
         {
-            Sister.MakeWish();
-            Jim.MakeWish();
-            HintAt(Sister.Wish, FirstHintDelay);
+            _wumbli.MakeWish();
+            _jim.MakeWish();
+            HintAt(_wumbli.Wish, FirstHintDelay);
         });
     }
 
@@ -32,18 +40,18 @@ public sealed class WumbleKitchenKidsEatingController : SceneController
         var food = Utils.ToEnum<KitchenFood>(hit.Node.Name);
         var tapped = Dishes.First(dish => dish.Food == food);
         Hints.Hide();
-        if (tapped == Jim.Wish)
+        if (tapped == _jim.Wish)
         {
-            Feed(Jim, tapped, other: Sister);
+            Feed(_jim, tapped, other: _wumbli);
         }
-        else if (tapped == Sister.Wish)
+        else if (tapped == _wumbli.Wish)
         {
-            Feed(Sister, tapped, other: Jim);
+            Feed(_wumbli, tapped, other: _jim);
         }
         else
         {
             tapped.Node.Wiggle();
-            HintAt(Sister.Wish ?? Jim.Wish, FirstHintDelay);
+            HintAt(_wumbli.Wish ?? _jim.Wish, FirstHintDelay);
         }
     }
 
@@ -57,7 +65,7 @@ public sealed class WumbleKitchenKidsEatingController : SceneController
     {
         var pool = Dishes.ToList();
         for (var dealt = 0; pool.Count > 0; dealt++)
-            (dealt % 2 == 0 ? Sister : Jim).FoodLeft.Add(pool.GetRandomAndRemove());
+            (dealt % 2 == 0 ? _wumbli : _jim).FoodLeft.Add(pool.GetRandomAndRemove());
     }
 
     private void Feed(HungryChild child, Dish dish, HungryChild other)
@@ -68,7 +76,7 @@ public sealed class WumbleKitchenKidsEatingController : SceneController
         Story.After(Rand.Range(seconds, seconds + 1), () =>
         {
             child.FinishEating();
-            Mom.SetTrigger("pleased");
+            _wumbleMom.SetTrigger("pleased");
             if (child.IsFed && other.IsFed)
                 LeaveTheTable();
             else
@@ -79,15 +87,15 @@ public sealed class WumbleKitchenKidsEatingController : SceneController
     private void LeaveTheTable()
     {
         var sisterFirst = Rand.Range(0, 2) == 1;
-        Sister.TurnAround();
-        Jim.TurnAround();
-        Story.After(sisterFirst ? 0.3f : 0.5f, Sister.WalkOut);
-        Story.After(sisterFirst ? 0.5f : 0.3f, Jim.WalkOut);
+        _wumbli.TurnAround();
+        _jim.TurnAround();
+        Story.After(sisterFirst ? 0.3f : 0.5f, _wumbli.WalkOut);
+        Story.After(sisterFirst ? 0.5f : 0.3f, _jim.WalkOut);
         Sounds.ReleaseAll();
-        Mom.SetTrigger("goodbye");
+        _wumbleMom.SetTrigger("goodbye");
         MomSays(Speech.Say("wm-133"), "mw-5").Then(() => Exit.ToMap(GameState.STATE_LOCATION_1_LYALYA));
     }
 
     private Chain MomSays(Chain before, string line) =>
-        before.Then(() => Mom.SetBool("isTalking", true)).Say(line).Then(() => Mom.SetBool("isTalking", false));
+        before.Then(() => _wumbleMom.SetBool("isTalking", true)).Say(line).Then(() => _wumbleMom.SetBool("isTalking", false));
 }

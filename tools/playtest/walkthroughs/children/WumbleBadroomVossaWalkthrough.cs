@@ -7,7 +7,7 @@ internal sealed class WumbleBadroomVossaWalkthrough : Walkthrough
     protected override void Play()
     {
         var scene = Find<WumbleBadroomVossaController>();
-        When(() => scene.State == STATE_JIM_SHAKE_BED && scene.Blanket.Enabled, () => Tap("odeyalko1"));
+        When(() => scene._curr_state == STATE_JIM_SHAKE_BED && scene._blanket.Enabled, () => Tap("odeyalko1"));
         WhenTouchable("musCentre", Tap);
         WhenExercising(scene.Exercises);
         WhenTouchable("curtain_r", curtain => TapOrSwipe(curtain, new(0.6f, 0)));

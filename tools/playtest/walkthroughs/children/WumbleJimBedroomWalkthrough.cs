@@ -7,7 +7,7 @@ internal sealed class WumbleJimBedroomWalkthrough : Walkthrough
     protected override void Play()
     {
         var scene = Find<WumbleBadroomJimController>();
-        When(() => scene.State == SATATE_MOVE_CURTAIN, () => Tap("curtain_*"));
+        When(() => scene._curr_state == SATATE_MOVE_CURTAIN, () => Tap("curtain_*"));
         WhenTouchable("window", Tap);
         WhenTouchable("odeyalkoAnim2", Tap);
     }

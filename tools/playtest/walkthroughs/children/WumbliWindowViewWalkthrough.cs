@@ -5,6 +5,6 @@ internal sealed class WumbliWindowViewWalkthrough : Walkthrough
     protected override void Play()
     {
         var scene = Find<WumbliWindowViewController>();
-        When(() => scene.Wanted is not null, () => Tap(scene.Wanted!.Node));
+        When(() => scene is { _spriteToPhoto: not null, _wasThatPhotoTaken: false }, () => Tap(scene._spriteToPhoto.Node));
     }
 }

@@ -22,14 +22,14 @@ internal static class KitchenLyalyaSet
         new Node("Story").Add(new WumbleKitchenLyalyaController
         {
             Mom = mother,
-            MomAnimator = mother.Node.Add(KitchenLyalyaMotions.Mother()),
-            OutOfScene = Kitchen.Doorway with { Y = -3.6f },
-            MilkInHand = milk,
+            _mamaAnimator = mother.Node.Add(KitchenLyalyaMotions.Mother()),
+            _outOfSceneMom = Kitchen.Doorway with { Y = -3.6f },
+            _milkInHand = milk,
             Cupboard = cupboard.AddTouchArea(margin: 0.25f),
             CupboardAnimator = cupboard.Add(KitchenLyalyaMotions.Cupboard()),
             Bottle = room["baby-bottle"].Touchable("bottle", enabled: false),
-            LeftJar = room["jar-left"],
-            RightJar = room["jar-right"],
+            _outTappableObjectL = room["jar-left"],
+            _outTappableObjectR = room["jar-right"],
         });
     }
 }

@@ -11,35 +11,39 @@ public sealed class WumbleKitchenLyalyaController : SceneController
     private static readonly Vector2 JarStep = new(0.1f, 0);
 
     private (Vector2 Centre, float Size) roomView;
-    private int tapCount;
+    private int _tapCount;
 
     public required Character Mom { get; init; }
-    public required Animator MomAnimator { get; init; }
-    public required Vector2 OutOfScene { get; init; }
-    public required Node MilkInHand { get; init; }
+    public required Animator _mamaAnimator { get; init; }
+    public required Vector2 _outOfSceneMom { get; init; }
+    public required Node _milkInHand { get; init; }
     public required Collider Cupboard { get; init; }
     public required Animator CupboardAnimator { get; init; }
     public required Collider Bottle { get; init; }
-    public required Node LeftJar { get; init; }
-    public required Node RightJar { get; init; }
 
-    public WumbleKitchenLyalyaState State { get; private set; } = STATE_WALK_OUT;
+    /// <summary>The jar on the left of the bottle.</summary>
+    public required Node _outTappableObjectL { get; init; }
 
-    public void SetSceneState(WumbleKitchenLyalyaState state) => State = state;
+    /// <summary>The jar on its right.</summary>
+    public required Node _outTappableObjectR { get; init; }
+
+    public WumbleKitchenLyalyaState _sceneState { get; private set; } = STATE_WALK_OUT;
+
+    public void SetSceneState(WumbleKitchenLyalyaState state) => _sceneState = state;
 
     protected override void Begin()
     {
         roomView = (Camera.Main.Position, Camera.Main.Size);
-        State = STATE_OPEN_CUPBOARD;
+        _sceneState = STATE_OPEN_CUPBOARD;
         Hints.Tap(new(5.48f, 2.45f), 10);
         Speech.OnGameTime().Say("wm-135").Say("wm-136").Say("wm-137");
     }
 
     protected override void Press(Collider hit)
     {
-        if (State == STATE_OPEN_CUPBOARD && hit == Cupboard)
+        if (_sceneState == STATE_OPEN_CUPBOARD && hit == Cupboard)
             OpenCupboard();
-        else if (State == STATE_TAP_ON_CUPBOARD && hit == Bottle)
+        else if (_sceneState == STATE_TAP_ON_CUPBOARD && hit == Bottle)
             TapBottle();
     }
 
@@ -50,19 +54,19 @@ public sealed class WumbleKitchenLyalyaController : SceneController
         Sounds.Effect("plita 2");
         (Cupboard.Enabled, Bottle.Enabled) = (false, true);
         CupboardAnimator.Play("open", 0);
-        MomAnimator.Play("waiting");
+        _mamaAnimator.Play("waiting");
         Camera.Main.GlideTo(new(4.2f, 0.9f), 2.72f, 1.2f);
         Speech.Wait(0.8f).Say("bottle-stuck");
-        State = STATE_TAP_ON_CUPBOARD;
+        _sceneState = STATE_TAP_ON_CUPBOARD;
     }
 
     private void TapBottle()
     {
-        LeftJar.MoveTo(LeftJar.Position - JarStep, 0.5f);
-        RightJar.MoveTo(RightJar.Position + JarStep, 0.5f);
+        _outTappableObjectL.MoveTo(_outTappableObjectL.Position - JarStep, 0.5f);
+        _outTappableObjectR.MoveTo(_outTappableObjectR.Position + JarStep, 0.5f);
         Sounds.Effect("Lapti");
         Hints.Hide();
-        if (++tapCount < TapsToFree)
+        if (++_tapCount < TapsToFree)
         {
             ClipPlayer.Of(Bottle.Node).Play(KitchenLyalyaMotions.Jiggle);
             Hints.Tap(BottleHint, 3);
@@ -75,17 +79,17 @@ public sealed class WumbleKitchenLyalyaController : SceneController
 
     private void FreeBottle()
     {
-        State = STATE_WALK_OUT;
+        _sceneState = STATE_WALK_OUT;
         Bottle.Enabled = false;
         HushVoices();
         ClipPlayer.Of(Bottle.Node).Stop(blend: 0);
         Bottle.Node.Order = Drag.CarriedOrder;
-        Bottle.Node.RotateTo(MilkInHand.Rotation, 1);
+        Bottle.Node.RotateTo(_milkInHand.Rotation, 1);
         Camera.Main.GlideTo(roomView.Centre, roomView.Size, 1.2f);
-        Speech.Keep(Bottle.Node.MoveTo(MilkInHand.Position, 1)).OnComplete(() =>
+        Speech.Keep(Bottle.Node.MoveTo(_milkInHand.Position, 1)).OnComplete(() =>
         {
-            (Bottle.Node.Active, MilkInHand.Active) = (false, true);
-            MomAnimator.Play("pleased");
+            (Bottle.Node.Active, _milkInHand.Active) = (false, true);
+            _mamaAnimator.Play("pleased");
             Sounds.Effect("success");
             Story.Say("wm-138").Then(WalkOut).Wait(5).Then(() => Exit.To(Scenes.WumbleLylyaRoom));
         });
@@ -93,11 +97,11 @@ public sealed class WumbleKitchenLyalyaController : SceneController
 
     private void WalkOut()
     {
-        Mom.Face(OutOfScene);
-        MomAnimator.SetBool("isWalking", true);
+        Mom.Face(_outOfSceneMom);
+        _mamaAnimator.SetBool("isWalking", true);
         // The camera goes with her as far as the room is painted, so that the kitchen never stands empty.
         var halfWidth = roomView.Size * Screen.Aspect;
         Camera.Main.GlideTo(roomView.Centre with { X = LeftWall + halfWidth }, roomView.Size, 4.2f);
-        Mom.Node.MoveTo(OutOfScene, 4).Eased(Ease.Linear).OnComplete(() => MomAnimator.SetBool("isWalking", false));
+        Mom.Node.MoveTo(_outOfSceneMom, 4).Eased(Ease.Linear).OnComplete(() => _mamaAnimator.SetBool("isWalking", false));
     }
 }

@@ -1,7 +1,7 @@
 namespace Wumble.Sets;
 
-/// <summary>Something that the baby is given: the loose thing, which rests on its parent, and its twin on the baby.</summary>
-public sealed class Gift(Node thing, Collider collider, Node onBaby)
+/// <summary>Something that the baby is given. Until then it rests on its parent.</summary>
+public sealed class Gift(Node thing, Collider collider)
 {
     private readonly Node home = thing.Parent!;
 
@@ -9,8 +9,6 @@ public sealed class Gift(Node thing, Collider collider, Node onBaby)
 
     /// <summary>What is pressed to take it.</summary>
     public Collider Collider => collider;
-
-    public Node OnBaby => onBaby;
 
     public bool IsGiven { get; private set; }
 
@@ -21,7 +19,7 @@ public sealed class Gift(Node thing, Collider collider, Node onBaby)
     }
 
     /// <summary>Flies it to its place on the baby. It cannot be taken again.</summary>
-    public Tween Give(float seconds)
+    public Tween Give(Node onBaby, float seconds)
     {
         (IsGiven, collider.Enabled) = (true, false);
         thing.KillTweens();
@@ -33,10 +31,4 @@ public sealed class Gift(Node thing, Collider collider, Node onBaby)
     }
 
     public void FadeOut(float seconds) => thing.FadeTo(0, seconds).Eased(Ease.InQuad).OnComplete(() => thing.Active = false);
-
-    public void FadeInOnBaby()
-    {
-        (onBaby.Active, onBaby.Alpha) = (true, 0);
-        onBaby.FadeTo(1, 0.5f);
-    }
 }

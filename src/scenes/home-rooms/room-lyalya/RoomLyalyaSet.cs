@@ -32,17 +32,21 @@ internal static class RoomLyalyaSet
         new Node("Story").Add(new WumbleRoomLyalyaController
         {
             Baby = baby,
-            BabyAnimator = baby.Node.Add(RoomLyalyaMotions.Baby()),
+            _lyalyaAnimator = baby.Node.Add(RoomLyalyaMotions.Baby()),
             BabyCollider = new Node("baby", null, new(-1.95f, -0.7f)).Add(new BoxCollider(Rect.Around(default, new(2.2f, 3.2f)))),
             Sparkles = new Node("sparkles", baby["belly"]) { Order = 150 }.Add(new Particles(Effects.Sparkles)),
             Mom = mother.Node.Add(RoomLyalyaMotions.Mother()),
-            Nappy = new(room["nappy"], room["nappy-box"].AddTouchArea(), baby["nappy_body"]),
-            Bottle = new(bottle, bottle.AddTouchArea(), InHand(baby, Side.Back, "bottle", new(0, 0.08f))),
-            Dummy = new(room["dummy"], room["dummy"].AddTouchArea(), baby["dummy_face"]),
-            Beanbag = new(room["rattle"], room["rattle"].AddTouchArea(), InHand(baby, Side.Front, "rattle", new(-0.03f, 0.1f))),
-            Book = room["book"].AddTouchArea(),
+            _cleanPampersCursor = new(room["nappy"], room["nappy-box"].AddTouchArea()),
+            _cleanPampersLegs = baby["nappy_body"],
+            _milkBottle = new(bottle, bottle.AddTouchArea()),
+            _milkBottleHand = InHand(baby, Side.Back, "bottle", new(0, 0.08f)),
+            _dummy = new(room["dummy"], room["dummy"].AddTouchArea()),
+            _dummyOnFace = baby["dummy_face"],
+            _beanbag = new(room["rattle"], room["rattle"].AddTouchArea()),
+            _beanbagHand = InHand(baby, Side.Front, "rattle", new(-0.03f, 0.1f)),
+            _book = room["book"].AddTouchArea(),
             Radio = radioCollider,
-            RadioAnimator = radio.Add(RoomLyalyaMotions.Radio()),
+            _radioAnimator = radio.Add(RoomLyalyaMotions.Radio()),
         });
     }
 

@@ -12,13 +12,14 @@ public class UncleTests
     {
         Open(Kwen.Scenes.RacconDadWatchesCloseup, Age.FIVE_PLUS);
         var clock = SceneHost.Running<RaccoonUncleClockFix>().Single();
-        TestApp.Until(() => clock.CanTapToFixClock && !Ui.IsPointerOver);
+        TestApp.Until(() => clock._canTapToFixClock && !Ui.IsPointerOver);
         var home = clock.Cubed.Node.Position;
-        Carry(clock.Cubed.Node, clock.SixSided.Place);
-        Carry(clock.Triangled.Node, clock.Triangled.Place);
+        Carry(clock.Cubed.Node, clock._gearPart_01);
+        Carry(clock._triangledObject.Node, clock._gearPart_02);
         TestApp.Until(() => FingerHelperController.IsVisible, limit: 6);
         Assert.Equal(0, Vector2.Distance(home, clock.Cubed.Node.Position), 0.01f);
-        Assert.Equal((clock.Cubed.Place.Position, false), (FingerHelperController.Current!.End, clock.Triangled.IsIn));
+        Assert.Equal(clock._gearPart_03.Position, FingerHelperController.Current!.End);
+        Assert.NotSame(clock._gearPart_02, clock._triangledObject.Node.Parent);
     });
 
     [Theory]
@@ -28,7 +29,7 @@ public class UncleTests
     {
         Open(Kwen.Scenes.RacconDadWatchesCloseup);
         var clock = SceneHost.Running<RaccoonUncleClockFix>().Single();
-        TestApp.Until(() => clock.CanTapToFixClock && !Ui.IsPointerOver);
+        TestApp.Until(() => clock._canTapToFixClock && !Ui.IsPointerOver);
         if (startsAtOnce)
             Tap(clock.Cubed.Node);
         TestApp.Until(() => Hears("clock-first-wheel") || FingerHelperController.IsVisible, limit: 6);
@@ -42,10 +43,10 @@ public class UncleTests
         var cabinet = SceneHost.Running<RaccoonUncleCabinetController>().Single();
         TestApp.Until(() => cabinet.isDressingStart);
         for (var taps = 0; taps < 10; taps++)
-            Tap(cabinet.Uncle["belly"]);
+            Tap(cabinet._raccoonUncle["belly"]);
         TestApp.Until(() => Hears("wm-236") || cabinet.isDressingStart);
         Assert.False(Hears("wm-236"));
-        Assert.Equal(Outfit.StripedPyjamas, cabinet.Uncle.Outfit);
+        Assert.Equal(Outfit.StripedPyjamas, cabinet._raccoonUncle.Outfit);
     });
 
     [Fact]
@@ -57,24 +58,24 @@ public class UncleTests
 
         Stroke(new(3.9f, 0.1f), new(3.9f, 0.5f));
         TestApp.Until(() => FingerHelperController.IsVisible, limit: 4);
-        Assert.Equal(STATE_MOVE_BLANKET, bar.State);
+        Assert.Equal(STATE_MOVE_BLANKET, bar._currState);
         Stroke(FingerHelperController.Current!.Start, FingerHelperController.Current.End);
-        TestApp.Until(() => bar.State == STATE_MOVE_FEED, limit: 2);
+        TestApp.Until(() => bar._currState == STATE_MOVE_FEED, limit: 2);
 
-        Stroke(bar.Feed.Node.Position, bar._сageObject.Node.Position);
+        Stroke(bar._feedObject.Node.Position, bar._сageObject.Node.Position);
         Reach(Kwen.Scenes.MainMenu);
     });
 
     private static void CleanUp(RaccoonUncleBarController bar)
     {
-        TestApp.Until(() => bar.State == STATE_USE_BROOM);
-        Tap(bar.Broom.Node);
-        for (var tries = 0; tries < 1000 && bar.State != STATE_MOVE_BLANKET; tries++)
+        TestApp.Until(() => bar._currState == STATE_USE_BROOM);
+        Tap(bar._broomObject.Node);
+        for (var tries = 0; tries < 1000 && bar._currState != STATE_MOVE_BLANKET; tries++)
         {
-            if (bar.Dirt is [var dirt, ..])
+            if (bar._currContainer is [var dirt, ..])
                 Stroke(dirt.Position - new Vector2(0.4f, 0), dirt.Position + new Vector2(0.4f, 0), heldFrames: 2);
-            else if (bar.State == STATE_WASH_FLOOR)
-                Tap(bar.Uncle["belly"]);
+            else if (bar._currState == STATE_WASH_FLOOR)
+                Tap(bar._raccoonUncle["belly"]);
             TestApp.Frames(5);
         }
     }

@@ -15,8 +15,8 @@ internal static class UncleCabinetSet
 
         new Node("Story").Add(new UncleRacconSleepingController
         {
-            Watches = room["clock"].Add<AlarmClock>().Node.Touchable("clockNeedFix"),
-            Hand = HandHint.Create(),
+            _watches = room["clock"].Add<AlarmClock>().Node.Touchable("clockNeedFix"),
+            _raccoonCabinetUncleTuttorial = HandHint.Create(),
         });
     }
 }

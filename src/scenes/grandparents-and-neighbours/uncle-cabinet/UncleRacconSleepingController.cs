@@ -7,40 +7,43 @@ public sealed class UncleRacconSleepingController : SceneController
 
     private static readonly Vector2 HintPoint = new(4.551f, -1.615f);
 
-    public required Collider Watches { get; init; }
-    public required HandHint Hand { get; init; }
+    /// <summary>The broken clock.</summary>
+    public required Collider _watches { get; init; }
 
-    public bool CanTapWatches { get; private set; }
+    public required HandHint _raccoonCabinetUncleTuttorial { get; init; }
+
+    public bool _canTapWatches { get; private set; }
 
     protected override void Begin()
     {
         Sounds.Loop("papa 1", 0.2f);
-        Speech.OnGameTime().Wait(1.2f).InRealTime().Then(() => CanTapWatches = true).Say("wm-225").Say("wm-226").Begin("wm-227").Then(() =>
-        {
-            Hand.ShowAt(HintPoint);
-            Hints.Tap(HintPoint, 4);
-        });
+        Speech.OnGameTime().Wait(1.2f).InRealTime().Then(() => _canTapWatches = true)
+            .Say("wm-225").Say("wm-226").Begin("wm-227").Then(() =>
+            {
+                _raccoonCabinetUncleTuttorial.ShowAt(HintPoint);
+                Hints.Tap(HintPoint, 4);
+            });
     }
 
     protected override void Press(Collider hit)
     {
-        if (hit == Watches)
+        if (hit == _watches)
             hit.Node.Wiggle();
-        if (!CanTapWatches)
+        if (!_canTapWatches)
             return;
         hit.Enabled = false;
-        if (hit == Watches)
+        if (hit == _watches)
             LookAtClock();
     }
 
     private void LookAtClock()
     {
-        Hand.Dismiss();
+        _raccoonCabinetUncleTuttorial.Dismiss();
         Hints.Hide();
         Speech.Cancel();
         Sounds.ReleaseVoices();
         Sounds.Effect("boing");
-        Camera.Main.Node.MoveTo(Watches.Node.Position, ZoomSeconds).Eased(Ease.Linear);
+        Camera.Main.Node.MoveTo(_watches.Node.Position, ZoomSeconds).Eased(Ease.Linear);
         Story.Wait(0).Await(() => Camera.Main.ZoomTo(4, ZoomSeconds))
             .Say("wm-228").Say("wm-229", pause: 1).Then(() => Exit.To(Scenes.RacconDadWatchesCloseup));
     }

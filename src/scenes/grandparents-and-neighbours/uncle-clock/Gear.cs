@@ -1,21 +1,16 @@
 namespace Wumble.Sets;
 
 /// <summary>A wheel that has fallen out of the clock.</summary>
-/// <param name="place">The axle that it belongs on.</param>
 /// <param name="teeth">As many as are drawn, or it would not mesh.</param>
-public sealed class Gear(Node place, int teeth) : Component
+public sealed class Gear(int teeth) : Component
 {
     private static readonly Clip Restless = new Clip("restless", 1.8f, Loops: true)
         .Turn(Clip.Self, (0, 0), (0.15, 14), (0.35, -12), (0.55, 7), (0.75, 0))
         .Scale(Clip.Self, (0, 1), (0.25, 1.1), (0.75, 1));
 
-    public Node Place => place;
-
     public int Teeth => teeth;
 
     public Collider Collider => Node.Need<Collider>();
-
-    public bool IsIn => Node.Parent == place;
 
     public void Settle() => ClipPlayer.Of(Node).Stop(blend: 0);
 

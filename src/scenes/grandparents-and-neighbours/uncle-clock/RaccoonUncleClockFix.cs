@@ -8,32 +8,40 @@ public sealed class RaccoonUncleClockFix : SceneController
     private static readonly Vector2 MapHint = new(3.9f, 1.75f);
     private static readonly Color Purple = new(0.72f, 0, 0.99f);
 
+    private int _countFixedGears;
+
     public required Gear SixSided { get; init; }
     public required Gear Cubed { get; init; }
-    public required Gear Triangled { get; init; }
-    public required Collider Map { get; init; }
+    public required Gear _triangledObject { get; init; }
+    public required Node _gearPart_01 { get; init; }
+    public required Node _gearPart_02 { get; init; }
+    public required Node _gearPart_03 { get; init; }
+    public required Collider _mapObject { get; init; }
     public required AlarmClock Alarm { get; init; }
     public required Clockwork Works { get; init; }
     public required Particles Sparkles { get; init; }
     public required Particles Confetti { get; init; }
-    public required HandHint Hand { get; init; }
+    public required HandHint _raccoonCabinetUncleTuttorial { get; init; }
 
-    public bool CanTapToFixClock { get; private set; }
+    public bool _canTapToFixClock { get; private set; }
+
+    /// <summary>The axle that a gear belongs on.</summary>
+    public Node PlaceOf(Gear gear) => gear == SixSided ? _gearPart_01 : gear == Cubed ? _gearPart_03 : _gearPart_02;
 
     protected override void Begin()
     {
         Mark(SixSided);
-        Story.OnGameTime().Wait(0.5f).Then(() => CanTapToFixClock = true);
+        Story.OnGameTime().Wait(0.5f).Then(() => _canTapToFixClock = true);
         Speech.Wait(2.5f).Begin("clock-first-wheel");
     }
 
     protected override void Press(Collider hit)
     {
-        if (!CanTapToFixClock)
+        if (!_canTapToFixClock)
             return;
         HelperController.Hide();
         Hints.Hide();
-        if (hit == Map)
+        if (hit == _mapObject)
             PushMapAside();
         else
             Take(hit.Node.Need<Gear>());
@@ -56,16 +64,16 @@ public sealed class RaccoonUncleClockFix : SceneController
             return;
         }
         Drag.SendHome(item);
-        Hints.Drag(item.Parent!.ToWorld(Drag.HomeOf(item)), gear.Place.Position, FingerDelay);
+        Hints.Drag(item.Parent!.ToWorld(Drag.HomeOf(item)), PlaceOf(gear).Position, FingerDelay);
     }
 
-    private static bool IsOverItsPlace(Gear gear) => Vector2.Distance(gear.Node.Position, gear.Place.Position) < SnapDistance;
+    private bool IsOverItsPlace(Gear gear) => Vector2.Distance(gear.Node.Position, PlaceOf(gear).Position) < SnapDistance;
 
     private void Mark(Gear gear)
     {
         var at = gear == SixSided ? new Vector2(-3.87f, -1.34f) : new(2.71f, -3.02f);
         // The marker only says which gear; the finger says what to do with it.
-        Hints.Bring(at, gear.Place.Position, FingerDelay);
+        Hints.Bring(at, PlaceOf(gear).Position, FingerDelay);
         HelperController.Show(MarkerDelay, at, 6, new(0.55f), Purple);
     }
 
@@ -81,16 +89,16 @@ public sealed class RaccoonUncleClockFix : SceneController
 
     private void PutIn(Gear gear)
     {
-        CanTapToFixClock = gear.Collider.Enabled = false;
+        _canTapToFixClock = gear.Collider.Enabled = false;
         gear.Settle();
         gear.Node.Order = 50;
-        gear.Node.MoveTo(gear.Place.Position, 0.7f).OnComplete(() =>
+        gear.Node.MoveTo(PlaceOf(gear).Position, 0.7f).OnComplete(() =>
         {
             Sounds.Effect("shesterenki");
-            Works.Engage(gear);
-            Sparkles.Node.Position = gear.Place.Position;
+            Works.Engage(gear, PlaceOf(gear));
+            Sparkles.Node.Position = PlaceOf(gear).Position;
             Sparkles.Play();
-            if (gear == Triangled)
+            if (gear == _triangledObject)
                 Finish();
             else
                 AskForNext(gear == SixSided ? Cubed : SixSided);
@@ -99,18 +107,18 @@ public sealed class RaccoonUncleClockFix : SceneController
 
     private void AskForNext(Gear other)
     {
-        CanTapToFixClock = true;
-        Sounds.Say(other.IsIn ? "wm-231" : "wm-230");
-        if (!other.IsIn)
+        _canTapToFixClock = true;
+        Sounds.Say(_countFixedGears == 0 ? "wm-230" : "wm-231");
+        if (++_countFixedGears < 2)
         {
             Sounds.Loop("Tikaut shasi", 0.4f);
             Mark(other);
             return;
         }
-        Map.Enabled = true;
+        _mapObject.Enabled = true;
         Speech.Wait(6.5f).Begin("wm-232").Then(() =>
         {
-            Hand.ShowAt(MapHint);
+            _raccoonCabinetUncleTuttorial.ShowAt(MapHint);
             Hints.Tap(MapHint, FingerDelay);
         });
     }
@@ -118,12 +126,12 @@ public sealed class RaccoonUncleClockFix : SceneController
     private void PushMapAside()
     {
         Speech.Cancel();
-        Hand.Dismiss();
+        _raccoonCabinetUncleTuttorial.Dismiss();
         Sounds.Effect("SUSNI");
-        (Map.Enabled, Triangled.Collider.Enabled) = (false, true);
-        Map.Node.MoveTo(Map.Node.Position + Vector2.UnitX, 1.2f);
-        Map.Node.ScaleTo(Map.Node.LocalScale - new Vector2(0.5f, 0), 1.2f);
-        Hints.Bring(Triangled.Node.Position, Triangled.Place.Position, FingerDelay);
+        (_mapObject.Enabled, _triangledObject.Collider.Enabled) = (false, true);
+        _mapObject.Node.MoveTo(_mapObject.Node.Position + Vector2.UnitX, 1.2f);
+        _mapObject.Node.ScaleTo(_mapObject.Node.LocalScale - new Vector2(0.5f, 0), 1.2f);
+        Hints.Bring(_triangledObject.Node.Position, _gearPart_02.Position, FingerDelay);
     }
 
     private void Finish()

@@ -13,16 +13,19 @@ internal static class UncleClockSet
         {
             SixSided = Loose("six", "SixSided", teeth: 15),
             Cubed = Loose("cube", "Cubed", teeth: 13),
-            Triangled = Loose("tri", "Triangled", teeth: 12, enabled: false),
-            Map = bench["map"].AddTouchArea(enabled: false),
+            _triangledObject = Loose("tri", "Triangled", teeth: 12, enabled: false),
+            _gearPart_01 = bench["place-six"],
+            _gearPart_02 = bench["place-tri"],
+            _gearPart_03 = bench["place-cube"],
+            _mapObject = bench["map"].AddTouchArea(enabled: false),
             Alarm = bench["clock"].Add<AlarmClock>(),
             Works = bench["driver"].Add<Clockwork>(),
             Sparkles = new Node("sparkles") { Order = 20 }.Add(new Particles(Effects.Sparkles)),
             Confetti = new Node("confetti", null, new(-0.45f, 2.5f)) { Order = 20 }.Add(new Particles(Effects.Confetti)),
-            Hand = HandHint.Create(),
+            _raccoonCabinetUncleTuttorial = HandHint.Create(),
         });
 
         Gear Loose(string part, string name, int teeth, bool enabled = true) =>
-            bench[$"gear-{part}"].Touchable(name, enabled).Node.Add(new Gear(bench[$"place-{part}"], teeth));
+            bench[$"gear-{part}"].Touchable(name, enabled).Node.Add(new Gear(teeth));
     }
 }

@@ -6,33 +6,42 @@ public sealed class RaccoonUncleCabinetController : SceneController
 {
     private const float FlightSeconds = 0.5f, FingerDelay = 4;
 
-    private static readonly Vector2 AtCupboard = new(-1.83f, -3.49f), Chest = new(-1.81f, -2.2f), HintPoint = new(-1.82f, -2.71f);
-    private static readonly Vector2[] WayOut = [new(-0.28f, -5.09f), new(9.58f, -5.09f)];
-    private static readonly string[] WrongVoices = ["wm-237", "wm-238", "wm-239", "wm-240", "wm-241"];
-    private static readonly string[] CorrectVoices = ["wm-242", "wm-243", "wm-244"];
+    private static readonly Vector2 _uncleTragetPos = new(-1.83f, -3.49f), Chest = new(-1.81f, -2.2f), HintPoint = new(-1.82f, -2.71f);
+    private static readonly Vector2[] _uncleLeaveCabinetWaypoints = [new(-0.28f, -5.09f), new(9.58f, -5.09f)];
+    private static readonly string[] _wrongVoices = ["wm-237", "wm-238", "wm-239", "wm-240", "wm-241"];
+    private static readonly string[] _correctVoices = ["wm-242", "wm-243", "wm-244"];
 
-    private readonly List<string> unsaidRefusals = [.. WrongVoices];
-    private int tried;
+    private readonly List<string> unsaidRefusals = [.. _wrongVoices];
 
-    public required Character Uncle { get; init; }
+    /// <summary>The outfit that the next tap sends.</summary>
+    private CupboardOutfit _currPajamasContainer = null!;
+
+    public required Character _raccoonUncle { get; init; }
     public required Animator UncleAnimator { get; init; }
     public required Particles Snores { get; init; }
     public required AlarmClock Alarm { get; init; }
-    public required Node Blanket { get; init; }
-    public required Node OpenCupboard { get; init; }
-    public required Node Handle { get; init; }
-    public required ThoughtCloud Cloud { get; init; }
-    public required IReadOnlyList<CupboardOutfit> Outfits { get; init; }
+    public required Node _staticBlanket { get; init; }
+    public required Node _cupboardOpen { get; init; }
+    public required Node _handleObject { get; init; }
+    public required ThoughtCloud _cloudWishRaccoon { get; init; }
+    public required CupboardOutfit _stripedPajamasContainer { get; init; }
+    public required CupboardOutfit _spottedPajamasContainer { get; init; }
+    public required CupboardOutfit _piratesClothesContainer { get; init; }
     public required Particles Sparkles { get; init; }
-    public required Node Table { get; init; }
-    public required IReadOnlyList<Node> ThingsOnTable { get; init; }
-    public required HandHint Hand { get; init; }
+    public required Node _table { get; init; }
+    public required Node _barometrObject { get; init; }
+
+    /// <summary>The trumpet on the table.</summary>
+    public required Node _tramped { get; init; }
+
+    public required HandHint _dressingTuttorial { get; init; }
 
     /// <summary>A tap sends the next outfit.</summary>
     public bool isDressingStart { get; private set; }
 
     protected override void Begin()
     {
+        _currPajamasContainer = _stripedPajamasContainer;
         Alarm.Ring();
         Sounds.Loop("papa 1", 0.15f);
         Story.OnGameTime().Wait(3.5f).Then(WakeUp);
@@ -40,12 +49,13 @@ public sealed class RaccoonUncleCabinetController : SceneController
 
     protected override void Press(Collider hit)
     {
-        Hand.Dismiss();
+        _dressingTuttorial.Dismiss();
         if (!isDressingStart)
             return;
         isDressingStart = false;
         Hush();
-        Send(Outfits[tried++]);
+        Send(_currPajamasContainer);
+        _currPajamasContainer = _currPajamasContainer == _stripedPajamasContainer ? _spottedPajamasContainer : _piratesClothesContainer;
     }
 
     private void WakeUp()
@@ -55,24 +65,25 @@ public sealed class RaccoonUncleCabinetController : SceneController
         Snores.Stop();
         Story.After(1.4f, () => Sounds.Effect("yawn"));
         UncleAnimator.SetTrigger("Raccoon_uncle_wake_up");
-        Blanket["sleeping-tail"].FadeTo(0, 0.5f);
-        Story.After(0.9f, () => Blanket.FadeTo(0, 0.5f));
-        Story.After(UncleAnimator.ClipLength("raccoon_uncle_wake_up"), () => Handle.Order = -22).OnGameTime().Say("wm-234").Then(() =>
-        {
-            UncleAnimator.SetTrigger("Raccoon_uncle_walk");
-            Uncle.Node.MoveTo(AtCupboard, 1.5f).Eased(Ease.Linear).OnComplete(OpenUp);
-        });
+        _staticBlanket["sleeping-tail"].FadeTo(0, 0.5f);
+        Story.After(0.9f, () => _staticBlanket.FadeTo(0, 0.5f));
+        Story.After(UncleAnimator.ClipLength("raccoon_uncle_wake_up"), () => _handleObject.Order = -22)
+            .OnGameTime().Say("wm-234").Then(() =>
+            {
+                UncleAnimator.SetTrigger("Raccoon_uncle_walk");
+                _raccoonUncle.Node.MoveTo(_uncleTragetPos, 1.5f).Eased(Ease.Linear).OnComplete(OpenUp);
+            });
     }
 
     private void OpenUp()
     {
         UncleAnimator.SetTrigger("Raccoon_uncle_idle");
         Sounds.Effect("plita 2");
-        OpenCupboard.Active = isDressingStart = true;
-        Cloud.Show(Outfits[0].Wish);
+        _cupboardOpen.Active = isDressingStart = true;
+        _cloudWishRaccoon.Show(_currPajamasContainer.Wish);
         Speech.Say("wm-235").Begin("wm-236").Then(() =>
         {
-            Hand.ShowAt(HintPoint);
+            _dressingTuttorial.ShowAt(HintPoint);
             Hints.Tap(HintPoint, FingerDelay);
         });
     }
@@ -87,7 +98,7 @@ public sealed class RaccoonUncleCabinetController : SceneController
                 Sounds.Effect("SUSNI 2");
                 Fly(piece, Chest);
                 if (i == 1)
-                    Fly(outfit.Hat, Uncle["crown"].Position).OnComplete(() => Change(outfit));
+                    Fly(outfit.Hat, _raccoonUncle["crown"].Position).OnComplete(() => Change(outfit));
             });
         }
     }
@@ -101,21 +112,21 @@ public sealed class RaccoonUncleCabinetController : SceneController
 
     private void Change(CupboardOutfit outfit)
     {
-        Uncle.Wear(outfit.Worn);
+        _raccoonUncle.Wear(outfit.Worn);
         Sparkles.Play();
         Sounds.Effect("sparkle");
-        var cloud = Cloud.Node.Need<Animator>();
+        var cloud = _cloudWishRaccoon.Node.Need<Animator>();
         cloud.SetTrigger("Hide_wish_cloud");
         var cloudGone = Story.Wait(cloud.ClipLength("cloudDisappears"));
-        if (tried == Outfits.Count)
+        if (outfit == _piratesClothesContainer)
         {
             UncleAnimator.SetTrigger("Raccoon_uncle_admire");
-            cloudGone.Say(Rand.Pick(CorrectVoices)).Then(Leave);
+            cloudGone.Say(Rand.Pick(_correctVoices)).Then(Leave);
             return;
         }
         cloudGone.Then(() =>
         {
-            Cloud.Choose(Outfits[tried].Wish);
+            _cloudWishRaccoon.Choose(_currPajamasContainer.Wish);
             cloud.SetTrigger("Show_wish_cloud");
         });
         UncleAnimator.SetTrigger("Raccoon_uncle_refuse");
@@ -130,15 +141,15 @@ public sealed class RaccoonUncleCabinetController : SceneController
     {
         UncleAnimator.SetTrigger("Raccoon_uncle_joy");
         Sounds.Effect("window-close");
-        OpenCupboard.Active = false;
+        _cupboardOpen.Active = false;
         Story.After(UncleAnimator.ClipLength("raccoon_uncle_joy"), () =>
         {
             UncleAnimator.SetTrigger("Raccoon_uncle_walk");
-            Uncle.Facing = Facing.Right;
-            Table.Order = -20;
-            foreach (var thing in ThingsOnTable)
-                thing.Order = -19;
-            Uncle.Node.Follow(WayOut, 3.5f).Eased(Ease.Linear).OnComplete(() => Exit.To(Scenes.RaccoonUncleSnackBar));
+            _raccoonUncle.Facing = Facing.Right;
+            _table.Order = -20;
+            _barometrObject.Order = _tramped.Order = -19;
+            _raccoonUncle.Node.Follow(_uncleLeaveCabinetWaypoints, 3.5f).Eased(Ease.Linear)
+                .OnComplete(() => Exit.To(Scenes.RaccoonUncleSnackBar));
         });
     }
 }

@@ -18,28 +18,25 @@ internal static class UncleDressingSet
         var cloud = ThoughtCloud.Create(new(-2.45f, 0.95f), toTheLeft: true, scale: 1.25f);
         cloud.Node.AddTouchArea();
         UncleDressingMotions.AddWishTriggers(cloud.Node.Need<Animator>());
-        CupboardOutfit[] outfits =
-        [
-            Hang("striped", Outfit.StripedPyjamas, 0.92f),
-            Hang("spotted", Outfit.SpottedPyjamas, 0),
-            Hang("pirate", Outfit.Pirate, -0.92f),
-        ];
 
         new Node("Story").Add(new RaccoonUncleCabinetController
         {
-            Uncle = uncle,
+            _raccoonUncle = uncle,
             UncleAnimator = uncle.Node.Add(UncleDressingMotions.Uncle()),
             Snores = Cabinet.Snores(),
             Alarm = room["clock"].Add<AlarmClock>(),
-            Blanket = room["blanket"],
-            OpenCupboard = cupboard,
-            Handle = room["handle"],
-            Cloud = cloud,
-            Outfits = outfits,
+            _staticBlanket = room["blanket"],
+            _cupboardOpen = cupboard,
+            _handleObject = room["handle"],
+            _cloudWishRaccoon = cloud,
+            _stripedPajamasContainer = Hang("striped", Outfit.StripedPyjamas, 0.92f),
+            _spottedPajamasContainer = Hang("spotted", Outfit.SpottedPyjamas, 0),
+            _piratesClothesContainer = Hang("pirate", Outfit.Pirate, -0.92f),
             Sparkles = new Node("sparkles", uncle["belly"]) { Order = 300 }.Add(new Particles(Effects.Sparkles with { Burst = 24 })),
-            Table = room["table"],
-            ThingsOnTable = [room["barometer"], room["trumpet"]],
-            Hand = HandHint.Create(),
+            _table = room["table"],
+            _barometrObject = room["barometer"],
+            _tramped = room["trumpet"],
+            _dressingTuttorial = HandHint.Create(),
         });
 
         CupboardOutfit Hang(string name, Outfit worn, float x)

@@ -1,20 +1,20 @@
 namespace Wumble.Sets;
 
 /// <summary>The snack bar's broom. Its node is at the top of its handle.</summary>
-public sealed class Broom(Node blur) : Component
+public sealed class Broom(Node _broomBlur) : Component
 {
     /// <summary>From the bristles to the node.</summary>
     public static readonly Vector2 Reach = new(0, 2.5f);
 
     private bool isSweeping;
 
-    public Collider Collider => Node.Need<Collider>();
+    public Collider _broomCollider => Node.Need<Collider>();
 
     private Animator Animator => Node.Need<Animator>();
 
     public void TakeUp()
     {
-        (Collider.Enabled, blur.Active, Node.Order) = (false, true, 70);
+        (_broomCollider.Enabled, _broomBlur.Active, Node.Order) = (false, true, 70);
         Node.PunchScale(new(0.12f), 0.4f, vibrato: 5);
     }
 
@@ -28,7 +28,7 @@ public sealed class Broom(Node blur) : Component
     public void PutAway()
     {
         Sweep(false);
-        blur.Active = false;
+        _broomBlur.Active = false;
         Node.FadeTo(0, 0.7f);
     }
 

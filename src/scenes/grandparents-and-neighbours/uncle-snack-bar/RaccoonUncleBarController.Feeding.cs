@@ -6,22 +6,24 @@ public sealed partial class RaccoonUncleBarController
 {
     private const float ShortestPull = 1.2f, FeedReach = 0.5f, SettleSeconds = 0.2f;
 
-    private static readonly Vector2 FeedHome = new(-0.07f, 0.06f), FeedHint = new(-0.07f, 0.35f), BlanketHint = new(3.37f, 0.1f);
+    private static readonly Vector2 _startFeedPos = new(-0.07f, 0.06f), FeedHint = new(-0.07f, 0.35f), BlanketHint = new(3.37f, 0.1f);
 
-    private Vector2? pullStart;
+    /// <summary>Where the pull at the blanket began.</summary>
+    private Vector2? _currentMousePos;
 
-    public required Animator Blanket { get; init; }
+    public required Animator _blanketObject { get; init; }
     public required Collider _сageObject { get; init; }
-    public required Animator Bird { get; init; }
-    public required Animator Feed { get; init; }
+    public required Animator _parrotObject { get; init; }
+    public required Animator _feedObject { get; init; }
 
-    private Node Bowl => Feed.Node["bowl"];
+    private Node Bowl => _feedObject.Node["bowl"];
 
-    private bool FeedIsAtCage => Vector2.Distance(Feed.Node.Position, _сageObject.Node.Position) < FeedReach;
+    /// <summary>The feed is at the cage.</summary>
+    private bool reachedTarget => Vector2.Distance(_feedObject.Node.Position, _сageObject.Node.Position) < FeedReach;
 
     protected override void Drop(Node item)
     {
-        if (FeedIsAtCage || Finger.IsOn(_сageObject))
+        if (reachedTarget || Finger.IsOn(_сageObject))
             Serve(SettleSeconds);
         else
             FeedBackToStartPos();
@@ -30,7 +32,7 @@ public sealed partial class RaccoonUncleBarController
     private void RememberParrot()
     {
         UncleAnimator.SetTrigger("Raccoon_idle_thinking");
-        Speech.Say("wm-259").Then(() => (State, Uncle.Facing) = (STATE_MOVE_BLANKET, Facing.Right))
+        Speech.Say("wm-259").Then(() => (_currState, _raccoonUncle.Facing) = (STATE_MOVE_BLANKET, Facing.Right))
             .Say("wm-260").Say("wm-261").Say("wm-262").Then(() => HintAtBlanket(0.5f));
     }
 
@@ -47,13 +49,13 @@ public sealed partial class RaccoonUncleBarController
             Uncover(squawkVolume: 0.3f);
             return;
         }
-        pullStart = Finger.Point;
-        Blanket.Node["cloth"].Wiggle();
+        _currentMousePos = Finger.Point;
+        _blanketObject.Node["cloth"].Wiggle();
     }
 
     private void MoveBlanketBySwipe()
     {
-        if (pullStart is not { } start)
+        if (_currentMousePos is not { } start)
             return;
         StopSpeech();
         if (Vector2.Distance(start, Finger.Point) > ShortestPull)
@@ -61,20 +63,20 @@ public sealed partial class RaccoonUncleBarController
             Uncover(squawkVolume: 0.21f);
             return;
         }
-        Blanket.Node["cloth"].Wiggle();
+        _blanketObject.Node["cloth"].Wiggle();
         HintAtBlanket(HintDelay);
     }
 
     private void Uncover(float squawkVolume)
     {
-        State = NONE;
-        Blanket.Node["cloth"].KillTweens();
-        Blanket.Enabled = true;
+        _currState = NONE;
+        _blanketObject.Node["cloth"].KillTweens();
+        _blanketObject.Enabled = true;
         Sounds.Effect("metla");
         Story.After(0.7f, () =>
         {
             Sounds.Loop("POpugay", squawkVolume);
-            Bird.SetTrigger("Parrot_voice");
+            _parrotObject.SetTrigger("Parrot_voice");
         });
         Story.After(1.2f, AskForFeed);
     }
@@ -82,10 +84,10 @@ public sealed partial class RaccoonUncleBarController
     private void AskForFeed()
     {
         UncleAnimator.SetTrigger("Raccoon_uncle_sed");
-        Feed.Node.Need<Collider>().Enabled = true;
+        _feedObject.Node.Need<Collider>().Enabled = true;
         Bowl.Order = 65;
-        State = STATE_MOVE_FEED;
-        Speech.Wait(GetCurrentClipLength(Blanket.Node, "move_blanket")).Say("wm-263").Say(Parrot.Line)
+        _currState = STATE_MOVE_FEED;
+        Speech.Wait(GetCurrentClipLength(_blanketObject.Node, "move_blanket")).Say("wm-263").Say(Parrot.Line)
             .Say(AgeMode.Drags ? "wm-266" : "wm-265").Then(HintAtFeed);
     }
 
@@ -96,52 +98,54 @@ public sealed partial class RaccoonUncleBarController
         StopSpeech(["wm-263", Parrot.Line, "wm-265", "wm-266"]);
         Sounds.Effect("pick-up");
         if (AgeMode.Drags)
-            Drag.Take(Feed.Node);
+            Drag.Take(_feedObject.Node);
         else
             Serve(0.9f);
     }
 
     private void MoveFeddBySwipe()
     {
-        if (Drag.Item is not null && FeedIsAtCage)
+        if (Drag.Item is not null && reachedTarget)
             Serve(SettleSeconds);
     }
 
     private void FeedBackToStartPos()
     {
-        Drag.SendHome(Feed.Node).Eased(Ease.Linear);
+        Drag.SendHome(_feedObject.Node).Eased(Ease.Linear);
         HintAtFeed();
     }
 
     private void Serve(float flightSeconds)
     {
-        State = NONE;
+        _currState = NONE;
         Drag.LetGo();
-        Feed.Node.Need<Collider>().Enabled = false;
-        Feed.Node.MoveTo(Blanket.Node.Position - new Vector2(0.7f, 0), flightSeconds).Eased(Ease.Linear).OnComplete(EndOfEatingParrot);
+        _feedObject.Node.Need<Collider>().Enabled = false;
+        _feedObject.Node.MoveTo(_blanketObject.Node.Position - new Vector2(0.7f, 0), flightSeconds).Eased(Ease.Linear)
+            .OnComplete(EndOfEatingParrot);
     }
 
     private void EndOfEatingParrot()
     {
-        Feed.Enabled = true;
+        _feedObject.Enabled = true;
         UncleAnimator.SetTrigger("Raccoon_uncle_idle");
         Story.After(0.5f, () =>
         {
-            Bird.SetTrigger("Parrot_eating");
+            _parrotObject.SetTrigger("Parrot_eating");
             AudioController.StopSound("POpugay", StreamGroup.FX);
             Sounds.Effect("Eda 3");
         }).Wait(1.2f).Then(() => Sounds.Effect("Eda 3"));
-        Story.After(GetCurrentClipLength(Feed.Node, "feed"), () =>
+        Story.After(GetCurrentClipLength(_feedObject.Node, "feed"), () =>
         {
-            Feed.Enabled = false;
-            Bird.SetTrigger("Parrot_joy");
-        }).Await(() => Feed.Node.MoveTo(FeedHome, 0.7f).Eased(Ease.Linear)).Then(() => Bowl.Order = 12).Say("wm-267").Then(Rejoice);
+            _feedObject.Enabled = false;
+            _parrotObject.SetTrigger("Parrot_joy");
+        }).Await(() => _feedObject.Node.MoveTo(_startFeedPos, 0.7f).Eased(Ease.Linear))
+            .Then(() => Bowl.Order = 12).Say("wm-267").Then(Rejoice);
     }
 
     private void Rejoice()
     {
         UncleAnimator.SetTrigger("Raccoon_uncle_joy");
-        CleanFloor.Play();
+        _cleanEffectObject.Play();
         Story.After(0.9f, () => Sounds.Effect("Teta meri"));
         Story.After(3.5f, () => Exit.To(Scenes.MainMenu));
     }

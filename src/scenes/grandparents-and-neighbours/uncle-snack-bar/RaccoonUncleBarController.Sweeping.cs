@@ -6,20 +6,27 @@ public sealed partial class RaccoonUncleBarController
 {
     private const float FadePerUnitSwept = 0.05f, FaintestDirt = 0.1f;
 
-    private static readonly Vector2 BroomHome = new(-2.95f, 0.15f);
+    private static readonly Vector2 _broomPos = new(-2.95f, 0.15f);
 
     private readonly List<Node> _dustContainer = [], _webContainer = [];
-    private List<Node> _currContainer = [];
-    private Vector2 lastSwept;
 
-    public required Broom Broom { get; init; }
-    public required Node DustsHolder { get; init; }
-    public required Node WebHolder { get; init; }
-    public required Particles DustCloud { get; init; }
+    /// <summary>Where the finger last swept, or came down.</summary>
+    private Vector2 _prevMousePos;
+
+    public required Broom _broomObject { get; init; }
+    public required Node _dustsHolder { get; init; }
+    public required Node _webHolder { get; init; }
+
+    /// <summary>The cloud that the broom raises.</summary>
+    public required Particles _cleanUpEffect { get; init; }
+
     public required Particles Sparkles { get; init; }
 
     /// <summary>What may be cleaned now: the dusts that are left, and later the cobwebs.</summary>
-    public IReadOnlyList<Node> Dirt => _currContainer;
+    public List<Node> _currContainer { get; private set; } = [];
+
+    /// <summary>The seconds of one stroke.</summary>
+    private float _timeToUseBroom => GetCurrentClipLength(_broomObject.Node, "broom_move");
 
     private bool IsDusting => _currContainer == _dustContainer;
 
@@ -28,21 +35,21 @@ public sealed partial class RaccoonUncleBarController
 
     private void InitDataContainer()
     {
-        _dustContainer.AddRange(DustsHolder.Children);
-        _webContainer.AddRange(WebHolder.Children);
+        _dustContainer.AddRange(_dustsHolder.Children);
+        _webContainer.AddRange(_webHolder.Children);
     }
 
     /// <summary>The finger's way since it last swept, or since the press.</summary>
-    private Vector2 GetMouseDeltaWorld() => Finger.Point - lastSwept;
+    private Vector2 GetMouseDeltaWorld() => Finger.Point - _prevMousePos;
 
     private void SelectBroom()
     {
         StopSpeech();
         Sounds.Effect("knopka");
-        Broom.TakeUp();
+        _broomObject.TakeUp();
         _currContainer = _dustContainer;
-        lastSwept = Finger.Point;
-        State = AgeMode.Drags ? STATE_SWIPE_CLEAN_UP : STATE_TOUCH_CLEAN_UP;
+        _prevMousePos = Finger.Point;
+        _currState = AgeMode.Drags ? STATE_SWIPE_CLEAN_UP : STATE_TOUCH_CLEAN_UP;
         Speech.Say("wm-251").Then(HintAtDirt);
     }
 
@@ -50,7 +57,7 @@ public sealed partial class RaccoonUncleBarController
     {
         if (_currContainer is not [var next, ..])
             return;
-        var at = next == WebHolder.Children[0] ? new(AgeMode.Drags ? -2.7f : -2.85f, 1.7f) : next.Position;
+        var at = next == _webHolder.Children[0] ? new(AgeMode.Drags ? -2.7f : -2.85f, 1.7f) : next.Position;
         var stroke = new Vector2(0.45f, 0);
         if (AgeMode.Drags)
             Hints.Swipe(at - stroke, at + stroke, HintDelay, 0.4f);
@@ -60,7 +67,7 @@ public sealed partial class RaccoonUncleBarController
 
     private void StartSwipe()
     {
-        lastSwept = Finger.Point;
+        _prevMousePos = Finger.Point;
         KillTween();
     }
 
@@ -72,11 +79,11 @@ public sealed partial class RaccoonUncleBarController
             return;
         KillTween();
         if (IsDusting)
-            Broom.Node.Position = Finger.Point + Broom.Reach - new Vector2(0, 0.4f);
+            _broomObject.Node.Position = Finger.Point + Broom.Reach - new Vector2(0, 0.4f);
         else
             item.Wiggle();
         item.Alpha -= FadePerUnitSwept * GetMouseDeltaWorld().Length();
-        lastSwept = Finger.Point;
+        _prevMousePos = Finger.Point;
         if (item.Alpha <= FaintestDirt)
             Remove(item);
     }
@@ -89,29 +96,29 @@ public sealed partial class RaccoonUncleBarController
 
     private void Sweep(Node? dust)
     {
-        Broom.Sweep(dust is not null);
+        _broomObject.Sweep(dust is not null);
         if (dust is null)
         {
-            DustCloud.Stop();
+            _cleanUpEffect.Stop();
             return;
         }
-        DustCloud.Node.Position = dust.Position;
-        DustCloud.Play();
+        _cleanUpEffect.Node.Position = dust.Position;
+        _cleanUpEffect.Play();
     }
 
     private void CleanUpByTouch(Node item)
     {
         StopSpeech();
-        State = NONE;
+        _currState = NONE;
         var wiping = item.Need<Animator>();
         var chain = Story.Wait(0);
         if (IsDusting)
         {
             item.PunchScale(new(0.15f), 0.4f, vibrato: 5);
-            chain.Await(() => Broom.Node.MoveTo(item.Position + Broom.Reach, 0.7f).Eased(Ease.Linear))
+            chain.Await(() => _broomObject.Node.MoveTo(item.Position + Broom.Reach, 0.7f).Eased(Ease.Linear))
                 .Then(() => Sweep(item)).Then(() => wiping.Enabled = true)
-                .Wait(4 * GetCurrentClipLength(Broom.Node, "broom_move")).Then(() => Sweep(null))
-                .Await(() => Broom.Node.MoveTo(BroomHome, 0.5f).Eased(Ease.Linear));
+                .Wait(4 * _timeToUseBroom).Then(() => Sweep(null))
+                .Await(() => _broomObject.Node.MoveTo(_broomPos, 0.5f).Eased(Ease.Linear));
         }
         else
         {
@@ -119,7 +126,7 @@ public sealed partial class RaccoonUncleBarController
             wiping.Enabled = true;
             chain.Wait(GetCurrentClipLength(item, "web_clean_up"));
         }
-        chain.Then(() => Remove(item)).Then(() => State = STATE_TOUCH_CLEAN_UP).Then(HintAtDirt);
+        chain.Then(() => Remove(item)).Then(() => _currState = STATE_TOUCH_CLEAN_UP).Then(HintAtDirt);
     }
 
     private void Remove(Node item)
@@ -146,8 +153,8 @@ public sealed partial class RaccoonUncleBarController
 
     private void TurnToWebs()
     {
-        DustCloud.Stop();
-        Broom.PutAway();
+        _cleanUpEffect.Stop();
+        _broomObject.PutAway();
         Story.Say("wm-252").Then(() =>
         {
             _currContainer = _webContainer;

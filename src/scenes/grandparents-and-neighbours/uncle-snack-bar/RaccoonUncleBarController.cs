@@ -10,24 +10,28 @@ public sealed partial class RaccoonUncleBarController : SceneController
     private const int Passes = 3;
     private const float HintDelay = 2.5f, PassSeconds = 3.5f, SqueakSeconds = 0.9f;
 
-    private static readonly Vector2 LeftEnd = new(-2.9f, -2.35f), RightEnd = new(2.05f, -2.35f), UncleHint = new(1.9f, -1.5f);
+    private static readonly Vector2 UncleHint = new(1.9f, -1.5f);
+    private static readonly Vector2[] _uncleCleanUpWaypoints = [new(-2.9f, -2.35f), new(2.05f, -2.35f)];
     private static readonly string[] NextPassLines = ["mop-again", "mop-once-more"];
 
-    private int passesDone;
+    /// <summary>The passes of the mop so far.</summary>
+    private int _countObjectsCleanUp;
 
-    public required Character Uncle { get; init; }
+    public required Character _raccoonUncle { get; init; }
     public required Animator UncleAnimator { get; init; }
     public required Collider UncleCollider { get; init; }
     public required Grime Grime { get; init; }
-    public required Node Mop { get; init; }
-    public required Animator Bucket { get; init; }
+    public required Node _mopObject { get; init; }
+    public required Animator _bucketObject { get; init; }
     public required Particles Splash { get; init; }
     public required Particles Suds { get; init; }
-    public required Node Water { get; init; }
+    public required Node _waterObkect { get; init; }
     public required Node Mud { get; init; }
-    public required Particles CleanFloor { get; init; }
 
-    public RaccoonUncleBarState State { get; private set; } = NONE;
+    /// <summary>Sparkles over the clean floor.</summary>
+    public required Particles _cleanEffectObject { get; init; }
+
+    public RaccoonUncleBarState _currState { get; private set; } = NONE;
 
     protected override void Begin()
     {
@@ -35,21 +39,21 @@ public sealed partial class RaccoonUncleBarController : SceneController
             Camera.Main.Size = 4;
         InitDataContainer();
         var steps = Sounds.Loop("shahi");
-        Walk(RightEnd, 1.9f).OnComplete(() =>
+        Walk(_uncleCleanUpWaypoints[1], 1.9f).OnComplete(() =>
         {
             steps.Stop();
             UncleAnimator.SetTrigger("Raccoon_uncle_dismay");
             Speech.Say("wm-246").Then(() => UncleAnimator.SetTrigger("Raccoon_uncle_idle"))
-                .Say("wm-247").Then(() => State = STATE_USE_BROOM)
+                .Say("wm-247").Then(() => _currState = STATE_USE_BROOM)
                 .Say(AgeMode.Drags ? "wm-250" : "wm-248").Then(() => Hints.Tap(new(-3, -0.235f), HintDelay));
         });
     }
 
     protected override void Press(Collider hit)
     {
-        switch (State)
+        switch (_currState)
         {
-            case STATE_USE_BROOM when hit == Broom.Collider:
+            case STATE_USE_BROOM when hit == _broomObject._broomCollider:
                 SelectBroom();
                 break;
             case STATE_SWIPE_CLEAN_UP:
@@ -61,7 +65,7 @@ public sealed partial class RaccoonUncleBarController : SceneController
             case STATE_WASH_FLOOR when hit == UncleCollider:
                 MoveUncle();
                 break;
-            case STATE_MOVE_BLANKET when hit.Node == Blanket.Node:
+            case STATE_MOVE_BLANKET when hit.Node == _blanketObject.Node:
                 MoveBlanket(hit);
                 break;
             case STATE_MOVE_FEED:
@@ -75,17 +79,17 @@ public sealed partial class RaccoonUncleBarController : SceneController
 
     protected override void Hold()
     {
-        if (State == STATE_SWIPE_CLEAN_UP)
+        if (_currState == STATE_SWIPE_CLEAN_UP)
             CleanUpBySwipe();
-        else if (State == STATE_MOVE_FEED)
+        else if (_currState == STATE_MOVE_FEED)
             MoveFeddBySwipe();
     }
 
     protected override void Release()
     {
-        if (State == STATE_SWIPE_CLEAN_UP)
+        if (_currState == STATE_SWIPE_CLEAN_UP)
             EndSwipe();
-        else if (State == STATE_MOVE_BLANKET)
+        else if (_currState == STATE_MOVE_BLANKET)
             MoveBlanketBySwipe();
     }
 
@@ -108,28 +112,31 @@ public sealed partial class RaccoonUncleBarController : SceneController
             AudioController.StopSound(line, StreamGroup.VOICE);
     }
 
-    private void FlipUncleObject() => Uncle.Facing = Uncle.Facing == Facing.Left ? Facing.Right : Facing.Left;
+    private void FlipUncleObject() => _raccoonUncle.Facing = _raccoonUncle.Facing == Facing.Left ? Facing.Right : Facing.Left;
 
-    private Tween Walk(Vector2 to, float seconds) => Uncle.Node.MoveTo(to, seconds).Eased(Ease.Linear);
+    private Tween Walk(Vector2 to, float seconds) => _raccoonUncle.Node.MoveTo(to, seconds).Eased(Ease.Linear);
 
-    private void UncleWashFloor() => Story.Say("wm-256").Then(KickBucket).Wait(GetCurrentClipLength(Bucket.Node, "bucket_hit")).Then(() =>
+    private void UncleWashFloor() =>
+        Story.Say("wm-256").Then(KickBucket).Wait(GetCurrentClipLength(_bucketObject.Node, "bucket_hit")).Then(AskForWashing);
+
+    private void AskForWashing()
     {
-        Bucket.Enabled = false;
-        Bucket.Node["vedro"].FadeTo(0, 0.7f);
-        State = STATE_WASH_FLOOR;
+        _bucketObject.Enabled = false;
+        _bucketObject.Node["vedro"].FadeTo(0, 0.7f);
+        _currState = STATE_WASH_FLOOR;
         Speech.Say("wm-257").Then(() => Hints.Tap(UncleHint, HintDelay));
-    });
+    }
 
     private void KickBucket()
     {
-        (Mop.Active, Bucket.Enabled) = (false, true);
+        (_mopObject.Active, _bucketObject.Enabled) = (false, true);
         UncleAnimator.SetTrigger("Raccoon_kick_bucket");
         Sounds.Effect("Ydar");
         Story.After(0.35f, () =>
         {
             Sounds.Effect("splash");
             Splash.Play();
-            Water.ScaleTo(1, 0.7f);
+            _waterObkect.ScaleTo(1, 0.7f);
         });
     }
 
@@ -142,10 +149,10 @@ public sealed partial class RaccoonUncleBarController : SceneController
             Story.After(at, () => Sounds.Effect("Trapka", 0.7f));
         // The mop must be out before its bubbles can start.
         Story.After(0.2f, Suds.Play);
-        Walk(LeftEnd, PassSeconds).OnComplete(() =>
+        Walk(_uncleCleanUpWaypoints[0], PassSeconds).OnComplete(() =>
         {
             FlipUncleObject();
-            Walk(RightEnd, PassSeconds).OnComplete(EndPass);
+            Walk(_uncleCleanUpWaypoints[1], PassSeconds).OnComplete(EndPass);
         });
     }
 
@@ -154,19 +161,19 @@ public sealed partial class RaccoonUncleBarController : SceneController
         FlipUncleObject();
         Suds.Stop();
         Sounds.Effect("sparkle");
-        Water.FadeTo(Water.Alpha - 0.33f, 0.5f);
-        Mud.FadeTo(1 - (float)++passesDone / Passes, 0.5f);
+        _waterObkect.FadeTo(_waterObkect.Alpha - 0.33f, 0.5f);
+        Mud.FadeTo(1 - (float)++_countObjectsCleanUp / Passes, 0.5f);
         Grime.Lift();
-        if (passesDone < Passes)
+        if (_countObjectsCleanUp < Passes)
         {
             UncleAnimator.SetTrigger("Raccoon_uncle_wash_idle");
             UncleCollider.Enabled = true;
-            Speech.Say(NextPassLines[passesDone - 1]);
+            Speech.Say(NextPassLines[_countObjectsCleanUp - 1]);
             Hints.Tap(UncleHint, 6.5f);
             return;
         }
-        State = NONE;
-        CleanFloor.Play();
+        _currState = NONE;
+        _cleanEffectObject.Play();
         RememberParrot();
     }
 }

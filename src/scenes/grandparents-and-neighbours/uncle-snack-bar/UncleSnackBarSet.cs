@@ -21,14 +21,14 @@ internal static class UncleSnackBarSet
 
         new Node("Story").Add(new RaccoonUncleBarController
         {
-            Uncle = uncle,
+            _raccoonUncle = uncle,
             UncleAnimator = uncle.Node.Add(UncleSnackBarMotions.Uncle()),
             UncleCollider = uncle.Node.Add(new BoxCollider(new(new(-1.1f, 0), new(1.1f, 4.4f)))),
             Grime = room.Add(new Grime(room["room"], room["shine"], RaccoonUncleBarController.Chores)),
-            Broom = broom.Add(new Broom(room["broom-blur"])),
-            DustsHolder = Dusts(room["dusts"]),
-            WebHolder = Webs(room["webs"]),
-            DustCloud = new Node("dust-cloud") { Order = 75 }.Add(new Particles(Effects.Steam with
+            _broomObject = broom.Add(new Broom(room["broom-blur"])),
+            _dustsHolder = Dusts(room["dusts"]),
+            _webHolder = Webs(room["webs"]),
+            _cleanUpEffect = new Node("dust-cloud") { Order = 75 }.Add(new Particles(Effects.Steam with
             {
                 PerSecond = 16,
                 Life = (0.5f, 0.9f),
@@ -38,18 +38,18 @@ internal static class UncleSnackBarSet
             })),
             Sparkles = new Node("sparkles") { Order = 80 }
                 .Add(new Particles(Effects.Sparkles with { Speed = (1.5f, 3.5f), Size = (0.2f, 0.45f) })),
-            Mop = room["mop"],
-            Bucket = room["bucket"].Add(UncleSnackBarMotions.Bucket()),
+            _mopObject = room["mop"],
+            _bucketObject = room["bucket"].Add(UncleSnackBarMotions.Bucket()),
             Splash = new Node("splash", null, new(0, -2.2f)) { Order = 80 }.Add(new Particles(Effects.Splash with { Burst = 26 })),
             Suds = new Node("suds", uncle[UncleSnackBarMotions.HeldMop], new(0, -1))
                 .Add(new Particles(Effects.Bubbles with { PerSecond = 9, Life = (0.7f, 1.3f), Size = (0.15f, 0.35f) })),
-            Water = room["water"],
+            _waterObkect = room["water"],
             Mud = room["mud"],
-            CleanFloor = floor.Add(new Particles(Effects.Sparkles with { Burst = 40, Area = new(9, 1), Direction = (50, 130) })),
-            Blanket = room["cover"].Touchable("blanket").Node.Add(UncleSnackBarMotions.Blanket()),
+            _cleanEffectObject = floor.Add(new Particles(Effects.Sparkles with { Burst = 40, Area = new(9, 1), Direction = (50, 130) })),
+            _blanketObject = room["cover"].Touchable("blanket").Node.Add(UncleSnackBarMotions.Blanket()),
             _сageObject = room["cage"].AddTouchArea(),
-            Bird = Parrot.Create(room["perch"]),
-            Feed = room["feed"].AddTouchArea(enabled: false).Node.Add(UncleSnackBarMotions.Feed()),
+            _parrotObject = Parrot.Create(room["perch"]),
+            _feedObject = room["feed"].AddTouchArea(enabled: false).Node.Add(UncleSnackBarMotions.Feed()),
         });
     }
 

@@ -10,10 +10,14 @@ public sealed class AlarmClock : Component
         .Sway("bell-right", Channel.Turn, 6, times: 12, phase: 0.5f)
         .Turn("hands", (0, 0), (1.6, -360, Ease.Linear));
 
+    private Node _brokenClockObject => Node["broken"];
+
+    private Node _fixedClockObject => Node["mended"];
+
     /// <summary>Shows the mended clock, with its bells going.</summary>
     public void Ring()
     {
-        (Node["broken"].Active, Node["mended"].Active) = (false, true);
+        (_brokenClockObject.Active, _fixedClockObject.Active) = (false, true);
         ClipPlayer.Of(Node).Play(Ringing, blend: 0);
         Sounds.Loop("Zvonok 2");
     }

@@ -5,6 +5,6 @@ internal sealed class RaccoonUncleCabinetWalkthrough : Walkthrough
     protected override void Play()
     {
         var scene = Find<UncleRacconSleepingController>();
-        When(() => scene.CanTapWatches && scene.Watches.Enabled, () => Tap("clockNeedFix"));
+        When(() => scene._canTapWatches && scene._watches.Enabled, () => Tap("clockNeedFix"));
     }
 }

@@ -14,7 +14,7 @@ public class GranddadTests
             Tap(garment.HintStart);
         TestApp.Seconds(1);
         Assert.All(scene.Clothes, garment => Assert.True(garment.IsOn));
-        Assert.Equal(WumbleGrandsDressingRoom.STATE_DRESSING_BELT, scene.State);
+        Assert.Equal(WumbleGrandsDressingRoom.STATE_DRESSING_BELT, scene._sceneState);
     });
 
     [Fact]
@@ -36,9 +36,9 @@ public class GranddadTests
     {
         var scene = Open<LightHouseUpperRoomController>("WumbleGrandsUpperLighthouseRoom", Age.TWO_PLUS);
         TestApp.Until(() => scene.WebInReach is not null);
-        Tap(scene.Web1.Node.Position);
+        Tap(scene._web1.Node.Position);
         TestApp.Until(() => FingerHelperController.IsVisible);
-        Assert.True(scene.Web2.Collider.Contains(FingerHelperController.Current!.Start));
+        Assert.True(scene._web2.Collider.Contains(FingerHelperController.Current!.Start));
     });
 
     [Fact]

@@ -26,13 +26,13 @@ internal static class BedroomGranddadSet
         var hatch = room["hatch"].Position;
         new Node("Story").Add(new WumbleGrandsBedroomFatherController
         {
-            GrandDad = animator,
+            _grandDadAnimator = animator,
             Window = window.Add(new BoxCollider(new(new(-1.7f), new(3, 1.7f)))),
-            WindowAnimator = window.Add(BedroomGranddadMotions.Window()),
-            SmellShort = PieSmell.Drifting(hatch, window.Position, 2.4f, draught: new(0.7f, -0.7f)),
-            SmellLong = PieSmell.Drifting(hatch, room["nose"].Position, 3, draught: new(0.5f, -1.3f)),
-            Blanket = room["blanket-empty"],
-            BlanketDad = quilt.Node,
+            _windowAnimator = window.Add(BedroomGranddadMotions.Window()),
+            _smellShort = PieSmell.Drifting(hatch, window.Position, 2.4f, draught: new(0.7f, -0.7f)),
+            _smellLong = PieSmell.Drifting(hatch, room["nose"].Position, 3, draught: new(0.5f, -1.3f)),
+            _blanket = room["blanket-empty"],
+            _blanketDad = quilt.Node,
         });
     }
 }

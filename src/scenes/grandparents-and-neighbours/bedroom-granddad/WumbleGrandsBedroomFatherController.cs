@@ -3,25 +3,33 @@ public sealed class WumbleGrandsBedroomFatherController : SceneController
 {
     private const int InFrontOfTheBed = 300;
 
-    private static readonly Vector2 EndPosition = new(-15.49f, -5.03f);
+    private static readonly Vector2 _endPos = new(-15.49f, -5.03f);
 
-    public required Animator GrandDad { get; init; }
+    public required Animator _grandDadAnimator { get; init; }
     public required Collider Window { get; init; }
-    public required Animator WindowAnimator { get; init; }
-    public required Particles SmellShort { get; init; }
-    public required Particles SmellLong { get; init; }
-    public required Node Blanket { get; init; }
-    public required Node BlanketDad { get; init; }
+    public required Animator _windowAnimator { get; init; }
 
-    private SoundSource SnoringSound { get; } = SceneSound.Create("papa 1", loop: true, volume: 0.3f);
-    private SoundSource OutsideSound { get; } = SceneSound.Create("seaside", loop: true);
-    private SoundSource WindowCloseSound { get; } = SceneSound.Create("window-close");
+    /// <summary>Drifts out of the window.</summary>
+    public required Particles _smellShort { get; init; }
+
+    /// <summary>Drifts to his nose.</summary>
+    public required Particles _smellLong { get; init; }
+
+    /// <summary>The blanket of the empty bed.</summary>
+    public required Node _blanket { get; init; }
+
+    /// <summary>The blanket with him under it.</summary>
+    public required Node _blanketDad { get; init; }
+
+    private SoundSource _grandDadSnoozeSource { get; } = SceneSound.Create("papa 1", loop: true, volume: 0.3f);
+    private SoundSource _outsideSource { get; } = SceneSound.Create("seaside", loop: true);
+    private SoundSource _windowCloseSource { get; } = SceneSound.Create("window-close");
 
     protected override void Begin()
     {
-        SnoringSound.Play();
-        OutsideSound.Play();
-        SmellShort.Play();
+        _grandDadSnoozeSource.Play();
+        _outsideSource.Play();
+        _smellShort.Play();
         Hints.Tap(new(-1.52f, 2.15f), 10);
         Speech.OnGameTime().Say("wm-174").Begin("wm-175");
     }
@@ -36,26 +44,26 @@ public sealed class WumbleGrandsBedroomFatherController : SceneController
     {
         Hush();
         Window.Enabled = false;
-        Story.After(0.5f, OutsideSound.Stop).Then(WindowCloseSound.Play);
-        WindowAnimator.SetTrigger("close");
-        SmellLong.Play();
-        SmellShort.Stop();
+        Story.After(0.5f, _outsideSource.Stop).Then(_windowCloseSource.Play);
+        _windowAnimator.SetTrigger("close");
+        _smellLong.Play();
+        _smellShort.Stop();
         Story.After(4, GetUp).Wait(4).Then(Walk);
     }
 
     private void GetUp()
     {
         Sounds.Say("wm-177");
-        SnoringSound.Stop();
-        GrandDad.SetTrigger("wakeup");
+        _grandDadSnoozeSource.Stop();
+        _grandDadAnimator.SetTrigger("wakeup");
     }
 
     private void Walk()
     {
         Story.Say("wm-178").Then(() => Exit.To(Scenes.WumbleGrandsSaloonGranddadEating));
-        (BlanketDad.Active, Blanket.Active) = (false, true);
-        GrandDad.SetTrigger("walk");
-        GrandDad.Node.Order = InFrontOfTheBed;
-        GrandDad.Node.MoveTo(EndPosition, 4).Eased(Ease.Linear);
+        (_blanketDad.Active, _blanket.Active) = (false, true);
+        _grandDadAnimator.SetTrigger("walk");
+        _grandDadAnimator.Node.Order = InFrontOfTheBed;
+        _grandDadAnimator.Node.MoveTo(_endPos, 4).Eased(Ease.Linear);
     }
 }

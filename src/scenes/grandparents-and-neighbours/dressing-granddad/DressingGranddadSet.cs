@@ -21,20 +21,18 @@ internal static class DressingGranddadSet
 
         new Node("Story").Add(new WumbleGrandsDressingRoomController
         {
-            GrandDad = granddad,
+            _grandDad = granddad,
             Animator = granddad.Node.Add(Moves()),
             DropArea = granddad.Node.Add(new BoxCollider(new(new(-1.5f, -0.3f), new(1.5f, 4.8f)))),
-            Clothes =
-            [
-                new(Lay("closes_shapka", "granddad-hat", 0.85f), Outfit.Hat, granddad["hat_head"], new(-2.41f, 1.34f)),
-                new(Lay("closes_pingak", "granddad-jacket", 0.74f), Outfit.Jacket, granddad["jacket_body"], new(-2.62f, 0.16f)),
+            _hatOnDad = new(Lay("closes_shapka", "granddad-hat", 0.85f), Outfit.Hat, granddad["hat_head"], new(-2.41f, 1.34f)),
+            _suitOnDad = new(Lay("closes_pingak", "granddad-jacket", 0.74f), Outfit.Jacket, granddad["jacket_body"], new(-2.62f, 0.16f)),
+            _pantsOnDad =
                 new(Lay("closes_shtani", "granddad-trousers", 0.76f), Outfit.Trousers, granddad["trousers_body"], new(-2.71f, -1.64f)),
-                new(Lay("closes_tapok", "granddad-boots", 1.1f), Outfit.Boots, granddad["boots_leg-front"], new(-6.51f, -2.25f)),
-            ],
-            BlackBelt = new(Belt("black"), Outfit.Belt, granddad["belt_body"], new(-7.53f, 1.1f)),
+            _bootLOnDad = new(Lay("closes_tapok", "granddad-boots", 1.1f), Outfit.Boots, granddad["boots_leg-front"], new(-6.51f, -2.25f)),
+            _beltOnDad = new(Belt("black"), Outfit.Belt, granddad["belt_body"], new(-7.53f, 1.1f)),
             OtherBelts = [Belt("red"), Belt("green"), Belt("yellow")],
             Sparkles = new Node("sparkles") { Order = 350 }.Add(new Particles(Effects.Sparkles)),
-            StairsFoot = room["stairs-foot"],
+            _stairsUpPosition = room["stairs-foot"],
             StairsTop = room["stairs-top"],
         });
     }

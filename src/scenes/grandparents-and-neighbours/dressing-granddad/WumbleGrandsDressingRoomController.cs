@@ -7,22 +7,33 @@ public sealed class WumbleGrandsDressingRoomController : SceneController
 {
     private const float FlightSeconds = 0.3f, RightWall = 9;
 
-    public required Character GrandDad { get; init; }
+    public required Character _grandDad { get; init; }
     public required Animator Animator { get; init; }
     public required Collider DropArea { get; init; }
+    public required GranddadGarment _hatOnDad { get; init; }
+    public required GranddadGarment _suitOnDad { get; init; }
+    public required GranddadGarment _pantsOnDad { get; init; }
 
-    /// <summary>In the order in which the hint points at them.</summary>
-    public required IReadOnlyList<GranddadGarment> Clothes { get; init; }
+    /// <summary>Both boots, which fly to his left foot.</summary>
+    public required GranddadGarment _bootLOnDad { get; init; }
 
-    public required GranddadGarment BlackBelt { get; init; }
+    /// <summary>The black belt, the only one that he will wear.</summary>
+    public required GranddadGarment _beltOnDad { get; init; }
+
     public required IReadOnlyList<Collider> OtherBelts { get; init; }
     public required Particles Sparkles { get; init; }
-    public required Node StairsFoot { get; init; }
+
+    /// <summary>The foot of the stairs.</summary>
+    public required Node _stairsUpPosition { get; init; }
+
     public required Node StairsTop { get; init; }
 
-    public WumbleGrandsDressingRoom State { get; private set; }
+    public WumbleGrandsDressingRoom _sceneState { get; private set; }
 
-    private IEnumerable<GranddadGarment> Wanted => State == STATE_DRESSING_CLOTHES ? Clothes : [BlackBelt];
+    /// <summary>In the order in which the hint points at them.</summary>
+    public IReadOnlyList<GranddadGarment> Clothes => [_hatOnDad, _suitOnDad, _pantsOnDad, _bootLOnDad];
+
+    private IEnumerable<GranddadGarment> Wanted => _sceneState == STATE_DRESSING_CLOTHES ? Clothes : [_beltOnDad];
 
     protected override void Begin()
     {
@@ -36,10 +47,10 @@ public sealed class WumbleGrandsDressingRoomController : SceneController
 
     protected override void Press(Collider hit)
     {
-        if (hit == DropArea || !BlackBelt.IsWaiting)
+        if (hit == DropArea || !_beltOnDad.IsWaiting)
             return;
         var garment = Wanted.FirstOrDefault(wanted => wanted.Loose == hit);
-        var isWrongBelt = State == STATE_DRESSING_BELT && OtherBelts.Contains(hit);
+        var isWrongBelt = _sceneState == STATE_DRESSING_BELT && OtherBelts.Contains(hit);
         if (AgeMode.Drags && (garment is not null || isWrongBelt))
         {
             Hints.Hide();
@@ -47,7 +58,7 @@ public sealed class WumbleGrandsDressingRoomController : SceneController
         }
         else if (garment is not null)
         {
-            PutOn(garment);
+            MoveToAndOnOrOff(garment);
         }
         else
         {
@@ -63,7 +74,7 @@ public sealed class WumbleGrandsDressingRoomController : SceneController
         {
             if (Wanted.FirstOrDefault(wanted => wanted.Loose.Node == item) is { } garment)
             {
-                PutOn(garment);
+                MoveToAndOnOrOff(garment);
                 return;
             }
             Refuse();
@@ -75,7 +86,7 @@ public sealed class WumbleGrandsDressingRoomController : SceneController
     private void ShowHelperOnClothes()
     {
         if (Wanted.FirstOrDefault(wanted => wanted.IsWaiting) is { } next)
-            Hints.Bring(next.HintStart, next.OnDad.Position, State == STATE_DRESSING_CLOTHES ? 6 : 4);
+            Hints.Bring(next.HintStart, next.OnDad.Position, _sceneState == STATE_DRESSING_CLOTHES ? 6 : 4);
     }
 
     private void Refuse()
@@ -85,7 +96,7 @@ public sealed class WumbleGrandsDressingRoomController : SceneController
     }
 
     /// <summary>The flight is in no store, so that one garment's arrival cannot stop the next in mid-air.</summary>
-    private void PutOn(GranddadGarment garment)
+    private void MoveToAndOnOrOff(GranddadGarment garment)
     {
         Hints.Hide();
         garment.Loose.Enabled = false;
@@ -94,13 +105,13 @@ public sealed class WumbleGrandsDressingRoomController : SceneController
         loose.MoveTo(garment.OnDad.Position, FlightSeconds).OnComplete(() =>
         {
             loose.Active = false;
-            GrandDad.PutOn(garment.Outfit);
+            _grandDad.PutOn(garment.Outfit);
             Sparkles.Node.Position = garment.OnDad.Position;
             Sparkles.Play();
             CheckClothes();
             Sounds.Effect("Lapti");
         });
-        if (garment != BlackBelt)
+        if (garment != _beltOnDad)
             return;
         Speech.Cancel();
         Story.After(0.75f, WalkAway);
@@ -109,9 +120,9 @@ public sealed class WumbleGrandsDressingRoomController : SceneController
     private void CheckClothes()
     {
         Sounds.ReleaseAll();
-        if (State == STATE_DRESSING_CLOTHES && Clothes.All(garment => garment.IsOn))
+        if (_sceneState == STATE_DRESSING_CLOTHES && Clothes.All(garment => garment.IsOn))
         {
-            State = STATE_DRESSING_BELT;
+            _sceneState = STATE_DRESSING_BELT;
             Animator.SetTrigger("joy");
             Hush();
             Speech.Say("wm-188").Begin(AgeMode.Drags ? "wm-190" : "wm-189").Then(ShowHelperOnClothes);
@@ -127,12 +138,12 @@ public sealed class WumbleGrandsDressingRoomController : SceneController
         // A narrow screen does not show the stairs.
         var camera = Camera.Main;
         camera.GlideTo(new(Math.Max(camera.Position.X, RightWall - camera.View.Size.X / 2), 0), camera.Size, 2);
-        GrandDad.Face(StairsFoot.Position);
+        _grandDad.Face(_stairsUpPosition.Position);
         Animator.SetBool("isWalking", true);
-        GrandDad.Node.MoveTo(StairsFoot.Position, 1).Eased(Ease.Linear).OnComplete(() =>
+        _grandDad.Node.MoveTo(_stairsUpPosition.Position, 1).Eased(Ease.Linear).OnComplete(() =>
         {
             Animator.SetTrigger("upstairs");
-            GrandDad.Node.MoveTo(StairsTop.Position, 6).Eased(Ease.Linear);
+            _grandDad.Node.MoveTo(StairsTop.Position, 6).Eased(Ease.Linear);
         });
     }
 }

@@ -14,16 +14,16 @@ internal static class LampRoomSet
         new Node("Story").Add(new WumbleGrandsLighthouseRoomController
         {
             Room = room,
-            GrandDad = granddad,
-            PullMarks = Art.Build(LampRoom.Drawing, "pull-marks", granddad["hand-back"]),
+            _grandDad = granddad,
+            _richagDad = Art.Build(LampRoom.Drawing, "pull-marks", granddad["hand-back"]),
             Animator = granddad.Node.Add(LampRoomMotions.Granddad()),
             DropArea = granddad.Node.Add(new BoxCollider(new(new(-1.4f, 0), new(1.25f, 4.6f)))),
-            Lever = lever.Touchable("richagOn", enabled: false),
+            _richagWorld = lever.Touchable("richagOn", enabled: false),
             LeverGrip = lever["lever-grip"],
             LeverAnimator = lever.Add(LampRoomMotions.Lever()),
-            Machine = room.Root.Add(LampRoomMotions.Machine()),
+            _machine = room.Root.Add(LampRoomMotions.Machine()),
             Things = [.. room.Things.Select(thing => thing.Touchable($"draggable_{thing.Name}", enabled: false))],
-            BinocularsInHand = binoculars,
+            _binocle = binoculars,
             Family = new(room.Root["lookout"]),
         });
     }

@@ -7,59 +7,67 @@ public sealed class WumbleGrandsLighthouseRoomController : SceneController
 {
     private const int InFrontOfTheView = 550;
 
-    private static readonly Vector2 StartPosition = new(12.23f, -3.93f);
-    private static readonly Vector2 StopMachinePosition = new(1.25f, -3);
-    private static readonly Vector2 EndPosition = new(-5, -3.37f);
+    private static readonly Vector2 _startPosition = new(12.23f, -3.93f);
+    private static readonly Vector2 _stopMachinePosition = new(1.25f, -3);
+    private static readonly Vector2 _endPosition = new(-5, -3.37f);
 
     public required LampRoom Room { get; init; }
-    public required Character GrandDad { get; init; }
+    public required Character _grandDad { get; init; }
     public required Animator Animator { get; init; }
     public required Collider DropArea { get; init; }
-    public required Node PullMarks { get; init; }
-    public required Collider Lever { get; init; }
+
+    /// <summary>The marks round his paw as he pulls the lever.</summary>
+    public required Node _richagDad { get; init; }
+
+    /// <summary>The lever.</summary>
+    public required Collider _richagWorld { get; init; }
+
     public required Node LeverGrip { get; init; }
     public required Animator LeverAnimator { get; init; }
-    public required Animator Machine { get; init; }
+    public required Animator _machine { get; init; }
 
     /// <summary>What the child can take; the binoculars come first.</summary>
     public required IReadOnlyList<Collider> Things { get; init; }
 
-    public required Node BinocularsInHand { get; init; }
+    /// <summary>The binoculars in his paws.</summary>
+    public required Node _binocle { get; init; }
+
     public required FamilyInTheBoat Family { get; init; }
 
-    public WumbleGrandsLighthouseRoom State { get; private set; }
+    public WumbleGrandsLighthouseRoom _sceneState { get; private set; }
 
-    private Node Binoculars => Things[0].Node;
+    /// <summary>The binoculars on the table.</summary>
+    private Node _dragableBinocle => Things[0].Node;
 
-    private SoundSource MachineSound { get; } = SceneSound.Create("machine", loop: true);
-    private SoundSource LeverSound { get; } = SceneSound.Create("lever");
+    private SoundSource _machineSource { get; } = SceneSound.Create("machine", loop: true);
+    private SoundSource _switcherSource { get; } = SceneSound.Create("lever");
 
     protected override void OnWake()
     {
-        PullMarks.Active = false;
-        GrandDad.Node.Position = StartPosition;
-        WalkLeftTo(StopMachinePosition, () =>
+        _richagDad.Active = false;
+        _grandDad.Node.Position = _startPosition;
+        WalkLeftTo(_stopMachinePosition, () =>
         {
             Hints.Tap(new(4.38f, 1.31f), 4);
-            Lever.Enabled = true;
-            State = STATE_TURN_OFF;
+            _richagWorld.Enabled = true;
+            _sceneState = STATE_TURN_OFF;
         });
     }
 
     protected override void Begin()
     {
-        MachineSound.Play();
+        _machineSource.Play();
         Speech.OnGameTime().Say("wm-197").Begin("wm-198");
     }
 
     // His paw follows the lever down.
-    protected override void Step() => GrandDad.Aim = LeverGrip.Position;
+    protected override void Step() => _grandDad.Aim = LeverGrip.Position;
 
     protected override void Press(Collider hit)
     {
-        if (hit == Lever)
+        if (hit == _richagWorld)
             PullLever();
-        else if (State == STATE_GIVE_BINOCLE && Things.Contains(hit))
+        else if (_sceneState == STATE_GIVE_BINOCLE && Things.Contains(hit))
             Take(hit.Node);
     }
 
@@ -67,7 +75,7 @@ public sealed class WumbleGrandsLighthouseRoomController : SceneController
     {
         if (Finger.IsOn(DropArea))
         {
-            if (item == Binoculars)
+            if (item == _dragableBinocle)
             {
                 item.Active = false;
                 GiveBinoculars();
@@ -76,27 +84,29 @@ public sealed class WumbleGrandsLighthouseRoomController : SceneController
             Refuse();
         }
         Drag.SendHome(item);
-        if (item == Binoculars)
+        if (item == _dragableBinocle)
             Hints.Repeat();
     }
 
     private void PullLever()
     {
-        Lever.Enabled = false;
+        _richagWorld.Enabled = false;
         Hush();
-        Machine.SetTrigger("turnoff");
+        _machine.SetTrigger("turnoff");
         LeverAnimator.Enabled = true;
         Animator.SetTrigger("offmachine");
         FamilyInTheBoat.ReadAhead();
-        Story.After(1, LeverSound.Play).Then(MachineSound.Stop).Then(Room.Sunrise);
-        Story.After(2, () => WalkLeftTo(EndPosition, StopAndSetTakingBinocle));
+        Story.After(1, _switcherSource.Play).Then(_machineSource.Stop).Then(Room.Sunrise);
+        Story.After(2, MoveToEndPosition);
     }
+
+    private void MoveToEndPosition() => WalkLeftTo(_endPosition, StopAndSetTakingBinocle);
 
     private void WalkLeftTo(Vector2 place, Action arrived)
     {
         Turn();
         Animator.SetBool("isWalking", true);
-        GrandDad.Node.MoveTo(place, 2).Eased(Ease.Linear).OnComplete(() =>
+        _grandDad.Node.MoveTo(place, 2).Eased(Ease.Linear).OnComplete(() =>
         {
             Animator.SetBool("isWalking", false);
             Turn();
@@ -104,30 +114,30 @@ public sealed class WumbleGrandsLighthouseRoomController : SceneController
         });
     }
 
-    private void Turn() => GrandDad.Node.LocalScale *= new Vector2(-1, 1);
+    private void Turn() => _grandDad.Node.LocalScale *= new Vector2(-1, 1);
 
     private void StopAndSetTakingBinocle()
     {
-        Binoculars.Order = 50;
+        _dragableBinocle.Order = 50;
         Things.SetEnabled(true);
         Speech.After(0.2f, () => Animator.SetTrigger("joy"));
         Speech.Say("wm-199").Then(() => Animator.SetTrigger("point")).Say("wm-200").Begin(AgeMode.Drags ? "wm-202" : "wm-201");
-        Hints.Bring(new(-1.6f, -0.8f), BinocularsInHand.Position, 6);
-        State = STATE_GIVE_BINOCLE;
+        Hints.Bring(new(-1.6f, -0.8f), _binocle.Position, 6);
+        _sceneState = STATE_GIVE_BINOCLE;
     }
 
     private void Take(Node thing)
     {
-        if (thing == Binoculars)
+        if (thing == _dragableBinocle)
             Hints.Hide();
         if (AgeMode.Drags)
         {
             Drag.Take(thing);
         }
-        else if (thing == Binoculars)
+        else if (thing == _dragableBinocle)
         {
             thing.Order = Drag.CarriedOrder;
-            thing.MoveTo(BinocularsInHand.Position, 0.5f);
+            thing.MoveTo(_binocle.Position, 0.5f);
             thing.FadeTo(0, 0.5f);
             GiveBinoculars();
         }
@@ -148,12 +158,12 @@ public sealed class WumbleGrandsLighthouseRoomController : SceneController
 
     private void GiveBinoculars()
     {
-        State = STATE_FINISHED;
+        _sceneState = STATE_FINISHED;
         Things.SetEnabled(false);
         Hush();
         Story.Say("wm-204").Then(() => Exit.ToMap(GameState.STATE_FREE_FINISHED));
         Story.After(0.5f, Family.Show);
         Animator.SetBool("isWatching", true);
-        (BinocularsInHand.Active, GrandDad.Node.Order) = (true, InFrontOfTheView);
+        (_binocle.Active, _grandDad.Node.Order) = (true, InFrontOfTheView);
     }
 }

@@ -17,13 +17,13 @@ internal static class SaloonBreakfastSet
 
         new Node("Story").Add(new WumbleGrandsSaloonGranddadEatingController
         {
-            CupInHand = Held(granddad, "cup-held", Side.Front, new(-0.05f, 0.05f)),
-            PieInHand = Held(granddad, "pie", Side.Back, new(0, 0.02f)),
-            GrandDad = granddad.Node.Add(SaloonBreakfastMotions.Granddad()),
+            _cupAnimator = Held(granddad, "cup-held", Side.Front, new(-0.05f, 0.05f)),
+            _cupHelper = Held(granddad, "pie", Side.Back, new(0, 0.02f)),
+            _grandDad = granddad.Node.Add(SaloonBreakfastMotions.Granddad()),
             Television = room["telek"].AddTouchArea(enabled: false),
-            DarkScreen = room["tv-dark"],
-            Cup = room["cup"],
-            Pie = room["pie"],
+            _telekBlinder = room["tv-dark"],
+            _cupWorld = room["cup"],
+            _pieWorld = room["pie"],
             Hatch = room["ladder-top"],
         });
     }

@@ -3,6 +3,8 @@ using Wumble.Sets;
 /// <summary>The light switch. A tap only sends the granddad to it; it is he who turns it.</summary>
 public sealed class SwitcherLighthouseRoom : Component
 {
+    private bool _isOn;
+
     public static SwitcherLighthouseRoom? instance { get; private set; }
 
     public required Node switcherOn { get; init; }
@@ -16,10 +18,10 @@ public sealed class SwitcherLighthouseRoom : Component
 
     public bool isOn
     {
-        get;
+        get => _isOn;
         set
         {
-            field = switcherOn.Active = lightOn.Active = value;
+            _isOn = switcherOn.Active = lightOn.Active = value;
             switcherOff.Active = lightOff.Active = !value;
         }
     }

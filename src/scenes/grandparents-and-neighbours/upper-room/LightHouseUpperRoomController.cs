@@ -5,42 +5,45 @@ using Wumble.Sets;
 /// <summary>On the granddad's way up, the child clears the cobwebs from two windows.</summary>
 public sealed class LightHouseUpperRoomController : SceneController
 {
-    private static readonly Vector2 Window1 = new(0, 0), Window2 = new(17.8f, 0);
-    private static readonly Vector2 StartPosition = new(-12.97f, -3.505f), TopOfTheStairs = new(32.54f, 1.31f);
+    private static readonly Vector2 _window1 = new(0, 0), _window2 = new(17.8f, 0);
+    private static readonly Vector2 _dadPosStart = new(-12.97f, -3.505f), TopOfTheStairs = new(32.54f, 1.31f);
 
-    /// <summary>From the camera, which he walks with.</summary>
-    private static readonly Vector2 BesideTheWindow = new(-4.45f, -3.505f), FootOfTheStairs = new(4.5f, -3.8f);
+    /// <summary>Beside the window and at the foot of the stairs, measured from the camera, which he walks with.</summary>
+    private static readonly Vector2 _cameraCenterPos = new(-4.45f, -3.505f), _walkStairs1 = new(4.5f, -3.8f);
 
-    private bool isCleaningAvailable, wasPlayedHelper;
+    private bool _isCleaningAvailable, _wasPlayedHelper;
     private float nextDusting;
 
-    public required Skeleton GrandDad { get; init; }
-    public required DedAttachment Attachment { get; init; }
-    public required WindowCobweb Web1 { get; init; }
-    public required WindowCobweb Web2 { get; init; }
+    /// <summary>The granddad.</summary>
+    public required Skeleton _dedSkelta { get; init; }
+
+    public required DedAttachment _dedAttach { get; init; }
+    public required WindowCobweb _web1 { get; init; }
+    public required WindowCobweb _web2 { get; init; }
 
     /// <summary>The cobweb that answers now, if any.</summary>
-    public WindowCobweb? WebInReach => isCleaningAvailable && WebInView is { Collider.Enabled: true } web ? web : null;
+    public WindowCobweb? WebInReach => _isCleaningAvailable && WebInView is { Collider.Enabled: true } web ? web : null;
 
-    private WindowCobweb? WebInView => Camera.Main.Position == Window1 ? Web1 : Camera.Main.Position == Window2 ? Web2 : null;
+    private WindowCobweb? WebInView => Camera.Main.Position == _window1 ? _web1 : Camera.Main.Position == _window2 ? _web2 : null;
 
-    private SoundSource SparkleSound { get; } = SceneSound.Create("sparkle", volume: 0.35f);
+    /// <summary>The sparkle of a cleared window.</summary>
+    private SoundSource _bleskSource { get; } = SceneSound.Create("sparkle", volume: 0.35f);
 
     protected override void OnWake()
     {
-        Camera.Main.Position = Window1;
-        GrandDad.Node.Position = StartPosition;
-        GrandDad.Play("Walk", loop: true);
-        GrandDad.Node.MoveLocalTo(BesideTheWindow, 2).Eased(Ease.Linear).OnComplete(() =>
+        Camera.Main.Position = _window1;
+        _dedSkelta.Node.Position = _dadPosStart;
+        _dedSkelta.Play("Walk", loop: true);
+        _dedSkelta.Node.MoveLocalTo(_cameraCenterPos, 2).Eased(Ease.Linear).OnComplete(() =>
         {
             StopAndSayAyaya();
-            isCleaningAvailable = true;
+            _isCleaningAvailable = true;
         });
     }
 
-    protected override void Begin() => Attachment.SetAttachmentDed();
+    protected override void Begin() => _dedAttach.SetAttachmentDed();
 
-    protected override void Step() => Attachment.SetAttachmentDed();
+    protected override void Step() => _dedAttach.SetAttachmentDed();
 
     // The quickest tap is lifted before it is ever held.
     protected override void Press(Collider hit) => Hold();
@@ -56,10 +59,10 @@ public sealed class LightHouseUpperRoomController : SceneController
             return;
         }
         Hush();
-        wasPlayedHelper = true;
+        _wasPlayedHelper = true;
         web.Clear(fadeSeconds: AgeMode.Drags ? 0.5f : 0);
         PlayBlesk();
-        Run(web == Web1 ? HahaAndGoSecond() : HahaAndWalkOut());
+        Run(web == _web1 ? HahaAndGoSecond() : HahaAndWalkOut());
     }
 
     // A try that leaves the web hanging brings the hint back.
@@ -87,7 +90,7 @@ public sealed class LightHouseUpperRoomController : SceneController
     private void Instruct()
     {
         // The second window needs no words, but a child who does nothing must not be left there.
-        if (wasPlayedHelper)
+        if (_wasPlayedHelper)
             ShowHint();
         else
             Speech.Say("wm-192").Begin(AgeMode.Drags ? "wm-194" : "wm-193").Then(ShowHint);
@@ -104,15 +107,15 @@ public sealed class LightHouseUpperRoomController : SceneController
     private void PlayBlesk()
     {
         if (AudioControllerBase.IsEnabledSounds())
-            SparkleSound.Play();
+            _bleskSource.Play();
     }
 
     private IEnumerator HahaAndGoSecond()
     {
         Rejoice();
         yield return Wait.Seconds(3);
-        GrandDad.Play("Walk", loop: true);
-        Camera.Main.Node.MoveTo(Window2, 4).Eased(Ease.Linear).OnComplete(StopAndSayAyaya);
+        _dedSkelta.Play("Walk", loop: true);
+        Camera.Main.Node.MoveTo(_window2, 4).Eased(Ease.Linear).OnComplete(StopAndSayAyaya);
     }
 
     private IEnumerator HahaAndWalkOut()
@@ -120,16 +123,16 @@ public sealed class LightHouseUpperRoomController : SceneController
         AdsManager.HideSmallBanner();
         Rejoice();
         yield return Wait.Seconds(3);
-        GrandDad.Play("Walk", loop: true);
-        GrandDad.Node.MoveLocalTo(FootOfTheStairs, 2.5f).Eased(Ease.Linear).OnComplete(GetUpStairs);
+        _dedSkelta.Play("Walk", loop: true);
+        _dedSkelta.Node.MoveLocalTo(_walkStairs1, 2.5f).Eased(Ease.Linear).OnComplete(GetUpStairs);
     }
 
     private void GetUpStairs()
     {
         Story.Say("wm-196").Then(() => Exit.To(Scenes.WumbleGrandsLighthouseRoom));
-        GrandDad.Play("dedaUpStairsAnim", loop: true);
-        GrandDad.TimeScale = 2;
-        GrandDad.Node.MoveTo(TopOfTheStairs, 2.6f);
+        _dedSkelta.Play("dedaUpStairsAnim", loop: true);
+        _dedSkelta.TimeScale = 2;
+        _dedSkelta.Node.MoveTo(TopOfTheStairs, 2.6f);
     }
 
     private void Rejoice()
@@ -140,7 +143,7 @@ public sealed class LightHouseUpperRoomController : SceneController
 
     private void Gesture(string animation)
     {
-        GrandDad.Play(animation);
-        GrandDad.Queue("Idle", loop: true);
+        _dedSkelta.Play(animation);
+        _dedSkelta.Queue("Idle", loop: true);
     }
 }

@@ -17,10 +17,10 @@ internal static class UpperRoomSet
 
         new Node("Story").Add(new LightHouseUpperRoomController
         {
-            GrandDad = skeleton,
-            Attachment = granddad.Node.Add(new DedAttachment(skeleton, HandSlot, Duster)),
-            Web1 = Cobweb(room, 1),
-            Web2 = Cobweb(room, 2),
+            _dedSkelta = skeleton,
+            _dedAttach = granddad.Node.Add(new DedAttachment(skeleton, HandSlot, Duster)),
+            _web1 = Cobweb(room, 1),
+            _web2 = Cobweb(room, 2),
         });
     }
 

@@ -8,7 +8,7 @@ internal sealed class WumbleGrandsDressingRoomWalkthrough : Walkthrough
     {
         var scene = Find<WumbleGrandsDressingRoomController>();
         foreach (var garment in scene.Clothes)
-            WhenTouchable(garment.Loose, loose => TapOrDrag(loose, scene.GrandDad));
-        When(() => scene.State == STATE_DRESSING_BELT && scene.BlackBelt.IsWaiting, () => TapOrDrag("belt_black", scene.GrandDad));
+            WhenTouchable(garment.Loose, loose => TapOrDrag(loose, scene._grandDad));
+        When(() => scene._sceneState == STATE_DRESSING_BELT && scene._beltOnDad.IsWaiting, () => TapOrDrag("belt_black", scene._grandDad));
     }
 }

@@ -28,7 +28,7 @@ public class MorningExercisesTests
             SquatsSpringBack = springsBack,
         });
         exercises.Begin();
-        exercises.Panel.Slider.Value = value;
+        exercises.Panel.slider.Value = value;
         for (var frame = 0; frame < 600; frame++)
         {
             exercises.Hold();

@@ -9,11 +9,11 @@ public abstract partial class Walkthrough
     protected void WhenExercising(MorningExercises exercises)
     {
         var panel = exercises.Panel;
-        When(() => exercises.Pose == STATE_CHARS_ETUDE, () => Tap(panel.Button));
+        When(() => exercises.Pose == STATE_CHARS_ETUDE, () => Tap(panel.btnSlider));
         When(() => exercises.Pose is not (NONE or STATE_CHARS_ETUDE), () =>
         {
             if (IsOlder)
-                Drag(panel.Slider.Handle!.Node, Camera.Main.ScreenToWorld(panel.Goal.Need<UiRect>().ScreenBounds.Centre));
+                Drag(panel.slider.Handle!.Node, Camera.Main.ScreenToWorld(panel.Goal.Need<UiRect>().ScreenBounds.Centre));
             else
                 Tap(panel.Goal);
         });

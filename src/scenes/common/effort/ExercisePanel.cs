@@ -10,7 +10,7 @@ public sealed class ExercisePanel
     /// <summary>Upright, the slider has room to step aside from the furniture.</summary>
     private const float UprightShift = 120;
 
-    private readonly SliderMoveControll places;
+    private readonly SliderMoveControll sliderMove;
     private readonly UiRect star;
     private readonly BedroomFingerTutorial finger;
 
@@ -22,48 +22,49 @@ public sealed class ExercisePanel
         canvas.SharesPresses = true;
         var panel = canvas.Rect.Child("panel").Pin(Anchor.Bottom, new(x, 396), default);
 
-        Slider = Kit.Slider(panel, SliderLength);
+        slider = Kit.Slider(panel, SliderLength);
         // The star belongs to the slider, so that a small child's tap on it is a pull to the end.
-        var goal = Slider.Rect.Child("goal").Pin(Anchor.Centre, new(SliderLength / 2 + 44, 0), new(120, 150));
+        var goal = slider.Rect.Child("goal").Pin(Anchor.Centre, new(SliderLength / 2 + 44, 0), new(120, 150));
         Goal = goal.Add(new Image { Color = Color.Clear }).Node;
         star = goal.Child("upright").Pin(Anchor.Centre, default, default);
         Kit.Image(star, "star", new(96)).Node.Sway(Channel.Turn, 10, 1.6f);
-        Slider.Handle!.Node.SiblingIndex = Goal.SiblingIndex;
-        places = Slider.Rect.Add<SliderMoveControll>();
+        slider.Handle!.Node.SiblingIndex = Goal.SiblingIndex;
+        sliderMove = slider.Rect.Add<SliderMoveControll>();
 
-        Button = Kit.Button(panel, "blank", size: 210).Rect.Pin(Anchor.Centre, new(0, -190), new(210)).Node;
-        Kit.Image(Button.Need<UiRect>(), "star", new(120));
-        finger = panel.Add(new BedroomFingerTutorial(Slider.Node, Button));
+        btnSlider = Kit.Button(panel, "blank", size: 210).Rect.Pin(Anchor.Centre, new(0, -190), new(210)).Node;
+        Kit.Image(btnSlider.Need<UiRect>(), "star", new(120));
+        finger = panel.Add(new BedroomFingerTutorial(slider.Node, btnSlider));
         Hide();
     }
 
-    public Slider Slider { get; }
+    public Slider slider { get; }
 
     /// <summary>The star just past the slider's end.</summary>
     public Node Goal { get; }
 
-    public Node Button { get; }
+    /// <summary>The button of the last exercise.</summary>
+    public Node btnSlider { get; }
 
     /// <summary>Shows the slider pointing the way of a tilt, or the button for the last exercise.</summary>
     public void Offer(WumbleBadroomVossaState pose)
     {
-        (Slider.Node.Active, Button.Active) = (pose != STATE_CHARS_ETUDE, pose == STATE_CHARS_ETUDE);
+        (slider.Node.Active, btnSlider.Active) = (pose != STATE_CHARS_ETUDE, pose == STATE_CHARS_ETUDE);
         switch (pose)
         {
             case STATE_CHARS_TILT_LEFT or STATE_CHARS_TILT_RIGHT:
-                places.RightPosition();
-                Slider.Node.LocalRotation = pose == STATE_CHARS_TILT_LEFT ? 180 : 0;
+                sliderMove.RightPosition();
+                slider.Node.LocalRotation = pose == STATE_CHARS_TILT_LEFT ? 180 : 0;
                 break;
             case STATE_CHARS_TILT_DAWN:
-                places.DownPosition();
+                sliderMove.DownPosition();
                 StandUpright(-90);
                 break;
             case STATE_CHARS_TILT_UP:
-                places.UpPosition();
+                sliderMove.UpPosition();
                 StandUpright(90);
                 break;
         }
-        star.Node.LocalRotation = -Slider.Node.LocalRotation;
+        star.Node.LocalRotation = -slider.Node.LocalRotation;
     }
 
     public void ShowFinger(WumbleBadroomVossaState pose)
@@ -76,8 +77,8 @@ public sealed class ExercisePanel
 
     public void HideFinger() => finger.StopAnimation();
 
-    public void Hide() => Slider.Node.Active = Button.Active = false;
+    public void Hide() => slider.Node.Active = btnSlider.Active = false;
 
     private void StandUpright(float degrees) =>
-        (Slider.Node.LocalRotation, Slider.Node.LocalPosition) = (degrees, new(Slider.Node.LocalPosition.X + UprightShift, UprightY));
+        (slider.Node.LocalRotation, slider.Node.LocalPosition) = (degrees, new(slider.Node.LocalPosition.X + UprightShift, UprightY));
 }

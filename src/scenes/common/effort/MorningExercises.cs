@@ -55,7 +55,7 @@ public sealed class MorningExercises : Component
 
     public void Hold()
     {
-        if (Pose is NONE or STATE_CHARS_ETUDE || Panel.Slider.Value != 1)
+        if (Pose is NONE or STATE_CHARS_ETUDE || Panel.slider.Value != 1)
             return;
         Sparkles.Play();
         StartPose();
@@ -65,7 +65,7 @@ public sealed class MorningExercises : Component
     {
         if (Pose == STATE_CHARS_ETUDE)
             StartPose();
-        Panel.Slider.Value = 0;
+        Panel.slider.Value = 0;
     }
 
     private void StartPose()
@@ -79,7 +79,7 @@ public sealed class MorningExercises : Component
     private void Count()
     {
         if (SquatsSpringBack && Due.Pose == STATE_CHARS_TILT_DAWN)
-            Panel.Slider.Value = 0;
+            Panel.slider.Value = 0;
         if (++performances % 2 == 1)
         {
             // The prompt may have been cut short before it brought the finger.
@@ -99,7 +99,7 @@ public sealed class MorningExercises : Component
     {
         Pose = Due.Pose;
         if (SquatsSpringBack && Pose == STATE_CHARS_TILT_DAWN)
-            Panel.Slider.Value = 0;
+            Panel.slider.Value = 0;
         if (Pose == STATE_CHARS_TILT_RIGHT)
             story.After(PromptDelay, () => Panel.Offer(STATE_CHARS_TILT_RIGHT));
         else

@@ -20,7 +20,8 @@ public class ArtTests
         var room = Build();
         Assert.Equal(new(2, 1), room["ball"].Position);
         Assert.Equal(2.2, room["ball"].WorldBounds().Size.X, 0.03);
-        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.White, SKColors.Blue], Seen(new(2, 1), new(-2.5f, -0.5f), new(-7.5f, -0.5f), new(-8.5f, -0.5f)));
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.White, SKColors.Blue],
+            Seen(new(2, 1), new(-2.5f, -0.5f), new(-7.5f, -0.5f), new(-8.5f, -0.5f)));
         room["lamp"].Active = true;
         room["lamp"].Tint = new(0, 1, 1);
         room["ball"].Position = new(5, 1);

@@ -37,9 +37,11 @@ public sealed record Clip(string Name, float Length, bool Loops = false)
     public Clip Fade(string part, params Keyframe[] keys) => Key(part, Channel.Alpha, keys);
 
     /// <summary>Switches the part on between two seconds and off otherwise.</summary>
-    public Clip Show(string part, float from = 0, float until = float.PositiveInfinity) => Key(part, Channel.Shown, (0, 0), (from, 1), (until, 0));
+    public Clip Show(string part, float from = 0, float until = float.PositiveInfinity) =>
+        Key(part, Channel.Shown, (0, 0), (from, 1), (until, 0));
 
-    public Clip Hide(string part, float from = 0, float until = float.PositiveInfinity) => Key(part, Channel.Shown, (0, 1), (from, 0), (until, 1));
+    public Clip Hide(string part, float from = 0, float until = float.PositiveInfinity) =>
+        Key(part, Channel.Shown, (0, 1), (from, 0), (until, 1));
 
     /// <summary>Swings a channel about its rest a whole number of times over the clip, so that it loops.</summary>
     public Clip Sway(string part, Channel channel, float amount, int times = 1, float phase = 0)
@@ -47,7 +49,8 @@ public sealed record Clip(string Name, float Length, bool Loops = false)
         const int KeysPerSwing = 16;
         var middle = channel is Channel.ScaleX or Channel.ScaleY ? 1 : 0;
         return Key(part, channel, [.. Enumerable.Range(0, times * KeysPerSwing + 1).Select(i => new Keyframe(
-            Length * i / (times * KeysPerSwing), middle + amount * MathF.Sin(((float)i / KeysPerSwing + phase) * MathF.Tau), Ease.Linear))]);
+            Length * i / (times * KeysPerSwing), middle + amount * MathF.Sin(((float)i / KeysPerSwing + phase) * MathF.Tau),
+            Ease.Linear))]);
     }
 
     /// <summary>Sets one channel of a part, in place of any keys it had.</summary>
@@ -62,7 +65,8 @@ public sealed record Clip(string Name, float Length, bool Loops = false)
     public Clip Lasting(float seconds) => this with
     {
         Length = seconds,
-        Curves = [.. Curves.Select(curve => curve with { Keys = [.. curve.Keys.Select(key => key with { Time = key.Time * seconds / Length })] })],
+        Curves = [.. Curves.Select(curve =>
+            curve with { Keys = [.. curve.Keys.Select(key => key with { Time = key.Time * seconds / Length })] })],
         Events = [.. Events.Select(mark => (mark.Time * seconds / Length, mark.Name))],
     };
 

@@ -5,5 +5,6 @@ public readonly record struct Keyframe(float Time, float Value, Ease Ease = Ease
 {
     public static implicit operator Keyframe((double Time, double Value) key) => new((float)key.Time, (float)key.Value);
 
-    public static implicit operator Keyframe((double Time, double Value, Ease Ease) key) => new((float)key.Time, (float)key.Value, key.Ease);
+    public static implicit operator Keyframe((double Time, double Value, Ease Ease) key) =>
+        new((float)key.Time, (float)key.Value, key.Ease);
 }

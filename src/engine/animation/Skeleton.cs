@@ -5,7 +5,7 @@ public sealed class Skeleton : Component
 {
     private readonly Dictionary<string, Clip> animations = [];
     private readonly Dictionary<string, Action<string?>> slots = [];
-    private readonly Dictionary<string, string?> attached = [];
+    private readonly HashSet<string> filled = [];
     private readonly List<(int Track, string Name, bool Loop, float Delay)> queue = [];
 
     /// <summary>With the name of each animation as it begins.</summary>
@@ -49,7 +49,7 @@ public sealed class Skeleton : Component
     /// <summary>Shows an attachment in a slot, or with null nothing.</summary>
     public void SetAttachment(string slot, string? attachment)
     {
-        attached[slot] = attachment;
+        filled.Add(slot);
         if (slots.TryGetValue(slot, out var show))
         {
             show(attachment);
@@ -60,12 +60,10 @@ public sealed class Skeleton : Component
             child.Active = child == shown;
     }
 
-    public string? GetAttachment(string slot) => attached.GetValueOrDefault(slot);
-
     /// <summary>Empties every slot that was filled.</summary>
     public void SetToSetupPose()
     {
-        foreach (var slot in attached.Keys.ToList())
+        foreach (var slot in filled.ToList())
             SetAttachment(slot, null);
     }
 

@@ -30,7 +30,9 @@ public abstract class Component
 
     internal bool HasStarted { get; set; }
 
-    /// <summary>Starts a routine, whose first step runs at once. It ends when the node is switched off or the component destroyed.</summary>
+    /// <summary>
+    /// Starts a routine, whose first step runs at once. It ends when the node is switched off or the component destroyed.
+    /// </summary>
     public Routine Run(IEnumerator steps) => Routine.Start(this, steps);
 
     /// <summary>Stops the routine that was started with these steps.</summary>

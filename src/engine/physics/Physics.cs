@@ -31,9 +31,6 @@ public static class Physics
         return best;
     }
 
-    public static IEnumerable<Collider> AllAt(Vector2 point, int layers = AllLayers) =>
-        Colliders.FindAll(collider => IsOn(collider, layers) && collider.Contains(point));
-
     /// <summary>The first collider along a ray, the one it starts in included.</summary>
     public static Collider? Ray(Vector2 origin, Vector2 direction, float distance, int layers = AllLayers, Node? except = null)
     {

@@ -1,6 +1,10 @@
 namespace Wumble.Engine;
 
-public enum Ease { Linear, InSine, OutSine, InOutSine, InQuad, OutQuad, InOutQuad, OutCubic, InBack, OutBack, InOutBack, OutElastic, InBounce, OutBounce }
+public enum Ease
+{
+    Linear, InSine, OutSine, InOutSine, InQuad, OutQuad, InOutQuad, OutCubic,
+    InBack, OutBack, InOutBack, OutElastic, InBounce, OutBounce,
+}
 
 public static class Easing
 {

@@ -12,7 +12,8 @@ public static class NodeTweens
     /// <summary>Hops to a world point in an arc.</summary>
     public static Tween JumpTo(this Node node, Vector2 to, float height, float seconds, int hops = 1) => new ValueTween<Vector2>(
         node, seconds, () => node.Position,
-        (from, t) => node.Position = Vector2.Lerp(from, to, t) + new Vector2(0, 4 * height * (t * hops % 1) * (1 - t * hops % 1)), Ease.Linear);
+        (from, t) => node.Position = Vector2.Lerp(from, to, t) + new Vector2(0, 4 * height * (t * hops % 1) * (1 - t * hops % 1)),
+        Ease.Linear);
 
     /// <summary>Goes through world points at an even pace.</summary>
     public static PathTween Follow(this Node node, IReadOnlyList<Vector2> waypoints, float seconds, bool smooth = false) =>

@@ -27,7 +27,8 @@ public sealed class PathTween(Node node, IReadOnlyList<Vector2> waypoints, float
             var (before, after) = (points[Math.Max(leg - 1, 0)], points[Math.Min(leg + 2, waypoints.Count)]);
             for (var piece = 1; piece <= piecesPerLeg; piece++)
             {
-                var point = piece == piecesPerLeg ? points[leg + 1] : Curve(before, points[leg], points[leg + 1], after, (float)piece / piecesPerLeg);
+                var point = piece == piecesPerLeg
+                    ? points[leg + 1] : Curve(before, points[leg], points[leg + 1], after, (float)piece / piecesPerLeg);
                 samples.Add((point, Length + Vector2.Distance(samples[^1].Point, point)));
             }
         }

@@ -94,7 +94,8 @@ public abstract partial class Walkthrough
     }
 
     private string DescribeStandstill() =>
-        string.Join("; ", awaited.Select(target => $"{target}: {Aim.At(target).Obstacle}").Prepend("The scene goes on, but no rule is due"));
+        string.Join("; ", awaited.Select(target => $"{target}: {Aim.At(target).Obstacle}")
+            .Prepend("The scene goes on, but no rule is due"));
 
     private sealed class Lapsed : Exception;
 }

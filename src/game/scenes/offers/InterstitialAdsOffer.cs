@@ -3,7 +3,9 @@ using static Kwen.Scenes;
 
 namespace Kwen.SceneManagement;
 
-/// <summary>No interstitial when a place is entered from the map, in the middle of the father's bedroom or after the rate-me dialog.</summary>
+/// <summary>
+/// No interstitial when a place is entered from the map, in the middle of the father's bedroom or after the rate-me dialog.
+/// </summary>
 [InitializeSceneOffer]
 public sealed class InterstitialAdsOffer : InterstitialAdsBaseOffer
 {

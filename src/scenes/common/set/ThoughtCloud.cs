@@ -10,7 +10,8 @@ public sealed class ThoughtCloud : Component
     private static readonly Clip Hidden = new Clip("hidden", 0).Scale("thought", (0, 0));
     private static readonly Clip Showing = new Clip("show", 0.45f).Scale("thought", (0, 0), (0.45, 1, Ease.OutBack));
     private static readonly Clip Hiding = new Clip("hide", 0.3f).Scale("thought", (0, 1), (0.3, 0, Ease.InBack));
-    private static readonly Clip Floating = new Clip("float", 2.4f, Loops: true).Sway("thought", Channel.Turn, 2).Sway("wish", Channel.Y, 0.04f, 2);
+    private static readonly Clip Floating = new Clip("float", 2.4f, Loops: true)
+        .Sway("thought", Channel.Turn, 2).Sway("wish", Channel.Y, 0.04f, 2);
 
     private Animator Animator => Node.Need<Animator>();
 

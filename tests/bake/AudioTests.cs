@@ -14,6 +14,13 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void AnOutlineShowsPausesAndTheSyllablesOfAQuietPhrase()
+    {
+        float[] moments = [0, 0.8f, -0.4f, 0.01f, 0, 0, -0.4f, 0.2f, 0];
+        Assert.Equal("094000940", Outlines.Of(new Wave([.. moments.SelectMany(level => new[] { level, -level })], Rate: 30)));
+    }
+
+    [Fact]
     public void ALoopsTailRingsOnIntoItsStart()
     {
         var mixer = new Mixer(rate: 1);

@@ -9,6 +9,8 @@ public sealed record ContentFolder(string Root)
 
     public string Sources => Path.Combine(Sounds, "sources");
 
+    public string Outlines => Path.Combine(Sounds, "outlines.tsv");
+
     public string NonLanguageFolder => Path.Combine(Sounds, "NonLanguage");
 
     /// <summary>The content folder of the checkout that holds <paramref name="start"/>.</summary>

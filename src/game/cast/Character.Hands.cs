@@ -30,15 +30,15 @@ public sealed partial class Character
         (thing.Rotation, thing.LocalScale, thing.Order) = (0, size / (before.Parent?.WorldScale ?? Vector2.One), before.Order);
     }
 
-    /// <summary>An idle arm rises to carry what it holds, and otherwise lies on the lap of somebody who sits.</summary>
+    /// <summary>An idle arm rises to carry what it holds, and otherwise rests on the lap or, lying, on the belly.</summary>
     private Arm Settle(Arm arm, Side side, Resting resting, float breath, float seconds)
     {
         ref var carry = ref carrying[(int)side];
         carry = Math.Clamp(carry + (rig.Holds(side) ? seconds : -seconds) / LiftSeconds, 0, 1);
         var lifted = Ease.InOutSine.At(carry);
-        var onLap = resting.Sitting * (1 - lifted);
+        var (onLap, inBed) = (resting.Sitting * (1 - lifted), resting.Lying * (1 - lifted));
         return side == Side.Front
-            ? arm.Settled(8 * lifted + 12 * onLap - 1.5f * breath, 70 * lifted + 28 * onLap)
-            : arm.Settled(4 * lifted + 1.5f * breath, 80 * lifted + 12 * onLap);
+            ? arm.Settled(8 * lifted + 12 * onLap + 10 * inBed - 1.5f * breath, 70 * lifted + 28 * onLap + 34 * inBed)
+            : arm.Settled(4 * lifted + 6 * inBed + 1.5f * breath, 80 * lifted + 12 * onLap - 30 * inBed);
     }
 }

@@ -4,7 +4,7 @@ public sealed partial class Character
 {
     private const float PostureSeconds = 0.45f;
 
-    /// <summary>So soon after it appears, a character is simply found in its posture.</summary>
+    /// <summary>So soon after it appears, a character is simply found in its posture, facing its way.</summary>
     private const float ArrivalSeconds = 0.05f;
 
     private const int GaitLayer = 3;
@@ -29,6 +29,8 @@ public sealed partial class Character
         set => seat = value is { } point ? Node.ToLocal(point) : null;
     }
 
+    private bool IsArriving => age < ArrivalSeconds;
+
     public Character SitOn(Vector2 point) => RestOn(point, Posture.Sitting);
 
     /// <summary>Lies on its back with its bottom at the point and its feet the way it faces.</summary>
@@ -51,9 +53,7 @@ public sealed partial class Character
         if (player.On(0)?.Clip.Events.Any(mark => mark.Name is nameof(Posture.Sitting) or nameof(Posture.Lying)) == true)
             Play(Motions.Idle);
         Posture = Posture.Standing;
-        var steps = (gait ?? Motions.Walk) with { Events = [] };
-        var strides = Vector2.Distance(Node.Position, point) / (rig.Stride * Math.Abs(Node.WorldScale.X));
-        player.Play(steps, GaitLayer, loop: true).Speed = Math.Clamp(strides * steps.Length / Math.Max(seconds, 0.01f), 0.8f, 1.6f);
+        player.Play((gait ?? Motions.Walk) with { Events = [] }, GaitLayer, loop: true);
         return walk = Node.MoveTo(point, seconds).Eased(Ease.Linear);
     }
 
@@ -81,7 +81,7 @@ public sealed partial class Character
 
     private Resting Rest(float seconds)
     {
-        var step = age < ArrivalSeconds ? 1 : seconds / PostureSeconds;
+        var step = IsArriving ? 1 : seconds / PostureSeconds;
         sitting = Math.Clamp(sitting + (Posture == Posture.Sitting ? step : -step), 0, 1);
         lying = Math.Clamp(lying + (Posture == Posture.Lying ? step : -step), 0, 1);
         return new(Ease.InOutSine.At(sitting), Ease.InOutSine.At(lying), seat * rig.Stage.LocalScale);

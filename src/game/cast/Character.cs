@@ -12,6 +12,7 @@ public sealed partial class Character : Component
 
     private readonly Dials dials;
     private readonly Rig rig;
+    private readonly Footwork footwork = new();
     private float age;
 
     /// <summary>From 0 to 1, how far it has got into the gestures that go with its words.</summary>
@@ -79,11 +80,12 @@ public sealed partial class Character : Component
     private void Show(float seconds)
     {
         var resting = Rest(seconds);
+        var catchUp = IsArriving ? float.PositiveInfinity : seconds;
         age += seconds;
         // Each has its own rhythm, and none of it draws on the game's chance.
         var time = age * (1 + (int)Who * 0.03f) + (int)Who * 1.3f;
         var breath = MathF.Sin(time * MathF.Tau / BreathSeconds);
-        var pose = dials.Read();
+        var pose = footwork.Walk(dials.Read(), Node.Position, rig.Unit, seconds);
         var eyes = Eyes ?? pose.Eyes;
         var blinks = eyes is Cast.Eyes.Open or Cast.Eyes.Sad && (time % 4.3f < BlinkSeconds || time % 10.9f < BlinkSeconds);
         var spoken = Speech.MouthOf(Who);
@@ -91,16 +93,20 @@ public sealed partial class Character : Component
         pose = Gesturing(pose, Ease.InOutSine.At(talking) * (1 - resting.Lying), time);
         pose = pose with
         {
-            Squash = pose.Squash + 0.011f * breath,
+            Squash = pose.Squash + (0.011f + 0.006f * resting.Lying) * breath,
             Tilt = pose.Tilt + (spoken is null ? 0 : 1.2f * MathF.Sin(time * 7)),
             Front = Settle(pose.Front, Side.Front, resting, breath, seconds),
             Back = Settle(pose.Back, Side.Back, resting, breath, seconds),
             Eyes = blinks ? Cast.Eyes.Closed : eyes,
-            Mouth = spoken ?? Mouth ?? pose.Mouth,
+            Mouth = Speaking(spoken, Mouth ?? pose.Mouth),
         };
-        rig.Show(pose, resting, Aim);
+        rig.Show(pose, resting, Aim, catchUp);
         rig.Trail(pose, resting, time, seconds);
     }
+
+    /// <summary>Somebody sad does not smile between the words.</summary>
+    private static Mouth Speaking(Mouth? spoken, Mouth mood) =>
+        (spoken, mood) is (Cast.Mouth.Smile, Cast.Mouth.Sad) ? mood : spoken ?? mood;
 
     /// <summary>Somebody who has nothing else to do talks with the body and with the hands that are empty.</summary>
     private Pose Gesturing(Pose pose, float share, float time)

@@ -68,6 +68,81 @@ public sealed class CharacterTests
     });
 
     [Fact]
+    public void AMouthIsShutWhileItsVoicePauses() => Fresh.Run(() =>
+    {
+        TestApp.Package("script/test.tsv", "clip\tspeaker\tEnglish\tRussian\nhers\tmother\tOh, hello\t-\n");
+        TestApp.Package("sounds/outlines.tsv", "hers\tEnglish\t0.8000\t999999999999\nhers\tRussian\t1.0000\t000999000999000\n");
+        TestApp.Start();
+        var mother = Character.Create(Who.Mother);
+        new Node("voice").Add(new SoundSource { Clip = SoundClip.FromSamples("hers", new float[44100]) }).Play();
+
+        TestApp.Seconds(0.1f);
+        foreach (var mouth in new[] { "smile", "open", "smile", "open", "smile" })
+        {
+            Assert.True(mother[$"mouth-{mouth}"].Active, $"not {mouth} at {Clock.Now}");
+            TestApp.Seconds(0.2f);
+        }
+    });
+
+    [Theory]
+    [InlineData(1.2f, 1)]
+    [InlineData(4, 1)]
+    [InlineData(2.5f, 0.6f)]
+    public void AFootOnTheGroundStaysWhereItIs(float speed, float scale) => Fresh.Run(() =>
+    {
+        TestApp.Start();
+        var father = Character.Create(Who.Father, scale: scale);
+        father.Play(Motions.Walk);
+        father.Node.MoveTo(new(speed * 5, 0), 5).Eased(Ease.Linear);
+        TestApp.Seconds(1);
+
+        Node[] feet = [father["foot-front"], father["foot-back"]];
+        var slid = 0f;
+        for (var frame = 0; frame < 2 * Clock.FramesPerSecond; frame++)
+        {
+            var before = Array.ConvertAll(feet, foot => foot.Position.X);
+            TestApp.Frames(1);
+            slid += feet.Zip(before, (foot, was) => Math.Abs(foot.Position.X - was)).Min();
+        }
+        Assert.InRange(slid / (2 * speed), 0, 0.2f);
+    });
+
+    [Fact]
+    public void AMirroredCharacterTurnsRoundUnlessItHasOnlyJustAppeared() => Fresh.Run(() =>
+    {
+        TestApp.Start();
+        var jim = Character.Create(Who.Jim);
+        Assert.Equal([-1, -1], Turn(() => jim.Facing = Facing.Left));
+        Assert.Equal([-1, 1], Turn(() => jim.Facing = Facing.Right));
+        Assert.Equal([1, -1], Turn(() => jim.Node.LocalScale *= new Vector2(-1, 1)));
+
+        float[] Turn(Action mirror)
+        {
+            mirror();
+            TestApp.Frames(2);
+            var soon = Math.Sign(jim["head"].WorldScale.X);
+            TestApp.Seconds(0.3f);
+            return [soon, MathF.Round(jim["head"].WorldScale.X, 1)];
+        }
+    });
+
+    [Fact]
+    public void AnArmSwingsToANewAimAndDoesNotJumpThere() => Fresh.Run(() =>
+    {
+        TestApp.Start();
+        var mary = Character.Create(Who.Mary);
+        mary.Play(Motions.Ask);
+        TestApp.Seconds(1);
+
+        var before = mary.Hand().Position;
+        mary.Aim = new(1.5f, 3.2f);
+        TestApp.Frames(1);
+        AssertNear(before, mary.Hand().Position, 0.4f);
+        TestApp.Seconds(0.3f);
+        AssertNear(mary.Aim.Value, mary.Hand().Position, 0.05f);
+    });
+
+    [Fact]
     public void ASlipperReplacesOneShoeAndOutlastsAChangeOfDress() => Fresh.Run(() =>
     {
         TestApp.Start();

@@ -21,7 +21,7 @@ public sealed class OggOven : IOven
         return File.ReadAllBytes(ogg);
     }
 
-    private static Wave Decode(string file)
+    public static Wave Decode(string file)
     {
         using var reader = new VorbisReader(file) { ClipSamples = false };
         var samples = new float[reader.TotalSamples];

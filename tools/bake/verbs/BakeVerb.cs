@@ -16,6 +16,7 @@ public sealed class BakeVerb : IVerb
 
         var recipes = Cookbook.Read(content, new ShapedSpeechEngine());
         var (baked, removed) = new Bakery(new OggOven(), Console.Out).Update(content.Sounds, recipes);
+        Outlines.Update(content);
         Console.WriteLine($"{baked} baked, {removed} removed, {recipes.Count - baked} up to date");
     }
 }

@@ -32,7 +32,7 @@ public static partial class Motions
 
     public static Clip SitDown => Motion.Once("sit-down", 1).Takes(Posture.Sitting, 0.2f)
         .At(0.2f, new() { Crouch = 0.5f, Lean = 10, Chin = -0.5f })
-        .At(0.45f, new() { Squash = -0.05f, Front = new(-40), Back = new(35) })
+        .At(0.45f, new() { Squash = -0.02f, Lean = 12, Front = new(-30), Back = new(25) })
         .At(0.68f, new() { Squash = 0.09f, Lean = -4, FrontLeg = new(40), BackLeg = new(50), Eyes = Eyes.Happy });
 
     public static Clip StandUp => Motion.Once("stand-up", 1).Takes(Posture.Standing, 0.22f)
@@ -48,7 +48,8 @@ public static partial class Motions
     /// <summary>Asleep, lying with its head behind it.</summary>
     public static Clip Sleep => Motion.Loop("sleep", 3.4f).Takes(Posture.Lying)
         .At(0, Asleep)
-        .At(1.6f, Asleep with { Squash = 0.035f, Tilt = 0, Mouth = Mouth.O });
+        .At(1.6f, Asleep with { Squash = 0.03f, Tilt = -3, Chin = 0.4f, Droop = 0.2f, Mouth = Mouth.O, BackLeg = new(9) })
+        .At(2.5f, Asleep with { Tilt = 6, Turn = -0.4f, Droop = 0.8f, FrontLeg = new(7) });
 
     public static Clip Snore => Motion.Loop("snore", 2.8f).Takes(Posture.Lying)
         .At(0, Asleep with { Mouth = Mouth.O })

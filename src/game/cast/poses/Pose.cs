@@ -44,6 +44,8 @@ public readonly record struct Pose
 
     public Leg BackLeg { get; init; }
 
+    public Gait Gait { get; init; }
+
     // The face comes last: the dials read every field before it as a number.
     public Eyes Eyes { get; init; }
 

@@ -5,10 +5,14 @@ internal sealed class Limb
 {
     private const float LongestStretch = 0.75f;
 
+    /// <summary>The fastest that the swing, the bend and the stretch change in a second.</summary>
+    private static readonly Vector3 Fastest = new(660, 900, 7);
+
     private readonly Node upper, forearm, paw;
     private readonly Vector2 shoulder;
     private readonly float upperLength, forearmLength, pawLength;
     private readonly float outwards, spread;
+    private Vector3 shown;
 
     /// <summary>The spread is how many degrees wider a raised arm is held, to clear a child's big head.</summary>
     public Limb(Node torso, Side side, float spread)
@@ -18,6 +22,9 @@ internal sealed class Limb
         Node = torso[$"arm-{suffix}"];
         (upper, forearm, paw) = (Node[$"upper-{suffix}"], Node[$"forearm-{suffix}"], Node[$"paw-{suffix}"]);
         shoulder = Node.LocalPosition;
+        // The upper arm keeps its place in the drawing when the rest comes in front of the body.
+        upper.SetParent(torso);
+        upper.SiblingIndex = Node.SiblingIndex;
         upperLength = -forearm.LocalPosition.Y;
         forearmLength = -paw.LocalPosition.Y - upperLength;
         pawLength = -paw[$"hand-{suffix}"].LocalPosition.Y;
@@ -25,6 +32,7 @@ internal sealed class Limb
         Grip = new Node($"grip-{suffix}", Node);
     }
 
+    /// <summary>All from the elbow down.</summary>
     public Node Node { get; }
 
     /// <summary>The middle of the paw, kept upright; held things are its children.</summary>
@@ -33,19 +41,21 @@ internal sealed class Limb
     public float Length => upperLength + forearmLength + pawLength;
 
     /// <summary>Poses the arm. The mouth, the belly and the aim are points in the torso's space.</summary>
-    public void Show(in Arm arm, Vector2 mouth, Vector2 belly, Vector2? aim, float torsoTurn)
+    public void Show(in Arm arm, Vector2 mouth, Vector2 belly, Vector2? aim, float torsoTurn, float seconds)
     {
         var joints = new Vector3(arm.Swing + (outwards > 0 ? 26 : -12), arm.Bend - outwards * 12, arm.Stretch);
         joints = Vector3.Lerp(joints, Solve(belly, -outwards), arm.ToBelly);
+        // The far hand goes round the belly, not through it.
+        joints.X += outwards > 0 ? 22 * MathF.Sin(MathF.PI * arm.ToBelly) : 0;
         joints = Vector3.Lerp(joints, Solve(mouth, 1), arm.ToMouth);
         if (aim is { } point)
             joints = Vector3.Lerp(joints, Solve(point, point.X < shoulder.X ? -1 : 1), arm.ToAim);
 
         // A shoulder rises and slides out as its arm goes up, which keeps the arm off the face.
         var raised = Math.Clamp((joints.X * outwards - 60) / 90, 0, 1) * Math.Max(0, 1 - arm.ToMouth - arm.ToAim);
-        Node.LocalPosition = shoulder + new Vector2(outwards * 0.1f, 0.06f) * Length * raised;
-        var swing = joints.X - outwards * spread * raised;
-        var (lower, stretch) = (swing + joints.Y, 1 + joints.Z);
+        upper.LocalPosition = Node.LocalPosition = shoulder + new Vector2(outwards * 0.1f, 0.06f) * Length * raised;
+        Approach(joints with { X = joints.X - outwards * spread * raised }, seconds);
+        var (swing, lower, stretch) = (shown.X, shown.X + shown.Y, 1 + shown.Z);
 
         var elbow = Pointing(swing) * upperLength * stretch;
         var wrist = elbow + Pointing(lower) * forearmLength * stretch;
@@ -65,6 +75,16 @@ internal sealed class Limb
     /// <summary>The angle between two sides of a triangle, or that of the nearest triangle when these sides make none.</summary>
     private static float Corner(float side, float other, float opposite) =>
         float.RadiansToDegrees(MathF.Acos(Math.Clamp((side * side + other * other - opposite * opposite) / (2 * side * other), -1, 1)));
+
+    /// <summary>An aim that comes or goes, or a point that crosses the shoulder, would otherwise throw the arm over in one frame.</summary>
+    private void Approach(Vector3 joints, float seconds)
+    {
+        var way = joints - shown;
+        way.X = MathF.IEEERemainder(way.X, 360);
+        var needed = Vector3.Abs(way) / Fastest;
+        var longest = Math.Max(needed.X, Math.Max(needed.Y, needed.Z));
+        shown = longest <= seconds ? joints : shown + way * seconds / longest;
+    }
 
     /// <summary>The swing, bend and stretch that bring the hand to a point, with the elbow bent the given way.</summary>
     private Vector3 Solve(Vector2 point, float way)

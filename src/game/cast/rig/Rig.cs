@@ -3,7 +3,9 @@ namespace Wumble.Cast;
 /// <summary>Turns a pose into the places of one character's parts, by the measures of its own picture.</summary>
 internal sealed class Rig
 {
-    private const float AdultHip = 0.92f, AdultHead = 1.5f, AdultArm = 1.12f;
+    public const float AdultHip = 0.92f;
+
+    private const float AdultHead = 1.5f, AdultArm = 1.12f;
     private const float ChildSize = 0.8f, LyingTurn = 84;
 
     private readonly Node figure, torso, head, lap, shadow, mouth, belly;
@@ -14,6 +16,7 @@ internal sealed class Rig
     private readonly LooseParts looseParts;
     private readonly Vector2 waist, neck, bottom, lapHome;
     private readonly float size, headSize, backDepth;
+    private readonly Turning turning = new();
     private readonly int backArmPlace;
 
     public Rig(Node stage)
@@ -43,8 +46,8 @@ internal sealed class Rig
     /// <summary>The height of a seat that this character sits on with its soles on the floor.</summary>
     public float SeatHeight => bottom.Y;
 
-    /// <summary>How far two steps take it.</summary>
-    public float Stride => 2.1f * size;
+    /// <summary>How long an adult's unit is on this figure, in the world.</summary>
+    public float Unit => size * Math.Abs(Stage.WorldScale.Y);
 
     public Node Grip(Side side) => arms[(int)side].Grip;
 
@@ -59,26 +62,27 @@ internal sealed class Rig
         return false;
     }
 
-    /// <summary>Shows a pose. The aim is a point of the world.</summary>
-    public void Show(in Pose pose, Resting resting, Vector2? aim)
+    /// <summary>Shows a pose. The aim is a point of the world. Arms and a turn have so many seconds to catch up with it.</summary>
+    public void Show(in Pose pose, Resting resting, Vector2? aim, float seconds)
     {
+        turning.Follow(Stage.WorldScale, seconds);
         ShowFigure(pose, resting);
         var standing = 1 - resting.Down;
         torso.LocalPosition = waist - new Vector2(0, 0.26f * size * pose.Crouch * standing);
-        torso.LocalRotation = -pose.Lean * (1 - 0.4f * resting.Sitting) + 3 * resting.Sitting;
+        torso.LocalRotation = -pose.Lean * (1 - 0.4f * resting.Sitting) + 3 * resting.Sitting - 3 * resting.Lying;
         head.LocalPosition = neck + new Vector2(0.06f * pose.Turn, 0.05f * Math.Min(pose.Chin, 0.3f)) * headSize;
-        head.LocalRotation = -pose.Tilt - 14 * resting.Lying;
+        head.LocalRotation = -pose.Tilt - 17 * resting.Lying;
         face.Show(pose, headSize);
         ShowLap(resting.Sitting);
-        ShowLeg(0, pose.FrontLeg, -pose.Crouch * standing, resting);
-        ShowLeg(1, pose.BackLeg, pose.Crouch * standing, resting);
+        ShowLeg(0, pose.FrontLeg, -pose.Crouch * standing, pose.Gait.Share, resting);
+        ShowLeg(1, pose.BackLeg, pose.Crouch * standing, pose.Gait.Share, resting);
 
         var aimed = aim is { } point ? torso.ToLocal(point) : (Vector2?)null;
-        ShowArm(arms[0], pose.Front, aimed);
-        ShowArm(arms[1], pose.Back, aimed);
+        ShowArm(arms[0], pose.Front, aimed, seconds);
+        ShowArm(arms[1], pose.Back, aimed, seconds);
+        // The back forearm comes to the front to cross the body and to show what it holds, while its shoulder stays behind.
         var back = arms[1].Node;
-        // The back arm comes to the front to cross the body, to show what it holds, and where a pigtail would hide it.
-        var crosses = pose.Back.ToMouth + pose.Back.ToBelly > 0.3f || Holds(Side.Back) || (looseParts.HasPigtails && pose.Back.Swing > 70);
+        var crosses = pose.Back.ToMouth + pose.Back.ToBelly > 0.3f || Holds(Side.Back);
         if (crosses == (back.SiblingIndex == backArmPlace))
             back.SiblingIndex = crosses ? head.SiblingIndex : backArmPlace;
     }
@@ -88,15 +92,15 @@ internal sealed class Rig
 
     private void ShowFigure(in Pose pose, Resting resting)
     {
-        var turn = LyingTurn * resting.Lying - pose.Roll;
-        var scale = new Vector2(1 + pose.Squash * 0.7f, 1 - pose.Squash);
+        var turn = (LyingTurn * resting.Lying - pose.Roll) * Math.Sign(turning.Width);
+        var scale = new Vector2((1 + pose.Squash * 0.7f) * turning.Width, 1 - pose.Squash);
         var seated = resting.Seat ?? bottom;
         var lain = (resting.Seat ?? Vector2.Zero) + new Vector2(0, backDepth);
         var rested = resting.Down > 0 ? Vector2.Lerp(seated, lain, resting.Lying / resting.Down) : seated;
 
         // Standing, the figure turns and squashes about its feet; resting, about its bottom. It gets from one to the other with a hop.
         var pivot = Vector2.Transform(bottom * resting.Down * scale, Matrix3x2.CreateRotation(float.DegreesToRadians(turn)));
-        var hop = pose.Hop + 0.2f * MathF.Sin(MathF.PI * resting.Down);
+        var hop = pose.Hop + turning.Hop + 0.2f * MathF.Sin(MathF.PI * resting.Down) * Climb(resting);
         figure.LocalPosition = rested * resting.Down - pivot + new Vector2(pose.Step, hop) * size;
         (figure.LocalRotation, figure.LocalScale) = (turn, scale);
 
@@ -104,6 +108,9 @@ internal sealed class Rig
         shadow.LocalScale = new Vector2(1 + resting.Lying, 1) / (1 + 0.35f * Math.Max(0, pose.Hop));
         shadow.Alpha = resting.Seat is null ? 1 : 1 - resting.Down;
     }
+
+    /// <summary>From 0 to 1, how much of a hop its seat takes: a low one is simply sat down on.</summary>
+    private float Climb(Resting resting) => Math.Clamp(((resting.Seat ?? bottom) - bottom).Length() / (0.4f * size), 0.25f, 1);
 
     /// <summary>The lap grows out of the body as the character sits, and stays level when the body leans.</summary>
     private void ShowLap(float sitting)
@@ -113,23 +120,27 @@ internal sealed class Rig
         lap.LocalRotation = -torso.LocalRotation;
     }
 
-    private void ShowLeg(int side, Leg leg, float splay, Resting resting)
+    private void ShowLeg(int side, Leg leg, float splay, float walking, Resting resting)
     {
         // A seated leg hangs from the knee, which is a fifth of the way down its picture.
-        var swing = leg.Swing * (1 - 0.5f * resting.Sitting) + 6 * resting.Sitting + 14 * splay + (side * 14 - 4) * resting.Lying;
+        var swing = leg.Swing * (1 - 0.5f * resting.Sitting) + 6 * resting.Sitting + 14 * splay + (side == 0 ? -16 : 12) * resting.Lying;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(swing));
         var dangling = knees[side] + new Vector2(-sin, cos) * 0.16f * size;
-        var upright = hips[side] + new Vector2(0.06f * splay, leg.Lift - 0.03f * Math.Abs(splay)) * size;
+        var upright = hips[side] + new Vector2(leg.Slide + 0.06f * splay, leg.Lift - 0.03f * Math.Abs(splay)) * size;
+        // The hips are drawn far apart. Walking, they come into line, or every other step would cross the feet.
+        upright.X -= 0.85f * walking * hips[side].X;
+        // Lying, the far leg sinks onto the near one, a little drawn up.
+        upright += new Vector2(side == 0 ? 0.08f : -0.42f, 0.05f * side) * size * resting.Lying;
         // A leg that swings high also slides out from under the belly, or only its toes would show.
         upright += new Vector2(0.3f * sin, -0.1f) * size * Math.Clamp((Math.Abs(leg.Swing) - 30) / 50, 0, 1);
         legs[side].LocalPosition = Vector2.Lerp(upright, dangling, resting.Sitting);
         legs[side].LocalRotation = swing;
     }
 
-    private void ShowArm(Limb limb, in Arm arm, Vector2? aim)
+    private void ShowArm(Limb limb, in Arm arm, Vector2? aim, float seconds)
     {
         var atMouth = torso.ToLocal(mouth.ToWorld(arm.Offset * headSize));
         var atBelly = torso.ToLocal(belly.ToWorld(arm.Offset * limb.Length / AdultArm));
-        limb.Show(arm, atMouth, atBelly, aim, figure.LocalRotation + torso.LocalRotation);
+        limb.Show(arm, atMouth, atBelly, aim, figure.LocalRotation + torso.LocalRotation, seconds);
     }
 }

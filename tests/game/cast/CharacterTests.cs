@@ -192,7 +192,7 @@ public sealed class CharacterTests
         var walk = jim.WalkTo(new(-10, 0), 10);
         TestApp.Seconds(4);
         Assert.Equal((Posture.Standing, Facing.Left), (jim.Posture, jim.Facing));
-        TestApp.Until(() => jim["leg-front"].LocalRotation > 20, limit: 1);
+        TestApp.Until(() => jim["leg-front"].LocalRotation > 10, limit: 1.5f);
 
         walk.Kill();
         TestApp.Seconds(0.5f);

@@ -28,7 +28,7 @@ internal sealed class Footwork
         // A node that stops leaves the pace as it was while the gait fades.
         if (moved > 0)
             speed += (Math.Clamp(moved, Slowest, Fastest) - speed) * Math.Min(1, 15 * seconds);
-        var cadence = 0.7f + 0.21f * speed;
+        var cadence = 0.55f + 0.24f * speed;
         phase = (phase + cadence * seconds) % 1;
 
         // Past its longest step a leg spends less of its time on the ground, and the walk becomes a run.

@@ -3,6 +3,8 @@ namespace Kwen_Tutorials;
 /// <summary>A cartoon hand from the pool. Its node is at the spot that it points at.</summary>
 public sealed class Finger(Skeleton skeleton) : Component
 {
+    private const float FadeInSeconds = 0.2f;
+
     public Skeleton skeleton { get; } = skeleton;
 
     public bool isAvaliable { get; private set; } = true;
@@ -27,6 +29,10 @@ public sealed class Finger(Skeleton skeleton) : Component
         SetAnimation(anim.ToString(), anim2 == FingerAnimations.None ? null : anim2.ToString(), loop);
 
     public void SetAnimation(string anim, string? anim2, bool loop) => FingerUtils.SetSkeltaAnimation(skeleton, anim, anim2, loop: loop);
+
+    protected override void OnEnable() => Node.Alpha = 0;
+
+    protected override void OnLateStep() => Node.Alpha = Math.Min(1, Node.Alpha + Clock.RealDelta / FadeInSeconds);
 
     private void Switch(bool on)
     {

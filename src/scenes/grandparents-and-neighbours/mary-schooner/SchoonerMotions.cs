@@ -17,10 +17,11 @@ internal static class SchoonerMotions
             new() { Lean = -10, Front = new(-95, 10, 0.4f), Back = new(130, 10, 0.4f), Eyes = Eyes.Wide, Mouth = Mouth.Wide }),
         ["land"] = Motions.Laugh.Lasting(1),
         ["run"] = Motions.Run,
-        [Spring] = Motion.Once("spring", 0.9f)
+        [Spring] = Motion.Once("spring", 1.3f)
             .At(0, new() { Crouch = 0.9f, Squash = 0.12f, Lean = 8, Front = new(-25), Back = new(-20), Eyes = Eyes.Happy })
             .At(0.3f, Glad with { Squash = -0.08f, Front = new(-115, 0, 0.4f), Back = new(115, 0, 0.4f) })
-            .At(0.9f, Glad with { Front = new(-100, 0, 0.4f), Back = new(100, 0, 0.4f), BackLeg = new(40) }),
+            .At(0.9f, Glad with { Front = new(-100, 0, 0.4f), Back = new(100, 0, 0.4f), BackLeg = new(40) })
+            .At(1.3f, Glad with { Front = new(-125, 0, 0.5f), Back = new(120, 0, 0.5f), FrontLeg = new(-20) }),
     };
 
     /// <summary>The bird waits for the narrator, and then calls twice.</summary>

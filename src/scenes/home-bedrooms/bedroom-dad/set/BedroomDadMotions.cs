@@ -20,7 +20,7 @@ internal static class BedroomDadMotions
         .At(1.2f, Asleep with { Eyes = Eyes.Shut, Mouth = Mouth.Sad })
         .At(1.6f, Asleep with { Mouth = Mouth.Smile, Tilt = -6, Squash = 0.03f })
         .At(1.9f, Asleep with { Mouth = Mouth.Smile })
-        .ToClip().Show(Held, 0.15f, 0.65f).Show(Lobbed, 0.65f, 1.42f)
+        .ToClip().With(Holding(0.15f, 0.65f)).Show(Lobbed, 0.65f, 1.42f)
         .X(Lobbed, (0.65, 1.3), (1.42, -2.6, Ease.Linear))
         .Y(Lobbed, (0.65, 3.9), (0.98, 5.6, Ease.OutQuad), (1.42, 3.7, Ease.InQuad))
         .Turn(Lobbed, (0.65, 0), (1.42, 708, Ease.Linear));
@@ -72,5 +72,8 @@ internal static class BedroomDadMotions
     private static Clip Throwing(Motion opening, float release) => opening
         .At(release - 0.2f, WoundUp).At(release, Thrown, Ease.InQuad)
         .At(release + 0.25f, Thrown with { Back = new(60) }).At(release + 0.65f, Asleep)
-        .ToClip().Show(Held, release - 0.5f, release);
+        .ToClip().With(Holding(release - 0.5f, release));
+
+    private static Clip Holding(float from, float until) =>
+        new Clip(Held, until).Show(Held, from, until).Scale(Held, (from, 0.2), (from + 0.2, 1, Ease.OutBack));
 }

@@ -1,6 +1,6 @@
 namespace Wumble.Bake;
 
-/// <summary>The table from which the game moves a speaker's mouth: clip, language, seconds, and a digit of loudness for each moment.</summary>
+/// <summary>The table that moves the cast's mouths: clip, language, seconds, and a digit of loudness for each moment.</summary>
 public static class Outlines
 {
     private const int MomentsPerSecond = 15;

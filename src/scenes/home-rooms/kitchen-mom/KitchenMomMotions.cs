@@ -10,7 +10,7 @@ internal static class KitchenMomMotions
         .Animation("open_journal", Motions.SitDown.Lasting(0.8f).Then(Motions.Reach.Lasting(1)).Show(Journal, from: 1.3f))
         .Animation("mom_list_journal", Motions.Read.Show(Journal).Show("journal-page", 1.9f).ScaleX("journal-page", (1.9, 1), (2.4, -1)))
         .Animation("jurnal_out", Motions.Reach.Lasting(0.45f).Show(Journal))
-        .Animation("drinkCoffe", Motions.Drink.Lasting(3.9f).Scale(CoffeDrinkingController.CupSlot, (3.65, 1), (3.9, 0, Ease.InQuad)))
+        .Animation("drinkCoffe", Motions.Drink.Lasting(3.9f).Scale(CoffeDrinkingController._cupSlot, (3.65, 1), (3.9, 0, Ease.InQuad)))
         .Animation("open_journal_sit", Motions.Reach.Lasting(1).Show(Journal, from: 0.5f));
 
     public static Animator Window() => new Animator()

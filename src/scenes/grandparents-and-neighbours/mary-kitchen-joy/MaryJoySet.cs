@@ -10,9 +10,9 @@ internal static class MaryJoySet
         room["feast"].Active = true;
 
         Galley.Cook().Play(Motions.Cheer, then: Motions.Dance);
+        var hearts = Effects.Hearts with { Burst = 8, PerSecond = 5, Area = new(10, 2), Speed = (1, 2) };
         new Node("hearts", null, new(0, -1)) { Order = 5 }
-            .Add(new Particles(
-                Effects.Hearts with { Burst = 8, PerSecond = 5, Area = new(10, 2), Speed = (1, 2) }) { PlayOnEnable = true });
+            .Add(new Particles(hearts) { PlayOnEnable = true });
         new Node("Story").Add<RacconMaryKitchenJoyController>();
     }
 }

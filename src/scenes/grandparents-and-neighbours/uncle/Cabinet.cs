@@ -7,14 +7,14 @@ internal static class Cabinet
 
     private static readonly Vector2 Bedside = new(0.4f, -3.49f), Mattress = new(-0.45f, -2.2f);
 
-    private static readonly Pose OnPillow = new() { Eyes = Eyes.Closed, Mouth = Mouth.O, Lean = 20, Tilt = 22, Droop = 0.4f };
+    private static readonly Pose OnPillow = new() { Eyes = Eyes.Closed, Mouth = Mouth.O, Lean = 4, Tilt = 10, Droop = 0.4f };
 
-    /// <summary>He sleeps propped up on his pillows, so that his face is seen.</summary>
+    /// <summary>He lies on his back with his head on the pillows, tipped so that his face is seen.</summary>
     public static Clip Snoring => Motion.Loop("snore", 3.6f).Takes(Posture.Lying)
-        .At(0, OnPillow).At(1.6f, OnPillow with { Squash = 0.05f, Tilt = 14, Chin = 0.6f, Mouth = Mouth.Wide });
+        .At(0, OnPillow).At(1.6f, OnPillow with { Squash = 0.05f, Tilt = 4, Chin = 0.6f, Mouth = Mouth.Wide });
 
     public static Clip Stirring => Motion.Once("stir", 1.4f).At(0, OnPillow).Between(0.2f, 1.1f, 2,
-        OnPillow with { Eyes = Eyes.Shut, Mouth = Mouth.Sad, Turn = -1 }, OnPillow with { Eyes = Eyes.Sleepy, Turn = 1, Tilt = 28 })
+        OnPillow with { Eyes = Eyes.Shut, Mouth = Mouth.Sad, Turn = -1 }, OnPillow with { Eyes = Eyes.Sleepy, Turn = 1, Tilt = 16 })
         .At(1.4f, OnPillow);
 
     public static Clip Waking => Motion.Once("wake-up", 1.3f).Takes(Posture.Sitting, 0.65f)
@@ -41,5 +41,5 @@ internal static class Cabinet
     public static Character UncleInBed() => Character.Create(Who.Uncle, Outfit.Night, Bedside, facing: Facing.Left).LieOn(Mattress);
 
     public static Particles Snores() =>
-        new Node("snores", null, new(0, 0.5f)) { Order = 120 }.Add(new Particles(Effects.Snores) { PlayOnEnable = true });
+        new Node("snores", null, new(0.6f, 0.2f)) { Order = 120 }.Add(new Particles(Effects.Snores) { PlayOnEnable = true });
 }

@@ -4,9 +4,7 @@ namespace Wumble.Sets;
 
 internal static class BathroomDadSet
 {
-    private const string Drawing = "rooms/bathroom";
-
-    [SceneSet(nameof(Scenes.WumbleBathroomDad), Drawing, FathersThings.Drawing, "cast/father")]
+    [SceneSet(nameof(Scenes.WumbleBathroomDad), FamilyBathroom.Drawing, FathersThings.Drawing, "cast/father")]
     private static void Build()
     {
         SkipButtonControl.Create(Scenes.WumbleKitchenDad);
@@ -16,7 +14,7 @@ internal static class BathroomDadSet
     [Template(Background)]
     private static Node Bathroom()
     {
-        var room = Room.Build(Drawing);
+        var room = FamilyBathroom.Build();
         var father = Character.Create(Who.Father, Outfit.Shower, new(4.75f, -1.95f), 0.95f, Facing.Left, room);
         father.Node.Name = "Wumble_papaShower";
         father["crown"].Prop("duck", FathersThings.Picture("duck"), new(0, 0.12f));

@@ -4,8 +4,6 @@ namespace Wumble.Sets;
 
 internal static class BathroomMomSet
 {
-    private const string Drawing = "rooms/bathroom";
-
     private static readonly Vector2 BathSide = new(2.7f, -3.2f);
 
     private static readonly (Shampoo Gel, string Id)[] Gels =
@@ -13,13 +11,13 @@ internal static class BathroomMomSet
 
     private static Picture BathrobePicture => Art.Picture(MotherClothes.Wardrobe, "bathrobe");
 
-    [SceneSet(nameof(Scenes.WumbleBathroomMom), Drawing, MotherClothes.Wardrobe, BubbleSystem.Images, "cast/mother", "props/thought")]
+    [SceneSet(nameof(Scenes.WumbleBathroomMom), FamilyBathroom.Drawing, MotherClothes.Wardrobe, BubbleSystem.Images, "cast/mother", "props/thought")]
     private static void Build() => new Node("Story").Add(new MainEntryPoint());
 
     [Template(Templates + "bgBathroom")]
     private static Node Bathroom()
     {
-        var room = Room.Build(Drawing);
+        var room = FamilyBathroom.Build();
         AddThings(room);
         AddShower(room);
         AddMother(room);
@@ -124,11 +122,11 @@ internal static class BathroomMomSet
 
     private static void AddWish(Node room)
     {
-        var towel = Art.Picture(Drawing, "towel");
+        var towel = Art.Picture(FamilyBathroom.Drawing, "towel");
         var cloud = ThoughtCloud.Create(new(2.75f, 2.35f), toTheLeft: true, scale: 1.15f)
-            .With(Sponge, Art.Picture(Drawing, "sponge")).With(Towel, towel).With(Bathrobe, BathrobePicture);
+            .With(Sponge, Art.Picture(FamilyBathroom.Drawing, "sponge")).With(Towel, towel).With(Bathrobe, BathrobePicture);
         foreach (var (gel, id) in Gels)
-            cloud.With(gel.ToString(), Art.Picture(Drawing, id));
+            cloud.With(gel.ToString(), Art.Picture(FamilyBathroom.Drawing, id));
         var both = new Node(TowelOrBathrobe, cloud.Node["wish"]) { Active = false };
         new Node("towel", both, new(-0.52f, 0.25f)) { LocalScale = new(0.45f) }.Add(new Sprite(towel));
         new Node("bathrobe", both, new(0.35f, 0)) { LocalScale = new(0.38f) }.Add(new Sprite(BathrobePicture));

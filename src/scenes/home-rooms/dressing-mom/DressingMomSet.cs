@@ -18,6 +18,10 @@ internal static class DressingMomSet
     private static void Build()
     {
         var room = Room.Build(Drawing);
+        room["birdcage"].Sway(Channel.Turn, 3, 3.4f);
+        room["scarf"].Sway(Channel.Turn, 4, 2.8f);
+        room["lantern-1"].Sway(Channel.Turn, 6, 2.6f);
+        room["lantern-2"].Sway(Channel.Turn, 5, 3.1f);
         new Node("Story").Add<DressSceneController>();
         var mother = Character.Create(Who.Mother, at: room["mother-place"].Position, scale: 1.6f);
         var skeleton = mother.Node.Add(new Skeleton().Animation("wonder", Wonder).Animation("joy", Joy).Animation("idle", Motions.Idle));

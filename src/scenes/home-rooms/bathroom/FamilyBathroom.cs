@@ -1,0 +1,19 @@
+namespace Wumble.Sets;
+
+/// <summary>The bathroom in which the mother showers and the father dozes.</summary>
+internal static class FamilyBathroom
+{
+    public const string Drawing = "rooms/bathroom";
+
+    public static Node Build()
+    {
+        var room = Room.Build(Drawing);
+        room["view-boat"].Sway(Channel.Turn, 5, 3);
+        room["view-cloud"].Sway(Channel.X, 0.12f, 13);
+        room["toy-boat"].Sway(Channel.Turn, 6, 2.6f).Sway(Channel.X, 0.4f, 11);
+        room["hanging-plant"].Sway(Channel.Turn, 2, 4.2f);
+        foreach (var (i, washing) in room.Children.Where(part => part.Name.StartsWith("washing-")).Index())
+            washing.Sway(Channel.Turn, 5, 2.4f + 0.3f * i);
+        return room;
+    }
+}

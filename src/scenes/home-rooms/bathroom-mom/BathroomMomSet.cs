@@ -11,7 +11,8 @@ internal static class BathroomMomSet
 
     private static Picture BathrobePicture => Art.Picture(MotherClothes.Wardrobe, "bathrobe");
 
-    [SceneSet(nameof(Scenes.WumbleBathroomMom), FamilyBathroom.Drawing, MotherClothes.Wardrobe, BubbleSystem.Images, "cast/mother", "props/thought")]
+    [SceneSet(nameof(Scenes.WumbleBathroomMom), FamilyBathroom.Drawing, MotherClothes.Wardrobe, BubbleSystem.Images,
+        "cast/mother", "props/thought")]
     private static void Build() => new Node("Story").Add(new MainEntryPoint());
 
     [Template(Templates + "bgBathroom")]

@@ -5,8 +5,12 @@ namespace Wumble.Desktop;
 /// <summary>Keeps the process from holding on to memory that it no longer uses.</summary>
 internal static partial class Housekeeping
 {
-    private const int MapThresholdOption = -3, MostHeapsOption = -8;
+    private const int TrimThresholdOption = -1, MapThresholdOption = -3, MostHeapsOption = -8;
     private const int SmallestMappedBytes = 100_000;
+
+    // Below this, memory freed at the top of the heap is kept for the next frame: giving it back and faulting it in again, as
+    // drawing does every frame, cost software GL as much as the drawing itself. Tidy still gives it all back.
+    private const int KeptOnTopBytes = 16 << 20;
 
     private static bool HasGnuHeap => OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
 
@@ -16,6 +20,7 @@ internal static partial class Housekeeping
         if (!HasGnuHeap)
             return;
         _ = SetHeapOption(MapThresholdOption, SmallestMappedBytes);
+        _ = SetHeapOption(TrimThresholdOption, KeptOnTopBytes);
         _ = SetHeapOption(MostHeapsOption, 1);
     }
 

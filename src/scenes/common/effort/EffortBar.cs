@@ -29,23 +29,17 @@ public sealed class EffortBar : BannerListener
         var star = Kit.Image(rect, "star", default);
         star.Rect.Pin(Anchor.Centre, new(Length / 2, 4), new(96));
         star.BlocksPointer = false;
-        (rect.Node.LocalScale, rect.Node.Active) = (Vector2.Zero, false);
+        rect.Node.Active = false;
         return rect.Add(new EffortBar(bar, star.Node));
     }
 
-    public Tween Show()
-    {
-        Node.KillTweens();
-        Node.Active = true;
-        return Node.ScaleTo(1, GrowSeconds).Eased(Ease.OutBack);
-    }
+    public Tween Show() => Node.Appear(Entrance.Pop, GrowSeconds);
 
     /// <summary>Stops draining and shrinks away.</summary>
     public Tween Hide()
     {
         Drain = 0;
-        Node.KillTweens();
-        return Node.ScaleTo(0, GrowSeconds).Eased(Ease.InBack).OnComplete(() => Node.Active = false);
+        return Node.Vanish(Entrance.Pop, GrowSeconds);
     }
 
     /// <summary>Rewards one effort.</summary>

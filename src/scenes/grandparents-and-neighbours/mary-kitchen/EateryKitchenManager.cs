@@ -105,8 +105,7 @@ public sealed class EateryKitchenManager : SceneController
     private static IEnumerator PlayAnimFood(Node part)
     {
         yield return Wait.Seconds(1);
-        (part.Active, part.LocalScale) = (true, Vector2.Zero);
-        part.ScaleTo(1, 0.35f).Eased(Ease.OutBack);
+        part.Appear(Entrance.Pop, 0.35f);
     }
 
     private void Finish()

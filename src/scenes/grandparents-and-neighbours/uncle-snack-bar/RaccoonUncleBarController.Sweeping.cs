@@ -132,7 +132,7 @@ public sealed partial class RaccoonUncleBarController
     private void Remove(Node item)
     {
         _currContainer.Remove(item);
-        item.Active = false;
+        item.Vanish(Entrance.Fade);
         Grime.Lift();
         UncleAnimator.SetTrigger("Raccoon_uncle_clap");
         Sparkles.Node.Position = item.Position;

@@ -76,7 +76,7 @@ public sealed partial class WumbleKitchenDadController
         _papaAnim.SetTrigger("eat");
         Story.After(TakeSeconds, () => (_pieDadTableTransform.Active, _pieDadHandTransform.Active) = (false, true))
             .Wait(0.7f).Then(() => Sounds.Effect("Eda 2"))
-            .Wait(1.3f).Then(() => _pieDadHandTransform.Active = false).Then(() => Sounds.Effect("Eda 6"));
+            .Wait(1.3f).Then(() => _pieDadHandTransform.Vanish()).Then(() => Sounds.Effect("Eda 6"));
         SayGoodbye();
     }
 }

@@ -34,7 +34,7 @@ public sealed class Dish
         helping.ScaleTo(HeldSize, HopSeconds);
         helping.JumpTo(child.Hand().Position, 0.8f, HopSeconds).OnComplete(() => child.Hold(helping, new(0.04f, 0.1f)));
         bites.OnGameTime().Wait(Meal.Of(Food).EffectDelay + 0.2f).Then(() => (whole.Active, bitten.Active) = (false, true))
-            .Wait(Meal.SecondBiteAfter).Then(() => bitten.Active = false)
+            .Wait(Meal.SecondBiteAfter).Then(() => bitten.Vanish())
             .Wait(0.4f).Then(() =>
             {
                 child.Drop(helping);

@@ -32,7 +32,7 @@ public sealed class ClockRinging(DadBedroomLevel level) : DadPhase(level)
         StopPlayingSound(Level.Bells);
         clocks.OldClock.SetTrigger("Clock_fall");
         OldClock.RotateTo(Clocks.UpsideDown - 360, 0.7f);
-        OldClock.JumpTo(Clocks._oldClockPos.Floor, 1.5f, 0.7f).OnComplete(() => clocks.OldClockShadow.Active = true);
+        OldClock.JumpTo(Clocks._oldClockPos.Floor, 1.5f, 0.7f).OnComplete(() => clocks.OldClockShadow.Appear(Entrance.Fade, 0.15f));
         OldClock.Layer = Touchables.Layer;
         Level.SetDragActivity();
         Level.SetItemPositions(Clocks._oldClockPos.Table, Clocks._oldClockPos.Floor);

@@ -10,10 +10,18 @@ public class RoutineTests
         DelayedCallHandler.DelayedCall(() => ran.Add("old scene"), 2);
         DelayedCallHandler.DelayedCall(() => ran.Add("lasting"), 2, undestroyable: true);
         DelayedCallHandler.DelayedCall(() => ran.Add("stopped"), 2, undestroyable: true).Kill();
+        // Calls with no delay, made in the hall's last frame, come when the garden has already opened.
+        var hall = SceneHost.Active;
+        new Node("clock").Add(new EveryFrame(() =>
+        {
+            DelayedCallHandler.Invoke(null, () => ran.Add(hall.HasEnded ? "late" : "next frame"), 0);
+            DelayedCallHandler.Invoke(null, () => ran.Add(hall.HasEnded ? "lasting next frame" : "next frame"), 0, undestroyable: true);
+        }));
         Stage.GoTo("Garden");
+        ran.RemoveAll(call => call == "next frame");
         DelayedCallHandler.DelayedCallScaled(() => ran.Add("new scene"), 2);
         TestApp.Seconds(3);
-        Assert.Equal(["lasting", "new scene"], ran);
+        Assert.Equal(["lasting next frame", "lasting", "new scene"], ran);
     });
 
     [Theory]
@@ -75,4 +83,9 @@ public class RoutineTests
         TestApp.Frames(3);
         Assert.Equal(4, calls);
     });
+
+    private sealed class EveryFrame(Action action) : Component
+    {
+        protected override void OnStep() => action();
+    }
 }

@@ -57,6 +57,7 @@ public class GranddadTests
         for (var taps = 0; taps < 4; taps++)
             Tap(light.Node.Position);
         TestApp.Until(() => table.interactible);
+        Assert.True(light.isOn);
         Tap(light.Node.Position);
         TestApp.Seconds(5);
         Assert.True(light.isOn && light.lightOn.Active && !light.lightOff.Active);

@@ -26,6 +26,7 @@ public class ShallowsTests
         TestApp.Seconds(10);
         Assert.Equal((1, true, Shallows._catchedContainer.Position), (Shallows._countCatchedItem, star.IsActiveInTree, star.Position));
         Assert.Null(Physics.At(star.Position));
+        Assert.Empty(TestApp.Errors);
     });
 
     [Fact]

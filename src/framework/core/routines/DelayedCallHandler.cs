@@ -11,14 +11,22 @@ public static class DelayedCallHandler
     public static Routine DelayedCallScaled(Action? callback, float t, bool undestroyable = false) =>
         CoroutineHandler.Start(Wait.Seconds(t), callback, !undestroyable);
 
-    /// <summary>A delay shorter than a frame goes to the next-frame queue, and there is no handle.</summary>
+    /// <summary>
+    /// A delay shorter than a frame goes to the next-frame queue, and there is no handle. The queue outlives scenes, so a call
+    /// that dies with its scene checks at its turn that the scene is still there.
+    /// </summary>
     public static Routine? Invoke(this object? any, Action callback, float time, bool realtime = false, bool undestroyable = false)
     {
         ArgumentNullException.ThrowIfNull(callback);
         if (time >= Clock.Delta)
             return CoroutineHandler.Start(new CoroutineHandler.Wait(time, callback, false, realtime), !undestroyable);
 
-        NextFrameCall.Add(callback);
+        var scene = SceneHost.Active;
+        NextFrameCall.Add(undestroyable ? callback : () =>
+        {
+            if (!scene.HasEnded)
+                callback();
+        });
         return null;
     }
 

@@ -181,6 +181,9 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
         var splat = holder.Children[0];
         _splatTransforms.Add(splat.Need<Collider>());
         holder.Active = true;
+        // It is flung out of the jug, and grows from nothing on its way.
+        splat.Active = false;
+        splat.Appear(Entrance.Pop, 0.3f);
         splat.Position = _splatsParent.Position;
         splat.MoveTo(holder.Position, 0.3f).Eased(Ease.InBounce).OnComplete(() => Sounds.Effect("splat"));
         if (_splatTransforms.Count < _splatsParent.Children.Count)

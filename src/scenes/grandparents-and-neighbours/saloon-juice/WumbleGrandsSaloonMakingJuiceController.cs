@@ -217,6 +217,7 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
         _grandMom.SetTrigger("wellDone");
         _splatTransforms.Remove(splat);
         splat.Enabled = false;
+        // Not the common fade: its pace follows the rag, which is already on it when dragged and still on its way when tapped.
         splat.Node.FadeTo(0, 0.5f).Eased(AgeMode.Drags ? Ease.OutQuad : Ease.InBack);
         splat.Node.Parent!.Need<Particles>().Play();
         if (_cleanedTable)

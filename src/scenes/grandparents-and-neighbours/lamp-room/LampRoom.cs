@@ -45,7 +45,7 @@ public sealed class LampRoom
     {
         foreach (var part in SunlitParts)
             part.TintTo(Color.White, SunriseSeconds).Eased(Ease.InOutSine);
-        Root["stars"].FadeTo(0, SunriseSeconds / 2).OnComplete(() => Root["stars"].Active = false);
+        Root["stars"].Vanish(Entrance.Fade, SunriseSeconds / 2);
         Root["sun"].MoveTo(Root["sun"].Position - BelowTheHorizon, SunriseSeconds);
         SceneSound.Create("seaside", loop: true).Play();
     }

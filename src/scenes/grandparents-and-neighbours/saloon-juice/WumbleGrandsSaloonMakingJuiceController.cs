@@ -181,6 +181,9 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
         var splat = holder.Children[0];
         _splatTransforms.Add(splat.Need<Collider>());
         holder.Active = true;
+        // It is flung out of the jug, and grows from nothing on its way.
+        splat.Active = false;
+        splat.Appear(Entrance.Pop, 0.3f);
         splat.Position = _splatsParent.Position;
         splat.MoveTo(holder.Position, 0.3f).Eased(Ease.InBounce).OnComplete(() => Sounds.Effect("splat"));
         if (_splatTransforms.Count < _splatsParent.Children.Count)
@@ -214,6 +217,7 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
         _grandMom.SetTrigger("wellDone");
         _splatTransforms.Remove(splat);
         splat.Enabled = false;
+        // Not the common fade: its pace follows the rag, which is already on it when dragged and still on its way when tapped.
         splat.Node.FadeTo(0, 0.5f).Eased(AgeMode.Drags ? Ease.OutQuad : Ease.InBack);
         splat.Node.Parent!.Need<Particles>().Play();
         if (_cleanedTable)

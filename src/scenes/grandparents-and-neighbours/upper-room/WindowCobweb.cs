@@ -24,7 +24,7 @@ public sealed class WindowCobweb(Node web, Node spider, Node sunlight) : Compone
     {
         Collider.Enabled = false;
         if (fadeSeconds > 0)
-            web.FadeTo(0, fadeSeconds).OnComplete(() => web.Active = false);
+            web.Vanish(Entrance.Fade, fadeSeconds);
         else
             web.Active = false;
         Node.GetBelow<Particles>()?.Play();

@@ -170,9 +170,10 @@ public sealed partial class WumbleBathroomMomController
         _balloon.Hide();
     }
 
+    /// <summary>What she holds may peek out past the curtain, so it fades away rather than blinks out.</summary>
     private void EmptyHand()
     {
-        foreach (var thing in _helperHand.Children)
-            thing.Active = false;
+        foreach (var thing in _helperHand.Children.Where(thing => thing.Active))
+            thing.Vanish(Entrance.Fade);
     }
 }

@@ -30,5 +30,5 @@ public sealed class Gift(Node thing, Collider collider)
         return thing.MoveTo(onBaby.Position, seconds);
     }
 
-    public void FadeOut(float seconds) => thing.FadeTo(0, seconds).Eased(Ease.InQuad).OnComplete(() => thing.Active = false);
+    public void FadeOut(float seconds) => thing.Vanish(Entrance.Fade, seconds);
 }

@@ -104,8 +104,17 @@ public sealed class Workout(DadBedroomLevel level) : DadPhase(level)
             return;
         }
         bar.Fill = 0;
-        _desroableTweens.After(DadClipLength("drop_weight"), () => red.Active = true);
+        _desroableTweens.After(DadClipLength("drop_weight"), PutRedBack);
         _desroableTweens.Wait(0.5f).Say("wm-62").Then(TakeBothWeights);
+    }
+
+    /// <summary>The one that he dropped, and that has no shadow, gives way to the one on the floor, whose shadow fades in.</summary>
+    private void PutRedBack()
+    {
+        var shadow = red["shadow"];
+        shadow.Active = false;
+        red.Active = true;
+        shadow.Appear(Entrance.Fade);
     }
 
     private void TakeBothWeights()

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.Json;
+using Wumble.Engine;
 using Wumble.Playtest;
 
 namespace Wumble.SceneTests;
@@ -6,6 +8,13 @@ namespace Wumble.SceneTests;
 /// <summary>A run of the playtest that passed, in a process of its own so that its memory goes with it.</summary>
 public sealed record Played(PlayResult Result, string[] Diary)
 {
+    private const string SoundMark = " s    sound ";
+
+    /// <summary>Each sound that began, with the second it began at, in the English voice unless the run chose another.</summary>
+    public IEnumerable<(float At, string Clip)> Sounds =>
+        Diary.Select(line => line.Split(SoundMark)).Where(parts => parts.Length == 2)
+            .Select(parts => (float.Parse(parts[0], CultureInfo.InvariantCulture), parts[1]));
+
     public static async Task<Played> Run(params string[] arguments)
     {
         var run = await Executable.Run("Wumble.Playtest", arguments);
@@ -13,4 +22,8 @@ public sealed record Played(PlayResult Result, string[] Diary)
         Assert.True(run.ExitCode == 0, string.Join('\n', ending));
         return new(JsonSerializer.Deserialize<PlayResult>(run.Output[^1], JsonSerializerOptions.Web)!, run.Output);
     }
+
+    /// <summary>How long a line of the English voice lasts.</summary>
+    public static float Seconds(string line) =>
+        SoundClip.FromFile(Path.Combine(ContentFolder.Locate(), "sounds", "MultiLanguage", "English", $"{line}.ogg")).Length;
 }

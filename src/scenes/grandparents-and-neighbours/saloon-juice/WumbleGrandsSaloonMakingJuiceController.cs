@@ -9,6 +9,8 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
 
     private static readonly Vector2 CarrotHint = new(1.471f, -0.155f), ButtonHint = new(-0.803f, 0.591f), RagHint = new(2.49f, -0.75f);
 
+    private readonly Praise _praise = new("wm-166", "wm-167", "wm-168");
+
     private int _carrotsTaken;
     private bool _isCleanerTaken;
 
@@ -213,7 +215,6 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
     {
         // The request for the rag must not begin over the praise.
         Speech.Cancel();
-        Sounds.ReleaseAll();
         _grandMom.SetTrigger("wellDone");
         _splatTransforms.Remove(splat);
         splat.Enabled = false;
@@ -223,7 +224,7 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
         if (_cleanedTable)
             FinishCleaning();
         else
-            Sounds.Say($"wm-16{Rand.Range(6, 9)}");
+            _praise.Say();
     }
 
     private void FinishCleaning()
@@ -234,7 +235,8 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
         PutRagDown();
         if (!AgeMode.Drags)
             Ask(STATE_FILL_CUP, _cloudCrugka);
-        Speech.Say("wm-169").Say("wm-170").Then(Point).Say("wm-171").Then(() =>
+        // The table's praise waits for the splash's, and cuts short only a request for the rag.
+        Speech.Wait(_praise.TimeLeft).Then(Sounds.ReleaseVoices).Say("wm-169").Say("wm-170").Then(Point).Say("wm-171").Then(() =>
         {
             Ask(STATE_FILL_CUP, _cloudCrugka);
             Hints.Tap(_blenderAnimator.Node.Position, 2);

@@ -1,5 +1,6 @@
 using Game;
 using Game.Enumerators;
+using Wumble.SceneTests;
 using static Wumble.Tests.MothersMorning;
 
 namespace Wumble.Tests;
@@ -37,6 +38,20 @@ public class ChildrensMorningTests
         TestApp.Seconds(2);
         Assert.Equal((false, true), (Hears("vossaBedroomMusic"), Hears(MainMenuSceneController.GetClipName(0))));
     });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public async Task VossaSaysEveryPraiseForAPhotoBeforeSheRepeatsOne(int seed)
+    {
+        string[] praise = ["wm-125", "wm-126", "wm-127", "wm-128"];
+        var played = await Played.Run("play", "WumbliWindowView", "--age", "two", "--seed", $"{seed}");
+
+        var said = played.Sounds.Select(sound => sound.Clip).Where(praise.Contains).ToArray();
+        Assert.Equal(said.Take(praise.Length).Distinct(), said.Take(praise.Length));
+        Assert.DoesNotContain(said.Zip(said.Skip(1)), pair => pair.First == pair.Second);
+    }
 
     private static void TapMiddleOf(Collider thing) => TestApp.Tap(Camera.Main.WorldToScreen(thing.Bounds.Centre));
 }

@@ -9,10 +9,9 @@ public sealed class WumbliWindowViewController : SceneController
     /// <summary>The subjects that have not been asked for yet.</summary>
     private readonly List<Collider> _photoAvailable = [];
 
-    private bool _canPhoto;
+    private readonly Praise _praise = new("wm-125", "wm-126", "wm-127", "wm-128");
 
-    /// <summary>When the last praise ends; no other starts before then.</summary>
-    private float nextTimePhotoPlayed;
+    private bool _canPhoto;
 
     /// <summary>The gull.</summary>
     public required Collider _chayka { get; init; }
@@ -75,7 +74,8 @@ public sealed class WumbliWindowViewController : SceneController
         _wasThatPhotoTaken = true;
         AudioControllerBase.StopSound("Foto");
         Sounds.Effect("Foto");
-        Praise();
+        // A quick child's first photo comes before the narrator has finished.
+        _praise.Say();
         _photoContainer.Take(_spriteToPhoto.Node);
         _cloudsParentAnimator.Hide();
         if (_photoAvailable.Count > 0)
@@ -89,14 +89,5 @@ public sealed class WumbliWindowViewController : SceneController
             Story.After(1.6f, _photoContainer.Celebrate);
             Story.After(4, () => Exit.To(Scenes.WumbleBadroomVossaWalkAway));
         }
-    }
-
-    private void Praise()
-    {
-        if (Clock.Now < nextTimePhotoPlayed)
-            return;
-        // A quick child's first photo comes before the narrator has finished.
-        Sounds.ReleaseVoices();
-        nextTimePhotoPlayed = Clock.Now + Sounds.Say($"wm-12{Rand.Range(5, 9)}");
     }
 }

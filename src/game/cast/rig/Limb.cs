@@ -22,9 +22,10 @@ internal sealed class Limb
         Node = torso[$"arm-{suffix}"];
         (upper, forearm, paw) = (Node[$"upper-{suffix}"], Node[$"forearm-{suffix}"], Node[$"paw-{suffix}"]);
         shoulder = Node.LocalPosition;
-        // The upper arm keeps its place in the drawing when the rest comes in front of the body.
+        // The upper arm keeps its place in the drawing when the rest comes in front of the body. It lies over the forearm,
+        // whose round top then tucks under the elbow however far the arm bends.
         upper.SetParent(torso);
-        upper.SiblingIndex = Node.SiblingIndex;
+        upper.SiblingIndex = Node.SiblingIndex + 1;
         upperLength = -forearm.LocalPosition.Y;
         forearmLength = -paw.LocalPosition.Y - upperLength;
         pawLength = -paw[$"hand-{suffix}"].LocalPosition.Y;

@@ -22,9 +22,10 @@ internal sealed class Limb
         Node = torso[$"arm-{suffix}"];
         (upper, forearm, paw) = (Node[$"upper-{suffix}"], Node[$"forearm-{suffix}"], Node[$"paw-{suffix}"]);
         shoulder = Node.LocalPosition;
-        // The upper arm keeps its place in the drawing when the rest comes in front of the body.
+        // The upper arm keeps its place in the drawing when the rest comes in front of the body. It lies over the forearm,
+        // whose round top then tucks under the elbow however far the arm bends.
         upper.SetParent(torso);
-        upper.SiblingIndex = Node.SiblingIndex;
+        upper.SiblingIndex = Node.SiblingIndex + 1;
         upperLength = -forearm.LocalPosition.Y;
         forearmLength = -paw.LocalPosition.Y - upperLength;
         pawLength = -paw[$"hand-{suffix}"].LocalPosition.Y;
@@ -40,8 +41,8 @@ internal sealed class Limb
 
     public float Length => upperLength + forearmLength + pawLength;
 
-    /// <summary>Poses the arm. The mouth, the belly and the aim are points in the torso's space.</summary>
-    public void Show(in Arm arm, Vector2 mouth, Vector2 belly, Vector2? aim, float torsoTurn, float seconds)
+    /// <summary>Poses the arm. The mouth, the belly, the aim and the head are in the torso's space.</summary>
+    public void Show(in Arm arm, Vector2 mouth, Vector2 belly, Vector2? aim, Circle head, float torsoTurn, float seconds)
     {
         var joints = new Vector3(arm.Swing + (outwards > 0 ? 26 : -12), arm.Bend - outwards * 12, arm.Stretch);
         joints = Vector3.Lerp(joints, Solve(belly, -outwards), arm.ToBelly);
@@ -54,7 +55,12 @@ internal sealed class Limb
         // A shoulder rises and slides out as its arm goes up, which keeps the arm off the face.
         var raised = Math.Clamp((joints.X * outwards - 60) / 90, 0, 1) * Math.Max(0, 1 - arm.ToMouth - arm.ToAim);
         upper.LocalPosition = Node.LocalPosition = shoulder + new Vector2(outwards * 0.1f, 0.06f) * Length * raised;
-        Approach(joints with { X = joints.X - outwards * spread * raised }, seconds);
+        joints.X -= outwards * spread * raised;
+        // An arm that is not sent to the face is held wide enough to pass round the head.
+        var free = Math.Max(0, 1 - arm.ToMouth - arm.ToAim);
+        if (free > 0)
+            joints = Vector3.Lerp(joints, ClearOf(head, joints), free);
+        Approach(joints, seconds);
         var (swing, lower, stretch) = (shown.X, shown.X + shown.Y, 1 + shown.Z);
 
         var elbow = Pointing(swing) * upperLength * stretch;
@@ -64,6 +70,24 @@ internal sealed class Limb
         (forearm.LocalPosition, forearm.LocalRotation) = (elbow, lower);
         (paw.LocalPosition, paw.LocalRotation) = (wrist, lower);
         (Grip.LocalPosition, Grip.LocalRotation) = (wrist + Pointing(lower) * pawLength, arm.Tip - torsoTurn);
+    }
+
+    /// <summary>These angles, swung wider until neither the elbow nor the hand is inside the head.</summary>
+    private Vector3 ClearOf(Circle head, Vector3 joints)
+    {
+        const float Step = 4, Widest = 80;
+        for (var widened = 0f; widened < Widest && Meets(head, joints); widened += Step)
+            joints.X -= outwards * Step;
+        return joints;
+    }
+
+    private bool Meets(Circle head, Vector3 joints)
+    {
+        var stretch = 1 + joints.Z;
+        var elbow = Node.LocalPosition + Pointing(joints.X) * upperLength * stretch;
+        var wrist = elbow + Pointing(joints.X + joints.Y) * forearmLength * stretch;
+        var hand = wrist + Pointing(joints.X + joints.Y) * pawLength;
+        return head.Holds(elbow) || head.Holds(wrist) || head.Holds(hand, pawLength);
     }
 
     private static Vector2 Pointing(float swing)

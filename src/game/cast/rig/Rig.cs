@@ -8,13 +8,16 @@ internal sealed class Rig
     private const float AdultHead = 1.5f, AdultArm = 1.12f;
     private const float ChildSize = 0.8f, LyingTurn = 84;
 
+    /// <summary>The head is drawn round and a little wider than it is tall: its radius, as a share of the height to its crown.</summary>
+    private const float HeadRound = 0.66f;
+
     private readonly Node figure, torso, head, lap, shadow, mouth, belly;
     private readonly Node[] legs;
     private readonly Vector2[] hips, knees;
     private readonly Limb[] arms;
     private readonly Face face;
     private readonly LooseParts looseParts;
-    private readonly Vector2 waist, neck, bottom, lapHome;
+    private readonly Vector2 waist, neck, bottom, lapHome, crown;
     private readonly float size, headSize, backDepth;
     private readonly Turning turning = new();
     private readonly int backArmPlace;
@@ -33,7 +36,8 @@ internal sealed class Rig
         looseParts = new(torso, head);
         (waist, neck, bottom, lapHome) = (torso.LocalPosition, head.LocalPosition, figure["seat"].LocalPosition, lap.LocalPosition);
         size = hips[0].Y / AdultHip;
-        headSize = head["crown"].LocalPosition.Y / AdultHead;
+        crown = head["crown"].LocalPosition;
+        headSize = crown.Y / AdultHead;
         var spread = size < ChildSize ? 13 : 0;
         arms = [new(torso, Side.Front, spread), new(torso, Side.Back, spread)];
         backDepth = -1.3f * arms[0].Node.LocalPosition.X;
@@ -78,8 +82,9 @@ internal sealed class Rig
         ShowLeg(1, pose.BackLeg, pose.Crouch * standing, pose.Gait.Share, resting);
 
         var aimed = aim is { } point ? torso.ToLocal(point) : (Vector2?)null;
-        ShowArm(arms[0], pose.Front, aimed, seconds);
-        ShowArm(arms[1], pose.Back, aimed, seconds);
+        var skull = new Circle(torso.ToLocal(head.ToWorld(crown * 0.5f)), HeadRound * crown.Length());
+        ShowArm(arms[0], pose.Front, aimed, skull, seconds);
+        ShowArm(arms[1], pose.Back, aimed, skull, seconds);
         // The back forearm comes to the front to cross the body and to show what it holds, while its shoulder stays behind.
         var back = arms[1].Node;
         var crosses = pose.Back.ToMouth + pose.Back.ToBelly > 0.3f || Holds(Side.Back);
@@ -137,10 +142,10 @@ internal sealed class Rig
         legs[side].LocalRotation = swing;
     }
 
-    private void ShowArm(Limb limb, in Arm arm, Vector2? aim, float seconds)
+    private void ShowArm(Limb limb, in Arm arm, Vector2? aim, Circle skull, float seconds)
     {
         var atMouth = torso.ToLocal(mouth.ToWorld(arm.Offset * headSize));
         var atBelly = torso.ToLocal(belly.ToWorld(arm.Offset * limb.Length / AdultArm));
-        limb.Show(arm, atMouth, atBelly, aim, figure.LocalRotation + torso.LocalRotation, seconds);
+        limb.Show(arm, atMouth, atBelly, aim, skull, figure.LocalRotation + torso.LocalRotation, seconds);
     }
 }

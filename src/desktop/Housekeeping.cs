@@ -14,7 +14,8 @@ internal static partial class Housekeeping
 
     private static bool HasGnuHeap => OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
 
-    /// <summary>Gives tiles pages of their own, which go back to the system when freed, and all threads one heap for the rest.</summary>
+    /// <summary>Gives tiles pages of their own, which go back to the system when freed, and makes new threads share the heaps that
+    /// there are. The runtime's own threads have each taken a heap before any code of the game runs, and keep them.</summary>
     public static void Prepare()
     {
         if (!HasGnuHeap)

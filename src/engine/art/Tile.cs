@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -16,9 +17,9 @@ internal sealed class Tile : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    // Fresh memory for every tile would cost as much as painting it.
-    [ThreadStatic]
-    private static SKSurface? easel;
+    // Fresh memory for every tile would cost as much as painting it. Painters share easels, no more than there are cores: the thread
+    // pool grows well past that, and an easel for each of its threads held ten megabytes that nothing painted on.
+    private static readonly ConcurrentBag<SKSurface> Easels = [];
 
     private readonly SKPointI corner;
     private readonly SKRectI shown;
@@ -44,8 +45,23 @@ internal sealed class Tile : IDisposable
     /// <summary>Null when the drawing leaves this box empty.</summary>
     public static Tile? Paint(SKPicture drawing, float scale, SKRectI box)
     {
+        var easel = Easels.TryTake(out var kept) ? kept : SKSurface.Create(new SKImageInfo(Side + 2 * Gutter, Side + 2 * Gutter));
+        try
+        {
+            return Paint(easel, drawing, scale, box);
+        }
+        finally
+        {
+            if (Easels.Count < Environment.ProcessorCount)
+                Easels.Add(easel);
+            else
+                easel.Dispose();
+        }
+    }
+
+    private static Tile? Paint(SKSurface easel, SKPicture drawing, float scale, SKRectI box)
+    {
         var padded = SKRectI.Inflate(box, Gutter, Gutter);
-        easel ??= SKSurface.Create(new SKImageInfo(Side + 2 * Gutter, Side + 2 * Gutter));
         var canvas = easel.Canvas;
         canvas.Save();
         canvas.Translate(-padded.Left, -padded.Top);

@@ -8,13 +8,17 @@ namespace Wumble.Tests;
 public class ChildrensMorningTests
 {
     [Theory]
-    [InlineData("curtain_r", "curtain_l")]
-    [InlineData("curtain_l", "curtain_r")]
-    public void AfterOneCurtainTheHintPointsAtTheOther(string opened, string shut) => Fresh.Run(() =>
+    [InlineData(Kwen.Scenes.WumbleJimBedroom, "curtain_r", "curtain_l")]
+    [InlineData(Kwen.Scenes.WumbleJimBedroom, "curtain_l", "curtain_r")]
+    [InlineData(Kwen.Scenes.WumbleBadroomVossa, "curtain_r", "curtain_l")]
+    [InlineData(Kwen.Scenes.WumbleBadroomVossa, "curtain_l", "curtain_r")]
+    public void AfterOneCurtainTheHintPointsAtTheOther(Kwen.Scenes room, string opened, string shut) => Fresh.Run(() =>
     {
-        Open(Kwen.Scenes.WumbleJimBedroom);
-        var scene = SceneHost.Running<WumbleBadroomJimController>().Single();
-        TestApp.Until(() => scene._curr_state == WumbleBadroomJimState.SATATE_MOVE_CURTAIN);
+        Open(room);
+        if (room == Kwen.Scenes.WumbleJimBedroom)
+            TestApp.Until(() => SceneHost.Running<WumbleBadroomJimController>().Single()._curr_state == WumbleBadroomJimState.SATATE_MOVE_CURTAIN);
+        else
+            ReachVossasCurtains();
         TapMiddleOf(Thing(opened).Need<Collider>());
         TestApp.Until(() => FingerHelperController.IsVisible);
         Assert.Equal(shut, Physics.At(FingerHelperController.Current!.Start)?.Name);
@@ -51,6 +55,19 @@ public class ChildrensMorningTests
         var said = played.Sounds.Select(sound => sound.Clip).Where(praise.Contains).ToArray();
         Assert.Equal(said.Take(praise.Length).Distinct(), said.Take(praise.Length));
         Assert.DoesNotContain(said.Zip(said.Skip(1)), pair => pair.First == pair.Second);
+    }
+
+    /// <summary>Wakes her, and lets her exercises end as soon as they have begun.</summary>
+    private static void ReachVossasCurtains()
+    {
+        var scene = SceneHost.Running<WumbleBadroomVossaController>().Single();
+        for (var seconds = 0; seconds < 60 && scene._curr_state != WumbleBadroomVossaState.STATE_VOSSA_TILTS_START; seconds++)
+        {
+            TapMiddleOf(scene._mucicCenter.Collider.Enabled ? scene._mucicCenter.Collider : scene._blanket);
+            TestApp.Seconds(1);
+        }
+        scene.Exercises.Finished();
+        TestApp.Until(() => scene._curr_state == WumbleBadroomVossaState.STATE_MOVE_CURTAIN);
     }
 
     private static void TapMiddleOf(Collider thing) => TestApp.Tap(Camera.Main.WorldToScreen(thing.Bounds.Centre));

@@ -55,9 +55,13 @@ public class BedroomDadTests
     public void LeavingDuringTheFreezeLetsTimeRunAgain() => Fresh.Run(() =>
     {
         FrozenSlipper();
+        var bedroom = SceneHost.Active;
+        float? scaleAsItCloses = null;
+        SceneHost.Unloaded += scene => scaleAsItCloses ??= scene == bedroom ? Clock.Scale : null;
         SceneLoader.SwitchToScene(Kwen.Scenes.MainMenu);
         Reach(Kwen.Scenes.MainMenu);
-        Assert.Equal(1, Clock.Scale);
+        // The map sets time going by itself, so it is read before the map opens.
+        Assert.Equal((1f, 1f), (scaleAsItCloses, Clock.Scale));
     });
 
     [Fact]

@@ -22,18 +22,29 @@ public class WipingTests
     public void AFastWipeClearsItsWholeWayButSeparateTapsAreNotJoined() => Fresh.Run(() =>
     {
         var mask = Open<MaskCamera>(Kwen.Scenes.RaccoonTableCloseup);
-        int Wiped()
-        {
-            using var holes = mask.dust.Holes!.ReadPixels();
-            return holes.CountVisible();
-        }
-
         Tap(new(-3, 1.5f));
-        var spot = Wiped();
+        var spot = Wiped(mask);
         Tap(new(2, 1.5f));
-        Assert.InRange(Wiped(), 1.8 * spot, 2.2 * spot);
+        Assert.InRange(Wiped(mask), 1.8 * spot, 2.2 * spot);
         Stroke(new(-3, -1.5f), new(2, -1.5f));
-        Assert.True(Wiped() > 7 * spot);
+        Assert.True(Wiped(mask) > 7 * spot);
+    });
+
+    [Fact]
+    public void AStrokeOnTheBareTableRoundTheDustWipesNoneOfIt() => Fresh.Run(() =>
+    {
+        var mask = Open<MaskCamera>(Kwen.Scenes.RaccoonTableCloseup);
+        var (near, far) = (mask.dust.WorldBounds.Min - new Vector2(0.2f), mask.dust.WorldBounds.Max + new Vector2(0.2f));
+        var view = new Rect(Camera.Main.ScreenToWorld(Vector2.Zero), Camera.Main.ScreenToWorld(Screen.Size));
+        // The table goes on past the window above and below the dust, and lies bare in sight beside it.
+        Assert.True(mask.backgroundCollider.Bounds.Contains(near) && mask.backgroundCollider.Bounds.Contains(far));
+        Assert.True(near.Y < Math.Min(view.Min.Y, view.Max.Y) && far.Y > Math.Max(view.Min.Y, view.Max.Y));
+        Assert.True(near.X > view.Min.X && far.X < view.Max.X);
+
+        Stroke(near, new(far.X, near.Y), far, new(near.X, far.Y), near);
+        Assert.Equal(0, Wiped(mask));
+        Assert.True(mask.IsDusty);
+        Assert.Empty(TestApp.Errors);
     });
 
     [Fact]
@@ -67,6 +78,12 @@ public class WipingTests
         TestApp.Until(() => SceneHost.Active.Name == nameof(Kwen.Scenes.MainMenu));
         Assert.Empty(TestApp.Errors);
     });
+
+    private static int Wiped(MaskCamera mask)
+    {
+        using var holes = mask.dust.Holes!.ReadPixels();
+        return holes.CountVisible();
+    }
 
     private sealed class Receiver : InputBase
     {

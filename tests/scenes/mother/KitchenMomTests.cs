@@ -1,3 +1,4 @@
+using Kwen;
 using AppCore.Enumerators;
 using static Game.Enumerators.WumbleKitchenMomState;
 using static Wumble.Tests.MothersMorning;
@@ -43,6 +44,52 @@ public class KitchenMomTests
         TestApp.Until(() => FingerHelperController.IsVisible, limit: 5);
         Assert.Equal((shelf, STATE_CUP_TAKING), (elephant.Position, Kitchen._sceneState));
     });
+
+    [Theory]
+    [InlineData(Age.TWO_PLUS)]
+    [InlineData(Age.FIVE_PLUS)]
+    public void EachStepAnswersMashingOnceAndTheKitchenStillEnds(Age age) => Fresh.Run(() =>
+    {
+        var ears = new Ears();
+        Open(Kwen.Scenes.WumbleKitchenMom, age);
+        ears.Until(() => Kitchen._windowColl.Enabled);
+        Mash(Kitchen._windowColl.Node, ears);
+        ears.Seconds(4.5f);
+        var cup = Kitchen.Cups[(int)CupType.Fox].Node;
+        if (age == Age.TWO_PLUS)
+            Mash(cup, ears);
+        else
+            Carry(cup, Kitchen._coffeeMachine.Node);
+        ears.Seconds(1);
+        Mash(Kitchen._coffeeMachine.Node, ears);
+        ears.Until(() => Kitchen._sceneState == STATE_CUP_BRINGING);
+        ears.Seconds(2);
+        if (age == Age.TWO_PLUS)
+            Mash(cup, ears);
+        else
+            Carry(cup, Mother["belly"]);
+        ears.Until(() => SceneLoader.GetCurrentScene() == Kwen.Scenes.MainMenu);
+
+        string[] answers = ["window-open", "cup", "Button - Click", "wm-35", "Lapti", "wm-36"];
+        Assert.Equal(answers.Select(clip => $"{clip} 1"), answers.Select(clip => $"{clip} {ears.Starts(clip)}"));
+    });
+
+    /// <summary>Three fingers at once, then one as fast as frames allow and a little slower.</summary>
+    private static void Mash(Node thing, Ears ears)
+    {
+        var at = Camera.Main.WorldToScreen(thing.Position);
+        foreach (var phase in new[] { TouchPhase.Began, TouchPhase.Ended })
+        {
+            for (var finger = 0; finger < 3; finger++)
+                Pointer.Send(new(finger, phase, at));
+        }
+        for (var tap = 0; tap < 30; tap++)
+        {
+            Pointer.Send(new(0, TouchPhase.Began, at));
+            Pointer.Send(new(0, TouchPhase.Ended, at));
+            ears.Frames(tap % 4 + 1);
+        }
+    }
 
     private static int Voices(string clip) => Mixer.Playing.Count(source => source.IsPlaying && source.Clip?.Name == clip);
 

@@ -33,9 +33,11 @@ internal static class MothersMorning
 
     public static void Tap(Node thing) => TestApp.Tap(Camera.Main.WorldToScreen(thing.Position));
 
-    public static void Carry(Node thing, Node place)
+    public static void Carry(Node thing, Node place) => Carry(thing, place.Position);
+
+    public static void Carry(Node thing, Vector2 place)
     {
-        var (from, to) = (Camera.Main.WorldToScreen(thing.Position), Camera.Main.WorldToScreen(place.Position));
+        var (from, to) = (Camera.Main.WorldToScreen(thing.Position), Camera.Main.WorldToScreen(place));
         TestFinger.Down(from);
         TestFinger.Move(to);
         TestApp.Frames(3);

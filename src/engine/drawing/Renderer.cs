@@ -5,19 +5,13 @@ namespace Wumble.Engine;
 /// <summary>Draws the world through the camera and then the overlays, onto a GL or a CPU canvas of the screen's size.</summary>
 public static class Renderer
 {
+    private static readonly List<Item> Items = [];
+    private static readonly List<Overlay> Overlays = [];
     // A camera that glides is met this many frames ahead by the images it will need, so that drawing does not wait for them.
     private const int FramesAhead = 20;
 
     // A move of more than this share of the view in one frame is a cut, not a glide, and nothing lies ahead of it.
     private const float LongestGlideStep = 0.1f;
-
-    // Hidden parts up to this size, in square units, are kept ready beside what is shown: an eye that shuts or a mouth that
-    // opens must not wait for its image. Larger hidden things, such as outfits, are made when they are first shown.
-    private const float LargestAlternative = 0.5f;
-
-    private static readonly List<Item> Items = [];
-    private static readonly List<(Picture Picture, Matrix3x2 Matrix)> Alternatives = [];
-    private static readonly List<Overlay> Overlays = [];
 
     private static (Scene? Scene, Camera? Camera, float Scale, Vector2 Place, float Size) lastView;
 
@@ -48,8 +42,6 @@ public static class Renderer
             OrderSprites(canvas, camera.WorldToScreenMatrix * flip);
         else if (ahead is { } later && SharpensInBackground)
             OrderSprites(canvas, later * flip);
-        if (camera is not null && SharpensInBackground)
-            OrderAlternatives(canvas, camera.WorldToScreenMatrix * flip);
         if (camera is not null)
             DrawWorld(canvas, camera.WorldToScreenMatrix * flip, camera.View);
         foreach (var overlay in Overlays)
@@ -60,7 +52,6 @@ public static class Renderer
             canvas.RestoreToCount(depth);
         }
         Items.Clear();
-        Alternatives.Clear();
         Overlays.Clear();
         RasterCache.EndFrame();
     }
@@ -92,17 +83,6 @@ public static class Renderer
         {
             canvas.SetMatrix((item.Matrix * view).ToSkia());
             (item.Drawable as Sprite)?.Picture?.Order(canvas);
-        }
-        canvas.Restore();
-    }
-
-    private static void OrderAlternatives(SKCanvas canvas, Matrix3x2 view)
-    {
-        canvas.Save();
-        foreach (var (picture, matrix) in Alternatives)
-        {
-            canvas.SetMatrix((matrix * view).ToSkia());
-            picture.Order(canvas);
         }
         canvas.Restore();
     }
@@ -150,12 +130,7 @@ public static class Renderer
         if (node.Get<Overlay>() is not null)
             return;
         for (var i = 0; i < node.Children.Count; i++)
-        {
-            var child = node.Children[i];
-            if (!child.Active && child.Get<Sprite>() is { Picture: { } picture } && picture.Bounds.Size.X * picture.Bounds.Size.Y <= LargestAlternative)
-                Alternatives.Add((picture, child.LocalMatrix * matrix));
-            Collect(child, matrix, tint, order, cutout);
-        }
+            Collect(node.Children[i], matrix, tint, order, cutout);
     }
 
     private static void Insert(Overlay overlay)

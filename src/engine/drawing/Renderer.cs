@@ -5,15 +5,15 @@ namespace Wumble.Engine;
 /// <summary>Draws the world through the camera and then the overlays, onto a GL or a CPU canvas of the screen's size.</summary>
 public static class Renderer
 {
+    private static readonly List<Item> Items = [];
+    private static readonly List<Overlay> Overlays = [];
     // A camera that glides is met this many frames ahead by the images it will need, so that drawing does not wait for them.
     private const int FramesAhead = 20;
 
     // A move of more than this share of the view in one frame is a cut, not a glide, and nothing lies ahead of it.
     private const float LongestGlideStep = 0.1f;
 
-    private static readonly List<Item> Items = [];
-    private static readonly List<Overlay> Overlays = [];
-    private static (Scene? Scene, Camera? Camera, float Scale, Vector2 Place, float Size, int Frame) lastView;
+    private static (Scene? Scene, Camera? Camera, float Scale, Vector2 Place, float Size) lastView;
 
     /// <summary>Set by a window: while sharper art is made in the background, the last zoom step stands in.</summary>
     public static bool SharpensInBackground { get; set; }
@@ -30,7 +30,7 @@ public static class Renderer
         if (SceneHost.Active != lastView.Scene)
             RasterCache.DropAll();
         var ahead = isNewView || camera is null ? (Matrix3x2?)null : Ahead(camera);
-        lastView = (SceneHost.Active, camera, scale, camera?.Position ?? default, camera?.Size ?? 0, Clock.Frame);
+        lastView = (SceneHost.Active, camera, scale, camera?.Position ?? default, camera?.Size ?? 0);
         // A letterboxed window hands in a canvas that is shifted to the picture's corner.
         var flip = new Matrix3x2(1, 0, 0, -1, canvas.TotalMatrix.TransX, canvas.TotalMatrix.TransY + Screen.Height);
         Collect(SceneHost.Lasting);
@@ -67,9 +67,7 @@ public static class Renderer
     /// <summary>Where a gliding camera will look some frames from now, if it keeps its pace; null while it stands still.</summary>
     private static Matrix3x2? Ahead(Camera camera)
     {
-        // A host may draw less often than the game steps, so the pace is taken per step.
-        var steps = Math.Max(1, Clock.Frame - lastView.Frame);
-        var (step, growth) = ((camera.Position - lastView.Place) / steps, (camera.Size - lastView.Size) / steps);
+        var (step, growth) = (camera.Position - lastView.Place, camera.Size - lastView.Size);
         if ((step == Vector2.Zero && growth == 0) || step.Length() > LongestGlideStep * 2 * camera.Size ||
             MathF.Abs(growth) > LongestGlideStep * camera.Size)
             return null;

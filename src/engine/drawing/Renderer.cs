@@ -7,13 +7,7 @@ public static class Renderer
 {
     private static readonly List<Item> Items = [];
     private static readonly List<Overlay> Overlays = [];
-    // A camera that glides is met this many frames ahead by the images it will need, so that drawing does not wait for them.
-    private const int FramesAhead = 20;
-
-    // A move of more than this share of the view in one frame is a cut, not a glide, and nothing lies ahead of it.
-    private const float LongestGlideStep = 0.1f;
-
-    private static (Scene? Scene, Camera? Camera, float Scale, Vector2 Place, float Size) lastView;
+    private static (Scene? Scene, Camera? Camera, float Scale) lastView;
 
     /// <summary>Set by a window: while sharper art is made in the background, the last zoom step stands in.</summary>
     public static bool SharpensInBackground { get; set; }
@@ -29,8 +23,7 @@ public static class Renderer
         var isNewView = camera != lastView.Camera;
         if (SceneHost.Active != lastView.Scene)
             RasterCache.DropAll();
-        var ahead = isNewView || camera is null ? (Matrix3x2?)null : Ahead(camera);
-        lastView = (SceneHost.Active, camera, scale, camera?.Position ?? default, camera?.Size ?? 0);
+        lastView = (SceneHost.Active, camera, scale);
         // A letterboxed window hands in a canvas that is shifted to the picture's corner.
         var flip = new Matrix3x2(1, 0, 0, -1, canvas.TotalMatrix.TransX, canvas.TotalMatrix.TransY + Screen.Height);
         Collect(SceneHost.Lasting);
@@ -40,8 +33,6 @@ public static class Renderer
         canvas.Clear(camera?.Background ?? Color.Hex(0xFFF4E0));
         if (camera is not null && isNewView)
             OrderSprites(canvas, camera.WorldToScreenMatrix * flip);
-        else if (ahead is { } later && SharpensInBackground)
-            OrderSprites(canvas, later * flip);
         if (camera is not null)
             DrawWorld(canvas, camera.WorldToScreenMatrix * flip, camera.View);
         foreach (var overlay in Overlays)
@@ -62,17 +53,6 @@ public static class Renderer
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         Draw(surface.Canvas);
         return surface.Snapshot();
-    }
-
-    /// <summary>Where a gliding camera will look some frames from now, if it keeps its pace; null while it stands still.</summary>
-    private static Matrix3x2? Ahead(Camera camera)
-    {
-        var (step, growth) = (camera.Position - lastView.Place, camera.Size - lastView.Size);
-        if ((step == Vector2.Zero && growth == 0) || step.Length() > LongestGlideStep * 2 * camera.Size ||
-            MathF.Abs(growth) > LongestGlideStep * camera.Size)
-            return null;
-        var size = MathF.Max(camera.Size + FramesAhead * growth, camera.Size / 2);
-        return Camera.Looking(camera.Position + FramesAhead * step, size);
     }
 
     /// <summary>Puts all cores to work on a new view's images, which drawing would ask for one after the other.</summary>

@@ -7,10 +7,13 @@ public static class Renderer
 {
     private static readonly List<Item> Items = [];
     private static readonly List<Overlay> Overlays = [];
-    private static (Scene? Scene, Camera? Camera, float Scale) lastView;
+    private static (Scene? Scene, Camera? Camera, float Scale, bool Covered) lastView;
 
     /// <summary>Set by a window: while sharper art is made in the background, the last zoom step stands in.</summary>
     public static bool SharpensInBackground { get; set; }
+
+    /// <summary>Set while something opaque covers the whole screen: the world is not drawn, and its images are let go.</summary>
+    public static bool WorldCovered { get; set; }
 
     /// <summary>Screen pixels to an art pixel, or 0 while the camera zooms.</summary>
     internal static float RestingScale { get; private set; }
@@ -20,10 +23,11 @@ public static class Renderer
         var camera = Camera.Current;
         var scale = (camera?.PixelsPerUnit ?? 0) / Art.PixelsPerUnit;
         RestingScale = camera != lastView.Camera || scale == lastView.Scale ? scale : 0;
-        var isNewView = camera != lastView.Camera;
-        if (SceneHost.Active != lastView.Scene)
+        // Coming out from under a cover is like a new view: everything seen is ordered at once.
+        var isNewView = camera != lastView.Camera || lastView.Covered;
+        if (SceneHost.Active != lastView.Scene || (WorldCovered && !lastView.Covered))
             RasterCache.DropAll();
-        lastView = (SceneHost.Active, camera, scale);
+        lastView = (SceneHost.Active, camera, scale, WorldCovered);
         // A letterboxed window hands in a canvas that is shifted to the picture's corner.
         var flip = new Matrix3x2(1, 0, 0, -1, canvas.TotalMatrix.TransX, canvas.TotalMatrix.TransY + Screen.Height);
         Collect(SceneHost.Lasting);
@@ -31,10 +35,12 @@ public static class Renderer
             Collect(SceneHost.Open[i]);
 
         canvas.Clear(camera?.Background ?? Color.Hex(0xFFF4E0));
-        if (camera is not null && isNewView)
-            OrderSprites(canvas, camera.WorldToScreenMatrix * flip);
-        if (camera is not null)
+        if (camera is not null && !WorldCovered)
+        {
+            if (isNewView)
+                OrderSprites(canvas, camera.WorldToScreenMatrix * flip);
             DrawWorld(canvas, camera.WorldToScreenMatrix * flip, camera.View);
+        }
         foreach (var overlay in Overlays)
         {
             var depth = canvas.Save();

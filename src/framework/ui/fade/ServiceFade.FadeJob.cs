@@ -35,6 +35,7 @@ public partial class ServiceFade
         {
             fadeJob = null;
             overlay.fade_group.Alpha = alpha;
+            overlay.TellRenderer();
             if (alpha < Clear)
             {
                 overlay.Node.Active = false;

@@ -32,6 +32,8 @@ public partial class ServiceFade : AgentObject<ServiceFade>
 
         FinishJob();
         overlay.background.Color = background_color == default ? overlay.default_color : background_color;
+        if (target_alpha < 1)
+            Renderer.WorldCovered = false;
         if (target_alpha > 0.9f)
         {
             TellDarkening();
@@ -48,6 +50,7 @@ public partial class ServiceFade : AgentObject<ServiceFade>
         var overlay = Overlay();
         FinishJob();
         overlay?.fade_group.Alpha = target_alpha;
+        overlay?.TellRenderer();
     }
 
     public static void ShowLoadingUI() => SwitchLoadingUI(true);
@@ -83,6 +86,9 @@ public partial class ServiceFade : AgentObject<ServiceFade>
         default_color = background.Color;
         Node.Active = false;
     }
+
+    /// <summary>While the overlay hides the world whole, the world's images need not be kept.</summary>
+    private void TellRenderer() => Renderer.WorldCovered = Node.Active && fade_group.Alpha >= 1 && background.Color.A >= 1;
 
     private static ServiceFade? Overlay() => CheckUIAgent(prefab_path, true) ? agent : null;
 

@@ -23,6 +23,23 @@ public class SceneChangeTests
             ["Kwen SceneLoader ► There is still a transition to the scene, so the next transition is impossible!"], TestApp.Errors);
     });
 
+    [Fact]
+    public void TheWorldIsCoveredOnlyWhileTheFadeHidesItWhole() => Fresh.Run(() =>
+    {
+        Stage.Enter();
+        var covered = new List<(float Darkness, bool Covered)>();
+        SceneLoaderBase.OnScreenObscured += () => covered.Add((Stage.Darkness, Renderer.WorldCovered));
+        SceneLoaderBase.SwitchToScene("Garden");
+        while (SceneLoaderBase.IsLoadingLevel() || Stage.Darkness > 0)
+        {
+            TestApp.Frames(1);
+            covered.Add((Stage.Darkness, Renderer.WorldCovered));
+        }
+        Assert.Contains((1f, true), covered);
+        Assert.DoesNotContain(covered, seen => seen.Covered && seen.Darkness < 1);
+        Assert.False(Renderer.WorldCovered);
+    });
+
     [Theory]
     [InlineData("")]
     [InlineData("None")]

@@ -31,8 +31,12 @@ public sealed class Camera : Component
 
     public float PixelsPerUnit => Screen.Height / (2 * Size);
 
-    public Matrix3x2 WorldToScreenMatrix =>
-        Matrix3x2.CreateTranslation(-Position) * Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Size / 2);
+    public Matrix3x2 WorldToScreenMatrix => Looking(Position, Size);
+
+    /// <summary>World to screen for a camera at that place with that half-height.</summary>
+    public static Matrix3x2 Looking(Vector2 position, float size) =>
+        Matrix3x2.CreateTranslation(-position) * Matrix3x2.CreateScale(Screen.Height / (2 * size)) *
+        Matrix3x2.CreateTranslation(Screen.Size / 2);
 
     public Vector2 ScreenToWorld(Vector2 point) => Position + (point - Screen.Size / 2) / PixelsPerUnit;
 

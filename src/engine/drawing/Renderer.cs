@@ -5,9 +5,15 @@ namespace Wumble.Engine;
 /// <summary>Draws the world through the camera and then the overlays, onto a GL or a CPU canvas of the screen's size.</summary>
 public static class Renderer
 {
+    // A camera that glides is met this many steps ahead by the images it will need, so that drawing does not wait for them.
+    private const int StepsAhead = 20;
+
+    // A move of more than this share of the view in one step is a cut, not a glide, and nothing lies ahead of it.
+    private const float LongestGlideStep = 0.1f;
+
     private static readonly List<Item> Items = [];
     private static readonly List<Overlay> Overlays = [];
-    private static (Scene? Scene, Camera? Camera, float Scale, bool Covered) lastView;
+    private static (Scene? Scene, Camera? Camera, float Scale, bool Covered, Vector2 Place, float Size, int Frame) lastView;
 
     /// <summary>Set by a window: while sharper art is made in the background, the last zoom step stands in.</summary>
     public static bool SharpensInBackground { get; set; }
@@ -27,7 +33,8 @@ public static class Renderer
         var isNewView = camera != lastView.Camera || lastView.Covered;
         if (SceneHost.Active != lastView.Scene || (WorldCovered && !lastView.Covered))
             RasterCache.DropAll();
-        lastView = (SceneHost.Active, camera, scale, WorldCovered);
+        var ahead = isNewView || camera is null ? (Matrix3x2?)null : Ahead(camera);
+        lastView = (SceneHost.Active, camera, scale, WorldCovered, camera?.Position ?? default, camera?.Size ?? 0, Clock.Frame);
         // A letterboxed window hands in a canvas that is shifted to the picture's corner.
         var flip = new Matrix3x2(1, 0, 0, -1, canvas.TotalMatrix.TransX, canvas.TotalMatrix.TransY + Screen.Height);
         Collect(SceneHost.Lasting);
@@ -39,6 +46,8 @@ public static class Renderer
         {
             if (isNewView)
                 OrderSprites(canvas, camera.WorldToScreenMatrix * flip);
+            else if (ahead is { } later && SharpensInBackground)
+                OrderSprites(canvas, later * flip);
             DrawWorld(canvas, camera.WorldToScreenMatrix * flip, camera.View);
         }
         foreach (var overlay in Overlays)
@@ -59,6 +68,19 @@ public static class Renderer
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         Draw(surface.Canvas);
         return surface.Snapshot();
+    }
+
+    /// <summary>Where a gliding camera will look some steps from now, if it keeps its pace; null while it stands still.</summary>
+    private static Matrix3x2? Ahead(Camera camera)
+    {
+        // A host may draw less often than the game steps, so the pace is taken per step.
+        var steps = Math.Max(1, Clock.Frame - lastView.Frame);
+        var (step, growth) = ((camera.Position - lastView.Place) / steps, (camera.Size - lastView.Size) / steps);
+        if ((step == Vector2.Zero && growth == 0) || step.Length() > LongestGlideStep * 2 * camera.Size ||
+            MathF.Abs(growth) > LongestGlideStep * camera.Size)
+            return null;
+        var size = MathF.Max(camera.Size + StepsAhead * growth, camera.Size / 2);
+        return Camera.Looking(camera.Position + StepsAhead * step, size);
     }
 
     /// <summary>Puts all cores to work on a new view's images, which drawing would ask for one after the other.</summary>

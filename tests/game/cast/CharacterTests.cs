@@ -40,6 +40,20 @@ public sealed class CharacterTests
     });
 
     [Fact]
+    public void BothHandsFindTheirEarsOnEveryBuildOfBody() => Fresh.Run(() =>
+    {
+        TestApp.Start();
+        foreach (var who in Enum.GetValues<Who>())
+        {
+            var one = Character.Create(who, facing: Facing.Left);
+            one.Play(Motion.Loop("hush", 1).At(0, new() { Tilt = -6, Turn = 0.7f, Front = Arm.AtEar(), Back = Arm.AtEar() }));
+            TestApp.Seconds(0.5f);
+            AssertNear(one["ear-front"].Position, one.Hand(Side.Front).Position, 0.2f);
+            AssertNear(one["ear-back"].Position, one.Hand(Side.Back).Position, 0.2f);
+        }
+    });
+
+    [Fact]
     public void OnlyTheSpeakerOfALineMovesItsMouth() => Fresh.Run(() =>
     {
         TestApp.Package("script/test.tsv", "clip\tspeaker\tEnglish\tRussian\nhers\tmother\tHello\t-\ntold\tnarrator\tLook\t-\n");

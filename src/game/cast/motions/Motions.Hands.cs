@@ -4,8 +4,11 @@ namespace Wumble.Cast;
 public static partial class Motions
 {
     /// <summary>The hand is furthest out half-way through, at the character's aim when it has one.</summary>
+    /// <summary>The hand stays up past the shoulder while the stretch goes, then the elbow drops and brings it down.</summary>
     public static Clip ReachHigh => Reaching("reach-high",
-        new() { Hop = 0.08f, Squash = -0.06f, Lean = 3, Tilt = -12, Chin = 1, Back = Arm.Aimed(108) with { Stretch = 0.7f } });
+            new() { Hop = 0.08f, Squash = -0.06f, Lean = 3, Tilt = -12, Chin = 1, Back = Arm.Aimed(108) with { Stretch = 0.7f } })
+        .At(0.88f, new() { Lean = 2, Tilt = -6, Chin = 0.6f, Turn = 0.6f, Front = new(-14), Back = new(128, 26, 0.3f) })
+        .At(1.02f, new() { Tilt = -2, Turn = 0.2f, Back = new(34, 84) });
 
     public static Clip Reach => Reaching("reach", new() { Lean = 11, Tilt = -5, Back = Arm.Aimed(74) });
 
@@ -129,7 +132,7 @@ public static partial class Motions
         .At(0.5f, new() { Lean = -12, Hop = 0.08f, BackLeg = new(75), Front = FrontOut, Back = BackOut, Mouth = Mouth.O }, Ease.InQuad)
         .At(0.7f, new() { Lean = -8, BackLeg = new(55), Front = FrontOut, Back = BackOut, Eyes = Eyes.Wide, Mouth = Mouth.O });
 
-    private static Clip Reaching(string name, Pose full) => Motion.Once(name, 1.2f)
+    private static Motion Reaching(string name, Pose full) => Motion.Once(name, 1.2f)
         .At(0.2f, new() { Lean = -4, Crouch = 0.2f, Turn = 0.6f, Chin = full.Chin, Back = new(5, 50) })
         .At(0.55f, full with { Turn = 1, Front = new(-28) })
         .At(0.72f, full with { Turn = 1, Front = new(-22), Lean = full.Lean * 0.9f });

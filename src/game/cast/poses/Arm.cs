@@ -12,16 +12,21 @@ public readonly record struct Arm(float Swing = 0, float Bend = 0, float Stretch
     /// <summary>From 0 to 1, how far the hand leaves its angles for the belly.</summary>
     public float ToBelly { get; init; }
 
+    /// <summary>From 0 to 1, how far the hand leaves its angles for the ear on its own side of the head.</summary>
+    public float ToEar { get; init; }
+
     /// <summary>From 0 to 1, how far the hand leaves its angles for the character's aim, when it has one.</summary>
     public float ToAim { get; init; }
 
-    /// <summary>Where the hand is from the mouth or the belly, in an adult's units.</summary>
+    /// <summary>Where the hand is from the mouth, the ear or the belly, in an adult's units; forwards for the mouth and the belly, outwards for the ear.</summary>
     public Vector2 Offset { get; init; }
 
     /// <summary>How far a held thing is tipped backwards from upright, in degrees.</summary>
     public float Tip { get; init; }
 
     public static Arm AtMouth(float x = 0, float y = 0) => new() { ToMouth = 1, Offset = new(x, y) };
+
+    public static Arm AtEar(float x = 0, float y = 0) => new() { ToEar = 1, Offset = new(x, y) };
 
     public static Arm AtBelly(float x = 0, float y = 0) => new() { ToBelly = 1, Offset = new(x, y) };
 
@@ -31,7 +36,7 @@ public readonly record struct Arm(float Swing = 0, float Bend = 0, float Stretch
     /// <summary>This arm, bent by so much more as far as it is idle: a busy arm is left to its work.</summary>
     internal Arm Settled(float swing, float bend)
     {
-        var busy = Math.Max(0, (Math.Abs(Swing) + Math.Abs(Bend) - 45) / 30) + ToMouth + ToBelly;
+        var busy = Math.Max(0, (Math.Abs(Swing) + Math.Abs(Bend) - 45) / 30) + ToMouth + ToEar + ToBelly;
         var idle = Math.Max(0, 1 - busy);
         return this with { Swing = Swing * (1 - idle * Math.Min(Math.Abs(bend) / 90, 1)) + swing * idle, Bend = Bend + bend * idle };
     }

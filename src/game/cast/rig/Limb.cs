@@ -41,23 +41,26 @@ internal sealed class Limb
 
     public float Length => upperLength + forearmLength + pawLength;
 
-    /// <summary>Poses the arm. The mouth, the belly, the aim and the head are in the torso's space.</summary>
-    public void Show(in Arm arm, Vector2 mouth, Vector2 belly, Vector2? aim, Circle head, float torsoTurn, float seconds)
+    /// <summary>Poses the arm. The targets, the aim and the head are in the torso's space.</summary>
+    public void Show(in Arm arm, HandTargets targets, Vector2? aim, Circle head, float torsoTurn, float seconds)
     {
         var joints = new Vector3(arm.Swing + (outwards > 0 ? 26 : -12), arm.Bend - outwards * 12, arm.Stretch);
-        joints = Vector3.Lerp(joints, Solve(belly, -outwards), arm.ToBelly);
+        joints = Vector3.Lerp(joints, Solve(targets.Belly, -outwards), arm.ToBelly);
         // The far hand goes round the belly, not through it.
         joints.X += outwards > 0 ? 22 * MathF.Sin(MathF.PI * arm.ToBelly) : 0;
-        joints = Vector3.Lerp(joints, Solve(mouth, 1), arm.ToMouth);
+        joints = Vector3.Lerp(joints, Solve(targets.Mouth, 1), arm.ToMouth);
+        // The elbow stays out to the side, below the hand on the ear.
+        joints = Vector3.Lerp(joints, Solve(targets.Ear, outwards), arm.ToEar);
         if (aim is { } point)
             joints = Vector3.Lerp(joints, Solve(point, point.X < shoulder.X ? -1 : 1), arm.ToAim);
 
         // A shoulder rises and slides out as its arm goes up, which keeps the arm off the face.
-        var raised = Math.Clamp((joints.X * outwards - 60) / 90, 0, 1) * Math.Max(0, 1 - arm.ToMouth - arm.ToAim);
+        var sent = arm.ToMouth + arm.ToEar + arm.ToAim;
+        var raised = Math.Clamp((joints.X * outwards - 60) / 90, 0, 1) * Math.Max(0, 1 - sent);
         upper.LocalPosition = Node.LocalPosition = shoulder + new Vector2(outwards * 0.1f, 0.06f) * Length * raised;
         joints.X -= outwards * spread * raised;
         // An arm that is not sent to the face is held wide enough to pass round the head.
-        var free = Math.Max(0, 1 - arm.ToMouth - arm.ToAim);
+        var free = Math.Max(0, 1 - sent);
         if (free > 0)
             joints = Vector3.Lerp(joints, ClearOf(head, joints), free);
         Approach(joints, seconds);

@@ -12,7 +12,7 @@ internal sealed class Rig
     private const float HeadRound = 0.66f;
 
     private readonly Node figure, torso, head, lap, shadow, mouth, belly;
-    private readonly Node[] legs;
+    private readonly Node[] legs, ears;
     private readonly Vector2[] hips, knees;
     private readonly Limb[] arms;
     private readonly Face face;
@@ -30,6 +30,7 @@ internal sealed class Rig
         (head, lap, belly) = (torso["head"], torso["lap"], torso["belly"]);
         mouth = head["mouth"];
         legs = [figure["leg-front"], figure["leg-back"]];
+        ears = [head["ear-front"], head["ear-back"]];
         hips = [legs[0].LocalPosition, legs[1].LocalPosition];
         knees = [figure.ToLocal(lap["knee-front"].Position), figure.ToLocal(lap["knee-back"].Position)];
         face = new(head["features"]);
@@ -83,11 +84,11 @@ internal sealed class Rig
 
         var aimed = aim is { } point ? torso.ToLocal(point) : (Vector2?)null;
         var skull = new Circle(torso.ToLocal(head.ToWorld(crown * 0.5f)), HeadRound * crown.Length());
-        ShowArm(arms[0], pose.Front, aimed, skull, seconds);
-        ShowArm(arms[1], pose.Back, aimed, skull, seconds);
+        ShowArm(Side.Front, pose.Front, aimed, skull, seconds);
+        ShowArm(Side.Back, pose.Back, aimed, skull, seconds);
         // The back forearm comes to the front to cross the body and to show what it holds, while its shoulder stays behind.
         var back = arms[1].Node;
-        var crosses = pose.Back.ToMouth + pose.Back.ToBelly > 0.3f || Holds(Side.Back);
+        var crosses = pose.Back.ToMouth + pose.Back.ToEar + pose.Back.ToBelly > 0.3f || Holds(Side.Back);
         if (crosses == (back.SiblingIndex == backArmPlace))
             back.SiblingIndex = crosses ? head.SiblingIndex : backArmPlace;
     }
@@ -142,10 +143,14 @@ internal sealed class Rig
         legs[side].LocalRotation = swing;
     }
 
-    private void ShowArm(Limb limb, in Arm arm, Vector2? aim, Circle skull, float seconds)
+    private void ShowArm(Side side, in Arm arm, Vector2? aim, Circle skull, float seconds)
     {
+        var limb = arms[(int)side];
+        var ear = ears[(int)side];
+        var outwards = new Vector2(Math.Sign(ear.LocalPosition.X - crown.X), 1);
         var atMouth = torso.ToLocal(mouth.ToWorld(arm.Offset * headSize));
+        var atEar = torso.ToLocal(head.ToWorld(ear.LocalPosition + arm.Offset * outwards * headSize));
         var atBelly = torso.ToLocal(belly.ToWorld(arm.Offset * limb.Length / AdultArm));
-        limb.Show(arm, atMouth, atBelly, aim, skull, figure.LocalRotation + torso.LocalRotation, seconds);
+        limb.Show(arm, new(atMouth, atEar, atBelly), aim, skull, figure.LocalRotation + torso.LocalRotation, seconds);
     }
 }

@@ -29,7 +29,7 @@ public sealed class Broom(Node _broomBlur) : Component
     {
         Sweep(false);
         _broomBlur.Active = false;
-        Node.FadeTo(0, 0.7f);
+        Node.Vanish(Entrance.Fade, 0.7f);
     }
 
     protected override void OnWake() => Animator.Entered += state =>

@@ -122,7 +122,7 @@ public sealed partial class RaccoonUncleBarController : SceneController
     private void AskForWashing()
     {
         _bucketObject.Enabled = false;
-        _bucketObject.Node["vedro"].FadeTo(0, 0.7f);
+        _bucketObject.Node["vedro"].Vanish(Entrance.Fade, 0.7f);
         _currState = STATE_WASH_FLOOR;
         Speech.Say("wm-257").Then(() => Hints.Tap(UncleHint, HintDelay));
     }

@@ -82,7 +82,7 @@ public sealed partial class WumbleBadroomVossaController
         _jimChar.SetTrigger("Jim_run");
         Story.After(0.6f, () => Face(_vossaChar, Facing.Right));
         // On the widest screens his way ends in sight, by the stairs.
-        _jimChar.Node.FadeTo(0, 0.15f).Delayed(1.55f);
-        return _jimChar.Node.Follow(_jimWayPointsOut, 1.7f).OnComplete(() => _jimChar.Node.Active = false);
+        _jimChar.Node.Vanish(Entrance.Fade, 0.15f).Delayed(1.55f);
+        return _jimChar.Node.Follow(_jimWayPointsOut, 1.7f);
     }
 }

@@ -33,7 +33,7 @@ public sealed class ThoughtCloud : Component
     public ThoughtCloud With(string name, Picture picture)
     {
         var scale = Math.Min(Room.X / picture.Bounds.Size.X, Room.Y / picture.Bounds.Size.Y);
-        new Node(name, Node["wish"], -picture.Bounds.Centre * scale) { LocalScale = new(scale), Active = false }.Add(new Sprite(picture));
+        Node["wish"].Prop(name, picture, -picture.Bounds.Centre * scale, scale, shown: false);
         return this;
     }
 

@@ -19,7 +19,7 @@ internal static class Photos
         print.Add(new Sprite(Art.Picture(Drawing, "print")));
         var picture = PictureOf(subject);
         var scale = PictureSize / Math.Max(picture.Bounds.Size.X, picture.Bounds.Size.Y);
-        new Node("picture", print, -picture.Bounds.Centre * scale) { LocalScale = new(scale) }.Add(new Sprite(picture));
+        print.Prop("picture", picture, -picture.Bounds.Centre * scale, scale);
         return print;
     }
 }

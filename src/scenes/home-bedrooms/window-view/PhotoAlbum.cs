@@ -14,7 +14,7 @@ public sealed class PhotoAlbum
 
     public PhotoAlbum()
     {
-        new Node("glow", flash).Add(new Sprite(Art.Picture("ui/hints", "glow")));
+        flash.Prop("glow", Art.Picture("ui/hints", "glow"));
         animator = flash.Add(new Animator()
             .State(new Clip("dark", 0).Hide("glow"))
             .State(new Clip("photo", 0.5f).Show("glow", until: 0.5f).Scale("glow", (0, 3), (0.5, 6)).Fade("glow", (0, 1), (0.5, 0))));

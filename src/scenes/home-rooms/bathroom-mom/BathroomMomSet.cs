@@ -116,7 +116,7 @@ internal static class BathroomMomSet
         {
             var group = new Node("slipper", pair, place);
             foreach (var (_, color) in SlipperColors._selectableSlippers)
-                new Node(color.Word(), group) { Active = false }.Add(new Sprite(color.Picture()));
+                group.Prop(color.Word(), color.Picture(), shown: false);
         }
         return pair.Add<SlippersLoader>().Node;
     }
@@ -129,8 +129,8 @@ internal static class BathroomMomSet
         foreach (var (gel, id) in Gels)
             cloud.With(gel.ToString(), Art.Picture(FamilyBathroom.Drawing, id));
         var both = new Node(TowelOrBathrobe, cloud.Node["wish"]) { Active = false };
-        new Node("towel", both, new(-0.52f, 0.25f)) { LocalScale = new(0.45f) }.Add(new Sprite(towel));
-        new Node("bathrobe", both, new(0.35f, 0)) { LocalScale = new(0.38f) }.Add(new Sprite(BathrobePicture));
+        both.Prop("towel", towel, new(-0.52f, 0.25f), 0.45f);
+        both.Prop("bathrobe", BathrobePicture, new(0.35f, 0), 0.38f);
         cloud.Node.Name = "cloudWish";
         cloud.Node.SetParent(room);
     }

@@ -9,10 +9,6 @@ internal static class FathersThings
 
     public static Picture Picture(Slipper colour) => Art.Picture(MotherClothes.Wardrobe, $"father-slipper-{colour}".ToLowerInvariant());
 
-    /// <summary>A picture on a node of its own.</summary>
-    public static Node Prop(this Node parent, string name, Picture picture, Vector2 at = default, float scale = 1, bool shown = true) =>
-        new Node(name, parent, at) { LocalScale = new(scale), Active = shown }.Add(new Sprite(picture)).Node;
-
     /// <summary>Stars that circle over something dazed, switched off, under the name "dizzy".</summary>
     public static void AddDizzyStars(this Node parent, Vector2 at, float scale = 1)
     {

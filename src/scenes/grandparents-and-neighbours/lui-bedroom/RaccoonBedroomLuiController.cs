@@ -160,10 +160,8 @@ public sealed class RaccoonBedroomLuiController : SceneController
         _gramophone.Enabled = false;
         GramophoneAnimator.SetTrigger("Gramophone_play");
         Notes.Play();
-        Sounds.Loop("shahi");
-        Walk(_luiCenterWaypoints, 3.2f).OnComplete(() =>
+        Walk(_luiCenterWaypoints, 3.2f).WithFootsteps().OnComplete(() =>
         {
-            AudioControllerBase.StopSound("shahi");
             _raccoonLui.SetTrigger("Lui_idle");
             Exercises.Begin();
         });

@@ -38,10 +38,8 @@ public sealed partial class RaccoonUncleBarController : SceneController
         if (CameraHandler.Is_CameraAspect_4x3())
             Camera.Main.Size = 4;
         InitDataContainer();
-        var steps = Sounds.Loop("shahi");
-        Walk(_uncleCleanUpWaypoints[1], 1.9f).OnComplete(() =>
+        Walk(_uncleCleanUpWaypoints[1], 1.9f).WithFootsteps().OnComplete(() =>
         {
-            steps.Stop();
             UncleAnimator.SetTrigger("Raccoon_uncle_dismay");
             Speech.Say("wm-246").Then(() => UncleAnimator.SetTrigger("Raccoon_uncle_idle"))
                 .Say("wm-247").Then(() => _currState = STATE_USE_BROOM)

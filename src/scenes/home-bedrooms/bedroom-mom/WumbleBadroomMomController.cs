@@ -159,8 +159,7 @@ public sealed partial class WumbleBadroomMomController : IWumbleBadroomMomContro
 
     private void PlayFootsteps()
     {
-        var shagi = Sounds.Loop("shahi");
         var seconds = Vector2.Distance(_wumble_mom.Position, _last_target_pos) / _mom_move_speed;
-        _desroableTweens.Keep(_wumble_mom.MoveTo(_last_target_pos, seconds)).OnComplete(() => shagi.Stop());
+        _desroableTweens.Keep(_wumble_mom.MoveTo(_last_target_pos, seconds).WithFootsteps());
     }
 }

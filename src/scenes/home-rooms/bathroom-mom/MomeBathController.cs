@@ -56,11 +56,7 @@ public sealed class MomeBathController(Character mother, Skeleton _mome) : Compo
         Walk(_pointsToLeav, _duration);
     });
 
-    private Tween Walk(Vector2 to, float seconds)
-    {
-        var footsteps = Sounds.Loop("shahi", 0.6f);
-        return mother.WalkTo(to, seconds).OnComplete(() => footsteps.Stop());
-    }
+    private Tween Walk(Vector2 to, float seconds) => mother.WalkTo(to, seconds).WithFootsteps(0.6f);
 
     private Tween Hop(Vector2 to, int order, float overRimAt)
     {

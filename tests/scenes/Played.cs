@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using Wumble.Engine;
 using Wumble.Playtest;
 
 namespace Wumble.SceneTests;

@@ -27,7 +27,7 @@ public static class TestApp
         File.WriteAllText(file, text);
     }
 
-    /// <summary>A host for the assemblies of these types, to adjust with <c>with</c> and hand to <see cref="App.Start"/>.</summary>
+    /// <summary>A host for the assemblies of these types, to adjust with <c>with</c> and hand to <see cref="App.Start(Host)"/>.</summary>
     public static Host HostFor(params Type[] types) => new()
     {
         DataFolder = Directory.CreateDirectory(Path.Combine(Root, "data")).FullName,

@@ -1,4 +1,3 @@
-using Kwen.Localization;
 using static Languages;
 
 namespace Kwen.Tests;

@@ -20,6 +20,13 @@ public sealed class Drag
         (Item, grip) = (item, item.Position - Finger.Point);
     }
 
+    /// <summary>Takes a thing with the sound of picking it up.</summary>
+    public void PickUp(Node item)
+    {
+        Sounds.Effect("pick-up");
+        Take(item);
+    }
+
     /// <summary>The thing has a new home: wherever it is next taken.</summary>
     public void Forget(Node item) => homes.Remove(item);
 

@@ -54,7 +54,7 @@ public sealed class BabushkaKitchenController : SceneController
                 break;
             case STATE_DRAG_PIE when hit == _pieCollider:
                 Hints.Hide();
-                PickUp(_draggablePie);
+                Drag.PickUp(_draggablePie);
                 PieSteam.Play();
                 break;
             case STATE_OPEN_FRIDGE when hit == _fridgeDoor:
@@ -90,12 +90,6 @@ public sealed class BabushkaKitchenController : SceneController
     }
 
     private void Point() => _grandmom.SetTrigger("there");
-
-    private void PickUp(Node food)
-    {
-        Drag.Take(food);
-        Sounds.Effect("pick-up");
-    }
 
     private void OpenOven()
     {
@@ -146,7 +140,7 @@ public sealed class BabushkaKitchenController : SceneController
             _grandmom.SetTrigger("wrongItem");
         }
         if (AgeMode.Drags)
-            PickUp(vegetable);
+            Drag.PickUp(vegetable);
         else if (isCarrot)
             PlaceCarrot(vegetable, seconds: 1);
         else

@@ -47,8 +47,7 @@ public sealed partial class WumbleKitchenDadController
     private void Carry(Cup cup, Vector2 place)
     {
         Hints.Hide();
-        Sounds.Effect("pick-up");
-        Drag.Take(cup.Node);
+        Drag.PickUp(cup.Node);
         _fadeCup.Show(cup, place);
     }
 

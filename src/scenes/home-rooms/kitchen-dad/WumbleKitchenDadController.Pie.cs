@@ -39,8 +39,7 @@ public sealed partial class WumbleKitchenDadController
         _fadePie.Active = true;
         if (AgeMode.Drags)
         {
-            Sounds.Effect("pick-up");
-            Drag.Take(Piece);
+            Drag.PickUp(Piece);
             Piece.FadeTo(1, FlySeconds);
         }
         else

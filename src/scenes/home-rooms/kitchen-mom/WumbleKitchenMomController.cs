@@ -215,8 +215,7 @@ public sealed class WumbleKitchenMomController : SceneController
 
     private void Carry(Cup cup, Vector2 place)
     {
-        Drag.Take(cup.Node);
-        Sounds.Effect("pick-up");
+        Drag.PickUp(cup.Node);
         _cupsFade.Show(cup, place);
     }
 

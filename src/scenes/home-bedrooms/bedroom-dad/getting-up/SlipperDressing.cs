@@ -56,8 +56,7 @@ public sealed class SlipperDressing(DadBedroomLevel level) : DadPhase(level)
         Hints.Hide();
         if (AgeMode.Drags)
         {
-            Sounds.Effect("pick-up");
-            drag.Take(_curr_slipper = slipper);
+            drag.PickUp(_curr_slipper = slipper);
         }
         else if (Fits(slipper))
         {

@@ -95,6 +95,8 @@ def main(wav, diary, language):
     clipped = [(i * BLOCK, c) for i, (_, _, c, _) in enumerate(figures) if c]
     limited = [(i * BLOCK, c) for i, (_, _, _, c) in enumerate(figures) if c]
     print(f"{wav}: {length:.1f} s")
+    loudest = max(range(len(figures)), key=lambda i: figures[i][0])
+    print(f"loudest sample: {db(figures[loudest][0]):.1f} dBFS at {loudest * BLOCK:.1f} s, {scene_at(scenes, loudest * BLOCK)}")
     print(f"clipped samples: {sum(c for _, c in clipped)}")
     for time, count in clipped:
         print(f"  {time:7.1f} s  {count}  {scene_at(scenes, time)}")
@@ -110,10 +112,10 @@ def main(wav, diary, language):
             continue
         end = time + voices[what]
         cut = next((t for t, k, w in events[i + 1:] if k == "cut" and w == what and t <= end), None)
-        spoken.append((time, cut if cut is not None else end, what))
+        spoken.append((time, cut if cut is not None else end, what, cut is not None))
     overlaps = []
-    for i, (start, end, what) in enumerate(spoken):
-        for other_start, other_end, other in spoken[i + 1:]:
+    for i, (start, end, what, _) in enumerate(spoken):
+        for other_start, other_end, other, _ in spoken[i + 1:]:
             if other_start >= end:
                 break
             shared = min(end, other_end) - other_start
@@ -123,11 +125,13 @@ def main(wav, diary, language):
     for time, shared, first, second in overlaps:
         print(f"  {time:7.1f} s  {shared:4.1f} s  {scene_at(scenes, time)}: {first} under {second}")
 
-    cuts = []
-    for start, end, what in spoken:
+    cuts, answered = [], 0
+    for start, end, what, was_cut in spoken:
         touched = any(kind == "act" and end - TOUCHED <= t <= end for t, kind, _ in events)
-        if end < start + voices[what] - OVERLAP and not touched:
+        if was_cut and not touched:
             cuts.append((end, end - start, voices[what], what))
+        answered += was_cut and touched
+    print(f"lines that gave way to a touch: {answered}")
     print(f"lines cut short with no touch: {len(cuts)}")
     for time, heard, length, what in cuts:
         after = [w for t, kind, w in events if kind in ("sound", "scene") and abs(t - time) <= BLOCK]

@@ -132,14 +132,12 @@ internal sealed class Stage(PlayOptions options, TextWriter diary)
     {
         foreach (var source in Mixer.Playing)
         {
-            if (heard.TryGetValue(source, out var last) && last.Clip == source.Clip)
+            if (!heard.TryGetValue(source, out var last) || last.Clip != source.Clip)
             {
-                heard[source] = (source.Clip, source.Time);
-                continue;
+                NoteIfCut(source, last);
+                Note($"  sound {source.Clip}");
             }
-            NoteIfCut(source, last);
             heard[source] = (source.Clip, source.Time);
-            Note($"  sound {source.Clip}");
         }
         foreach (var (source, last) in heard.Where(pair => !Mixer.Playing.Contains(pair.Key)))
         {

@@ -17,6 +17,7 @@ public sealed record PlayOptions
           --patient        wait for each hint before acting
           --leave-at S     at S seconds pause, go to the map, and stay there for 20 s
           --shots DIR      save a picture at each action and every 2 s, and sheet.png with an overview
+          --record FILE    write what is heard to a WAV file, at the real rate for every frame (play and story)
         """;
 
     /// <summary>The first scene; without one the game starts at its title.</summary>
@@ -40,6 +41,8 @@ public sealed record PlayOptions
 
     public string? ShotsFolder { get; init; }
 
+    public string? RecordFile { get; init; }
+
     public static PlayOptions Parse(string? scene, IEnumerable<string> words)
     {
         if (scene is not null && !Enum.GetNames<Scenes>().Contains(scene))
@@ -60,6 +63,7 @@ public sealed record PlayOptions
                 "--leave-at" when scene is null => throw new UsageException("--leave-at needs a single scene."),
                 "--leave-at" => options with { LeaveAt = arguments.Number<float>() },
                 "--shots" => options with { ShotsFolder = arguments.Text() },
+                "--record" => options with { RecordFile = arguments.Text() },
                 _ => throw arguments.Unknown(),
             };
         }

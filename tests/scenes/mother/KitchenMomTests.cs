@@ -31,6 +31,22 @@ public class KitchenMomTests
         Assert.Equal(1, Voices("wm-36"));
     });
 
+    /// <summary>A child who taps the machine at once must still hear the cup's praise out before the coffee is ready.</summary>
+    [Theory]
+    [InlineData(Age.TWO_PLUS)]
+    [InlineData(Age.FIVE_PLUS)]
+    public void TheCupsPraiseEndsBeforeTheCoffeeIsAnnounced(Age age) => Fresh.Run(() =>
+    {
+        OpenWindow(age);
+        Carry(Kitchen.Cups[(int)CupType.Fox].Node, Kitchen._coffeeMachine.Node);
+        TestApp.Until(() => Hears("wm-34"));
+        var (begun, length) = (Clock.RealNow, Mixer.Playing.First(source => source.Clip?.Name == "wm-34").Clip!.Length);
+        Tap(Kitchen._coffeeMachine.Node);
+        TestApp.Until(() => Hears("wm-35"));
+
+        Assert.InRange(Clock.RealNow - begun, length, length + 0.5f);
+    });
+
     [Theory]
     [InlineData(Age.TWO_PLUS)]
     [InlineData(Age.FIVE_PLUS)]

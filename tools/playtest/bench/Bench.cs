@@ -35,6 +35,8 @@ internal sealed class Bench(GlWindow window, string scene)
     /// <summary>A GL window, and sound that is really decoded.</summary>
     public static GlWindow OpenWindow(PlayOptions options)
     {
+        if (options.RecordFile is not null)
+            throw new UsageException("--record is for play and story: the bench hears the sound itself.");
         Mixer.Output = new MixerOutput();
         return GameWindow.Open(options.Size, fullscreen: false) as GlWindow ?? throw new SdlException("The bench needs GL");
     }

@@ -15,8 +15,9 @@ internal sealed class Stage(PlayOptions options, TextWriter diary)
     private const float LongestChangeSeconds = 90;
 
     private readonly ConcurrentQueue<string> errors = [];
-    private readonly Dictionary<SoundSource, SoundClip?> heard = [];
+    private readonly Dictionary<SoundSource, (SoundClip? Clip, float Time)> heard = [];
     private readonly Shots? shots = options.ShotsFolder is null ? null : new Shots(options.ShotsFolder, byScene: options.Scene is null);
+    private Recording? recording;
 
     /// <summary>Raised before each touch of a walkthrough.</summary>
     public event Action? Acting;
@@ -42,6 +43,7 @@ internal sealed class Stage(PlayOptions options, TextWriter diary)
         Log.Written += Record;
         try
         {
+            recording = options.RecordFile is null ? null : new Recording(options.RecordFile);
             Start(data.FullName);
             play();
         }
@@ -53,6 +55,7 @@ internal sealed class Stage(PlayOptions options, TextWriter diary)
         finally
         {
             shots?.Finish();
+            recording?.Dispose();
             App.Shutdown();
             data.Delete(recursive: true);
         }
@@ -62,6 +65,7 @@ internal sealed class Stage(PlayOptions options, TextWriter diary)
     public void Step()
     {
         Frame();
+        recording?.Hear();
         Listen();
         shots?.Step();
         if (App.WantsToQuit)
@@ -123,15 +127,30 @@ internal sealed class Stage(PlayOptions options, TextWriter diary)
         AwaitSceneAfter(host.BootScene);
     }
 
+    /// <summary>Notes each clip that starts, and each that is stopped before its end, so that the diary tells what sounds when.</summary>
     private void Listen()
     {
-        foreach (var source in Mixer.Playing.Where(source => heard.GetValueOrDefault(source) != source.Clip))
+        foreach (var source in Mixer.Playing)
         {
-            heard[source] = source.Clip;
-            Note($"  sound {source.Clip}");
+            if (!heard.TryGetValue(source, out var last) || last.Clip != source.Clip)
+            {
+                NoteIfCut(source, last);
+                Note($"  sound {source.Clip}");
+            }
+            heard[source] = (source.Clip, source.Time);
         }
-        foreach (var source in heard.Keys.Where(source => !Mixer.Playing.Contains(source)))
+        foreach (var (source, last) in heard.Where(pair => !Mixer.Playing.Contains(pair.Key)))
+        {
+            NoteIfCut(source, last);
             heard.Remove(source);
+        }
+    }
+
+    private void NoteIfCut(SoundSource source, (SoundClip? Clip, float Time) last)
+    {
+        // A clip that ends by itself is last seen less than a frame before its end.
+        if (last.Clip is { } clip && !source.Loop && last.Time < clip.Length - (2f / Clock.FramesPerSecond))
+            Note($"  cut {clip}");
     }
 
     private void Record(LogLine line)

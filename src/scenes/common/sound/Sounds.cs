@@ -14,5 +14,7 @@ public static class Sounds
     /// <summary>Stops every voice and effect; music goes on.</summary>
     public static void ReleaseAll() => AudioControllerBase.ReleaseLeaveMusic();
 
+    public static void ReleaseEffects() => AudioController.GetGroup(StreamGroup.FX).Release();
+
     public static void ReleaseVoices() => AudioController.GetGroup(StreamGroup.VOICE).Release();
 }

@@ -1,3 +1,4 @@
+using Kwen.Audio;
 using static Game.Enumerators.WumbleGrandsKitchenMomState;
 
 /// <summary>The child takes the grandmother's pie from the oven and two carrots from the fridge, and puts them in her basket.</summary>
@@ -177,19 +178,21 @@ public sealed class BabushkaKitchenController : SceneController
     {
         Hints.Hide();
         Sounds.Effect("dver 2");
-        Sounds.Say("wm-160");
+        var praise = Sounds.Say("wm-160");
         _grandmom.SetTrigger("rightItem");
         Fridge.SetBool("isOpen", false);
         _sceneState = STATE_WALK_OUT;
-        WaitToChangeScene();
+        WaitToChangeScene(praise);
     }
 
-    private void WaitToChangeScene()
+    /// <summary>Grandmother sets off, and the scene ends once her praise has been said to its end.</summary>
+    private void WaitToChangeScene(PlayingSound praise)
     {
         Story.OnGameTime().Wait(2).Then(() =>
         {
             _grandmom.Node.MoveTo(new(6.51f, -2.39f), 6).Eased(Ease.Linear);
             _grandmom.SetBool("finished", true);
-        }).InRealTime().Wait(1.5f).Then(() => Exit.To(Scenes.WumbleGrandsSaloonMakingJuice));
+        }).InRealTime().Wait(1.5f).Wait(() => praise.IsPlaying() ? praise.TimeLeft() : 0)
+            .Then(() => Exit.To(Scenes.WumbleGrandsSaloonMakingJuice));
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using Game.Collider.Blocker;
 using Game.Data;
+using Kwen.Audio;
 using Wumble.Sets;
 using static Game.Enumerators.WumbleKitchenMomState;
 
@@ -17,6 +18,9 @@ public sealed class WumbleKitchenMomController : SceneController
     private readonly SoundSource _buttonSource = SceneSound.Create("Button - Click");
     private readonly SoundSource _cupSource = SceneSound.Create("cup");
     private readonly SoundSource _outsideSource = SceneSound.Create("seaside", loop: true);
+
+    /// <summary>The praise for the cup, which tells the child to tap the machine; the coffee waits for its end.</summary>
+    private PlayingSound _cupLine = PlayingSound.Empty;
 
     /// <summary>Her sip.</summary>
     private readonly SoundSource _coffeeMomSource = SceneSound.Create("Stakan");
@@ -185,7 +189,7 @@ public sealed class WumbleKitchenMomController : SceneController
             Speech.Cancel();
             Sounds.ReleaseAll();
             if (!_coffeeMaking)
-                Sounds.Say("wm-34");
+                _cupLine = Sounds.Say("wm-34");
         });
     }
 
@@ -195,9 +199,8 @@ public sealed class WumbleKitchenMomController : SceneController
         _buttonSource.Play();
         _coffeeSource.Play();
         Hints.Bring(new(3.016f, 1.624f), _cupMamaHandTransform.Position, 6);
-        _coffeeMachine.Brew(cup, Story).Then(() =>
+        _coffeeMachine.Brew(cup, Story).Then(_coffeeSource.Stop).Wait(() => _cupLine.IsPlaying() ? _cupLine.TimeLeft() : 0).Then(() =>
         {
-            _coffeeSource.Stop();
             Sounds.Say("wm-35");
             _sceneState = STATE_CUP_BRINGING;
             Camera.Main.GlideTo(_startCamPosition, _startOrtoSize, _duration);

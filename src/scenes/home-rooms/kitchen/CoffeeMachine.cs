@@ -25,7 +25,10 @@ public sealed class CoffeeMachine : Component
         return cup.Node.MoveTo(CupPlace, 0.5f);
     }
 
-    /// <summary>Fills the cup. The chain goes on when every voice and effect has been stopped and the cup can be taken.</summary>
+    /// <summary>
+    /// Fills the cup. The chain goes on when every effect has been stopped and the cup can be taken; a line being said goes on,
+    /// so that the scene may let it end before the next.
+    /// </summary>
     public Chain Brew(Cup cup, Cues cues)
     {
         cup.Fill(BrewSeconds);
@@ -35,7 +38,7 @@ public sealed class CoffeeMachine : Component
         {
             ClipPlayer.Of(Node).Stop();
             Steam.Stop();
-            Sounds.ReleaseAll();
+            Sounds.ReleaseEffects();
             cup.Collider.Enabled = true;
         });
     }

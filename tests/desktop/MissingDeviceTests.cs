@@ -1,14 +1,14 @@
 namespace Wumble.Desktop.Tests;
 
-public sealed class NoSoundCardTests : IDisposable
+public sealed class MissingDeviceTests : IDisposable
 {
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("wumble-silent-");
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("wumble-bare-");
 
     public void Dispose() => data.Delete(recursive: true);
 
-    /// <summary>The first save comes after the first frame, so by then the game has got past its sound card and into its loop.</summary>
+    /// <summary>The first save comes after the first frame, so by then the game has got past its devices and into its loop.</summary>
     [Fact]
-    public async Task WithoutASoundCardTheGameSaysSoOnceAndPlaysOn()
+    public async Task WithoutGlOrASoundCardTheGameSaysEachOnceAndPlaysOn()
     {
         var saved = new CancellationTokenSource();
         using var watcher = new FileSystemWatcher(data.FullName, "settings.json") { NotifyFilter = NotifyFilters.FileName };
@@ -18,7 +18,9 @@ public sealed class NoSoundCardTests : IDisposable
         var run = await Executable.RunUntil(saved.Token, "wumble", arguments, ("SDL_VIDEO_DRIVER", "dummy"), ("SDL_AUDIO_DRIVER", "none-here"));
 
         Assert.True(saved.IsCancellationRequested, $"The game ended by itself: {string.Join('\n', run.Errors)}");
-        Assert.StartsWith("Warning: There will be no sound: ", Assert.Single(run.Errors, line => line.Contains("sound")));
-        Assert.DoesNotContain(run.Errors, line => line.StartsWith("Error", StringComparison.Ordinal) || line.Contains("Exception"));
+        Assert.Collection(
+            run.Errors.Order(),
+            gl => Assert.Matches("^Warning: GL does not work here: .+ Drawing without GL.$", gl),
+            sound => Assert.StartsWith("Warning: There will be no sound: ", sound));
     }
 }

@@ -21,6 +21,20 @@ public sealed class ProgressTests : IDisposable
         ExpectAtNextStart(folder, 3);
     }
 
+    /// <summary>A settings file may have been edited by hand. The map keeps to the chapters it knows.</summary>
+    [Theory]
+    [InlineData(-5, 0, Scenes.WumbleBadroomMom)]
+    [InlineData((int)GameState.NONE, 6, Scenes.MainMenu)]
+    [InlineData(int.MaxValue, 6, Scenes.MainMenu)]
+    public void AStoredProgressOutOfRangeCountsAsTheNearestOne(int stored, int progress, Scenes next) => Fresh.Run(() =>
+    {
+        StartOnMap(stored);
+        Assert.Equal(progress, Progress);
+        TestApp.Seconds(35);
+        Assert.Equal(next, Where);
+        AssertNothingWentWrong();
+    });
+
     [Fact]
     public void TheMusicSwitchIsRemembered()
     {

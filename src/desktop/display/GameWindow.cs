@@ -16,7 +16,7 @@ public abstract unsafe class GameWindow : IDisposable
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags);
         if (Handle is null)
-            throw new SdlException("No window can be opened");
+            throw new SdlException(flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_OPENGL) ? GlWindow.Failed : "No window can be opened");
         SDL_SetWindowMinimumSize(Handle, WindowSize.Smallest, WindowSize.Smallest);
     }
 

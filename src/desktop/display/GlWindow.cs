@@ -13,6 +13,9 @@ public sealed unsafe class GlWindow : GameWindow
     // Left alone, Skia keeps up to 256 MB of released tiles and of its own masks.
     private const long UnusedTextureMs = 200;
 
+    /// <summary>What the parent is told, whether the window or the drawing failed: the game goes on without GL either way.</summary>
+    internal const string Failed = "GL does not work here";
+
     private readonly SDL_GLContextState* context;
     private readonly GRContext? graphics;
     private GRBackendRenderTarget? target;
@@ -25,7 +28,7 @@ public sealed unsafe class GlWindow : GameWindow
         graphics = functions is null ? null : GRContext.CreateGl(functions);
         if (graphics is null)
         {
-            var error = new SdlException("GL does not work here");
+            var error = new SdlException(Failed);
             Dispose();
             throw error;
         }

@@ -22,7 +22,9 @@ public sealed partial class MainMenuSceneController
         }
     }
 
-    private static GameState StoredProgress => (GameState)Prefs.GetInt(ProgressKey, 0);
+    /// <summary>A number beyond the story, which only a hand could have put in the file, counts as the nearest end of it.</summary>
+    private static GameState StoredProgress =>
+        (GameState)Math.Clamp(Prefs.GetInt(ProgressKey, 0), (int)GameState.STATE_LOCATION_1_MOM, (int)GameState.STATE_FREE_FINISHED);
 
     private static void StoreProgress()
     {

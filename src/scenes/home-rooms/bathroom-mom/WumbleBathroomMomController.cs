@@ -52,7 +52,7 @@ public sealed partial class WumbleBathroomMomController : ALevel
 
     public override void Awake()
     {
-        (Camera.Main.Position, Camera.Main.Size) = (new(0, _cameraStartPos), _cameraStartSize);
+        (Camera.Main.Position, Camera.Main.Size) = RoomFrame();
         _nightie.Active = _hand.Active = _mochalka.Active = false;
     }
 
@@ -76,13 +76,24 @@ public sealed partial class WumbleBathroomMomController : ALevel
                 ShowGelShelf();
                 break;
             case STATE_MOM_ASKING_SPONGE:
-                Camera.Main.GlideTo(new(0, _cameraStartPos), _cameraStartSize, _cameraScaleDuration);
+                var (centre, size) = RoomFrame();
+                Camera.Main.GlideTo(centre, size, _cameraScaleDuration);
                 break;
             case STATE_MOM_ASKS_TOWEL_AND_BATHROBE:
                 SetActionableParts(TowelOrBathrobe, Hand);
                 PointFrom(new(-2.13f, 0.71f));
                 break;
         }
+    }
+
+    /// <summary>The room from the cabinet to the shower, which a narrow screen sees from a little further back.</summary>
+    private static (Vector2 Centre, float Size) RoomFrame()
+    {
+        const float Left = -6.9f, Right = 7.8f, PaintedHalfWidth = 12.8f, PaintedHalfHeight = 5.6f;
+        var size = Math.Clamp((Right - Left) / 2 / Screen.Aspect, _cameraStartSize, PaintedHalfHeight);
+        var halfWidth = size * Screen.Aspect;
+        var x = Math.Clamp((Left + Right) / 2, halfWidth - PaintedHalfWidth, PaintedHalfWidth - halfWidth);
+        return (new(x, _cameraStartPos), size);
     }
 
     /// <summary>On a narrow screen the view widens and shifts, to hold both the first bottle and her face.</summary>

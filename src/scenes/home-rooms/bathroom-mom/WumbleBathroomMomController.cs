@@ -86,15 +86,8 @@ public sealed partial class WumbleBathroomMomController : ALevel
         }
     }
 
-    /// <summary>The room from the cabinet to the shower, which a narrow screen sees from a little further back.</summary>
-    private static (Vector2 Centre, float Size) RoomFrame()
-    {
-        const float Left = -6.9f, Right = 7.8f, PaintedHalfWidth = 12.8f, PaintedHalfHeight = 5.6f;
-        var size = Math.Clamp((Right - Left) / 2 / Screen.Aspect, _cameraStartSize, PaintedHalfHeight);
-        var halfWidth = size * Screen.Aspect;
-        var x = Math.Clamp((Left + Right) / 2, halfWidth - PaintedHalfWidth, PaintedHalfWidth - halfWidth);
-        return (new(x, _cameraStartPos), size);
-    }
+    /// <summary>The room from the cabinet to the shower.</summary>
+    private static (Vector2 Centre, float Size) RoomFrame() => Room.Holding(-6.9f, 7.8f, _cameraStartPos, _cameraStartSize, new(12.8f, 5.6f));
 
     /// <summary>On a narrow screen the view widens and shifts, to hold both the first bottle and her face.</summary>
     private static void ShowGelShelf()

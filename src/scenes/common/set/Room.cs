@@ -14,12 +14,13 @@ public static class Room
     /// The frame that holds all between <paramref name="left"/> and <paramref name="right"/>: a narrow screen sees it from
     /// further back than <paramref name="size"/>, as far as the room is painted, and no screen looks past its painted walls.
     /// </summary>
-    public static (Vector2 Centre, float Size) Holding(float left, float right, float y, float size, Vector2 painted)
+    public static (Vector2 Centre, float Size) Holding(float left, float right, float y, float size, Rect painted)
     {
         var aspect = Screen.Aspect;
-        size = Math.Min(Math.Max((right - left) / 2 / aspect, size), painted.Y - Math.Abs(y));
-        var reach = Math.Max(0, painted.X - size * aspect);
-        return (new(Math.Clamp((left + right) / 2, -reach, reach), y), size);
+        size = Math.Min(Math.Max((right - left) / 2 / aspect, size), Math.Min(painted.Max.Y - y, y - painted.Min.Y));
+        var (leftmost, rightmost) = (painted.Min.X + size * aspect, painted.Max.X - size * aspect);
+        var x = leftmost > rightmost ? painted.Centre.X : Math.Clamp((left + right) / 2, leftmost, rightmost);
+        return (new(x, y), size);
     }
 
     /// <summary>A place that the story needs and the art does not name.</summary>

@@ -10,6 +10,19 @@ public static class Room
         return Art.Build(art);
     }
 
+    /// <summary>
+    /// The frame that holds all between <paramref name="left"/> and <paramref name="right"/>: a narrow screen sees it from
+    /// further back than <paramref name="size"/>, as far as the room is painted, and no screen looks past its painted walls.
+    /// </summary>
+    public static (Vector2 Centre, float Size) Holding(float left, float right, float y, float size, Rect painted)
+    {
+        var aspect = Screen.Aspect;
+        size = Math.Min(Math.Max((right - left) / 2 / aspect, size), Math.Min(painted.Max.Y - y, y - painted.Min.Y));
+        var (leftmost, rightmost) = (painted.Min.X + size * aspect, painted.Max.X - size * aspect);
+        var x = leftmost > rightmost ? painted.Centre.X : Math.Clamp((left + right) / 2, leftmost, rightmost);
+        return (new(x, y), size);
+    }
+
     /// <summary>A place that the story needs and the art does not name.</summary>
     public static Node Point(string name, float x, float y) => new(name, null, new(x, y));
 

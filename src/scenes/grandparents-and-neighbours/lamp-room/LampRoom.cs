@@ -13,6 +13,8 @@ public sealed class LampRoom
     public LampRoom()
     {
         Root = Lighthouse.Build(Drawing, cameraSize: 5);
+        // From Granddad's outstretched arm where he takes the binoculars to the far rim of what they show.
+        (Camera.Main.Position, Camera.Main.Size) = Room.Holding(-7.2f, 6.5f, 0, 5, new(new(-12, -5.2f), new(12, 5.2f)));
         foreach (var part in SunlitParts)
             part.Tint = Color.Hex(0xBC92DC);
         Root["sun"].LocalPosition += BelowTheHorizon;

@@ -21,8 +21,8 @@ internal static class UncleDressingMotions
         .Trigger("Show_wish_cloud", "show")
         .Trigger("Hide_wish_cloud", new Clip("cloudDisappears", 0.5f).Scale("thought", (0, 1), (0.35, 0, Ease.InBack)));
 
-    /// <summary>Plays when the open cupboard is shown.</summary>
+    /// <summary>Plays when the open cupboard is shown: each door starts folded over the front, as wide as it is shut.</summary>
     public static Animator Doors() => new Animator().State(new Clip("open", 0.5f)
-        .ScaleX("door-left", (0, -3.4), (0.5, 1, Ease.OutQuad))
-        .ScaleX("door-right", (0, -3.4), (0.5, 1, Ease.OutQuad)));
+        .ScaleX("door-left", (0, -2.2), (0.5, 1, Ease.OutQuad))
+        .ScaleX("door-right", (0, -1.35), (0.5, 1, Ease.OutQuad)));
 }

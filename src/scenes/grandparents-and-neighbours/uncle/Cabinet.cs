@@ -26,7 +26,9 @@ internal static class Cabinet
 
     public static Node Build()
     {
-        var room = Room.Build(Drawing, cameraAt: new(-0.15f, -0.7f), cameraSize: 4.8f);
+        var room = Room.Build(Drawing);
+        // From the open cupboard's left door to the alarm clock on its stool; the room is painted further to the right.
+        (Camera.Main.Position, Camera.Main.Size) = Room.Holding(-6.85f, 5.7f, -0.7f, 4.8f, new(new(-11.4f, -5.8f), new(14.2f, 4.2f)));
         room.Order = -30;
         foreach (var (i, pendulum) in room.Children.Where(part => part.Name.StartsWith("pendulum-")).Index())
             pendulum.Sway(Channel.Turn, 10, 1.3f + 0.2f * i);

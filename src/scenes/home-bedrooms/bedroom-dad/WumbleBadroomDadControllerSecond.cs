@@ -20,9 +20,18 @@ public sealed class WumbleBadroomDadControllerSecond() : DadBedroomLevel("bgBedr
     // It moves and zooms at once: one after the other, a wide screen would see past the end of the room.
     private static void Frame(float x, float size) => Camera.Main.GlideTo(Camera.Main.Position with { X = x }, size, 2 * _duration);
 
+    /// <summary>Where the slippers are put on; a screen whose left edge would cut the bedside watch in two shows it whole.</summary>
+    private static float SlippersCameraX()
+    {
+        const float WatchLeft = -4.75f, WatchRight = -2.9f;
+        var halfWidth = _startCameraSize * Screen.Aspect;
+        var left = _startCameraPos - halfWidth;
+        return left > WatchLeft && left < WatchRight ? WatchLeft + halfWidth : _startCameraPos;
+    }
+
     private void Dress()
     {
-        Frame(_startCameraPos, _startCameraSize);
+        Frame(SlippersCameraX(), _startCameraSize);
         Play(new SlipperDressing(this) { _dadOutWayPoint = [new(12.61f, -3.23f)], Finished = () => Exit.To(Scenes.WumbleBathroomDad) });
     }
 }

@@ -52,7 +52,7 @@ public sealed partial class WumbleBathroomMomController : ALevel
 
     public override void Awake()
     {
-        (Camera.Main.Position, Camera.Main.Size) = (new(0, _cameraStartPos), _cameraStartSize);
+        (Camera.Main.Position, Camera.Main.Size) = RoomFrame();
         _nightie.Active = _hand.Active = _mochalka.Active = false;
     }
 
@@ -76,7 +76,8 @@ public sealed partial class WumbleBathroomMomController : ALevel
                 ShowGelShelf();
                 break;
             case STATE_MOM_ASKING_SPONGE:
-                Camera.Main.GlideTo(new(0, _cameraStartPos), _cameraStartSize, _cameraScaleDuration);
+                var (centre, size) = RoomFrame();
+                Camera.Main.GlideTo(centre, size, _cameraScaleDuration);
                 break;
             case STATE_MOM_ASKS_TOWEL_AND_BATHROBE:
                 SetActionableParts(TowelOrBathrobe, Hand);
@@ -84,6 +85,9 @@ public sealed partial class WumbleBathroomMomController : ALevel
                 break;
         }
     }
+
+    /// <summary>The room from the cabinet to the shower.</summary>
+    private static (Vector2 Centre, float Size) RoomFrame() => Room.Holding(-6.9f, 7.8f, _cameraStartPos, _cameraStartSize, new(new(-12.8f, -5.6f), new(12.8f, 5.6f)));
 
     /// <summary>On a narrow screen the view widens and shifts, to hold both the first bottle and her face.</summary>
     private static void ShowGelShelf()

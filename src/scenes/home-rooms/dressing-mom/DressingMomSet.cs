@@ -5,7 +5,9 @@ namespace Wumble.Sets;
 internal static class DressingMomSet
 {
     private const string Drawing = "rooms/dressing-corner", Case = "ui/dress-case";
-    private const float CardSize = 150, RowHeight = 156;
+    private const float CardSize = 150, RowHeight = 156, PanelPivot = 0.8f;
+
+    private static readonly Vector2 PanelSize = new(370, 572), PanelShown = new(-103.4f, 62.5f);
 
     private static readonly MomDressType[] OnOffer = [.. Enum.GetValues<MomDressType>().Where(dress => dress != MomDressType.Default)];
 
@@ -32,7 +34,7 @@ internal static class DressingMomSet
 
         var sparkles = new Node("sparkles", null, mother["belly"].Position) { Order = 300 }
             .Add(new Particles(Effects.Sparkles with { Burst = 22, Speed = (5, 11), Size = (0.5f, 0.9f) }));
-        BuildScreen(mother.Node.Add(new DressMomCOntroller(skeleton, "joy", "idle")), sparkles);
+        BuildScreen(mother.Node.Add(new DressMomCOntroller(skeleton, "joy", "idle")), sparkles, room["wardrobe-place"].Position.X);
     }
 
     /// <summary>The mirror shows the dress that she has on.</summary>
@@ -46,13 +48,13 @@ internal static class DressingMomSet
         mirror.Add(new DressedMom([.. reflections]));
     }
 
-    private static void BuildScreen(DressMomCOntroller joy, Particles sparkles)
+    private static void BuildScreen(DressMomCOntroller joy, Particles sparkles, float wardrobeX)
     {
         // Among the sprites, so that the finger hint is drawn over it.
         var canvas = Canvas.Create("Dresses", sortOrder: 1000, RenderMode.Camera);
         // As wide as the narrowest screen, so that the panel is as high as the room on all of them.
         canvas.ReferenceSize = new(960, 720);
-        var panel = canvas.Rect.Child("panel").Place(new(1, 0.49f), new(1, 0.49f), new(0.8f, 0.5f), new(1000, 0), new(370, 572));
+        var panel = canvas.Rect.Child("panel").Place(new(1, 0.49f), new(1, 0.49f), new(PanelPivot, 0.5f), new(1000, 0), PanelSize);
         Show(panel, "case", new(3, -6), new(366, 556));
         var view = panel.Child("view").Pin(Anchor.Centre, new(0, -12), new(322, 490));
         view.Add<Mask>();
@@ -88,6 +90,9 @@ internal static class DressingMomSet
             _targetButtonPosition = shown,
             _targetButtonHidePosition = hidden,
             _scroll = scroll,
+            _panelShownPosition = PanelShown,
+            _panelFromRight = -PanelShown.X + (PanelPivot - 0.5f) * PanelSize.X,
+            _wardrobeX = wardrobeX,
         });
         canvas.Node.Add(new DressHint(view, next.Rect));
     }

@@ -18,6 +18,15 @@ public sealed class UIController : Component
 
     public required ScrollDownInTime _scroll { get; init; }
 
+    /// <summary>The panel's anchored position while it is shown.</summary>
+    public required Vector2 _panelShownPosition { get; init; }
+
+    /// <summary>How far the shown panel's middle is from the right edge of the canvas.</summary>
+    public required float _panelFromRight { get; init; }
+
+    /// <summary>The middle of the wardrobe in the room, which the shown panel covers.</summary>
+    public required float _wardrobeX { get; init; }
+
     private UiRect _rectNextLvLBTN => _nextLvLBTN.Rect;
 
     protected override void OnEnable()
@@ -45,7 +54,9 @@ public sealed class UIController : Component
     private void ShowDressPanel()
     {
         Sounds.Effect("SUSNI 2", 0.6f);
-        Slide(_dressPanel, new(-103.4f, 62.5f), 0.7f);
+        Slide(_dressPanel, _panelShownPosition, 0.7f);
+        var (centre, size) = WardrobeFrame.For(_wardrobeX, _panelFromRight, _dressPanel.Canvas!.ReferenceSize.Y);
+        Camera.Main.GlideTo(centre, size, 0.9f);
     }
 
     private void ShowButton() => Slide(_rectNextLvLBTN, _targetButtonPosition, 1);

@@ -1,0 +1,47 @@
+using DressMom;
+using Wumble.Staging;
+
+namespace Wumble.Tests;
+
+/// <summary>A frame fitted to the screen's shape must never show past the painted room, at any shape from 4:3 to 21:9.</summary>
+public class FramingTests
+{
+    private static readonly Rect Painted = new(new(-12.8f, -5.6f), new(12.8f, 5.6f));
+
+    public static TheoryData<int, int> Screens => new() { { 1024, 768 }, { 1280, 800 }, { 1920, 1080 }, { 2520, 1080 }, { 3440, 1440 } };
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void AHeldSpanIsWhollySeenAndNothingBeyondThePaint(int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        foreach (var (left, right, y) in new[] { (-6.9f, 7.8f, 0f), (-1, 1, 0), (-12, -4, -0.5f), (-12.8f, 12.8f, 0) })
+        {
+            var (centre, size) = Room.Holding(left, right, y, Camera.UsualSize - 0.3f, Painted);
+            var view = View(centre, size);
+            Assert.True(Inside(view, Painted), $"{width}x{height} holding {left}..{right} sees {view}");
+            Assert.True(size >= Camera.UsualSize - 0.3f);
+            if (right - left <= Painted.Size.Y * Screen.Aspect)
+                Assert.True(view.Min.X <= left + 0.01f && view.Max.X >= right - 0.01f, $"{width}x{height} cuts {left}..{right}: {view}");
+        }
+    });
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheDressesPanelStandsOverTheWardrobeWithinThePaintedRoom(int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        const float Wardrobe = 3.96f, PanelFromRight = 214.4f, CanvasHeight = 720;
+        var (centre, size) = WardrobeFrame.For(Wardrobe, PanelFromRight, CanvasHeight);
+        var view = View(centre, size);
+        Assert.True(Inside(view, Painted), $"{width}x{height} sees {view}");
+        var panelMiddle = view.Max.X - PanelFromRight / CanvasHeight * view.Size.Y;
+        Assert.Equal(Wardrobe, panelMiddle, 0.05f);
+    });
+
+    private static Rect View(Vector2 centre, float size) => Rect.Around(centre, new Vector2(2 * size * Screen.Aspect, 2 * size));
+
+    private static bool Inside(Rect view, Rect painted) =>
+        view.Min.X >= painted.Min.X - 0.01f && view.Max.X <= painted.Max.X + 0.01f &&
+        view.Min.Y >= painted.Min.Y - 0.01f && view.Max.Y <= painted.Max.Y + 0.01f;
+}

@@ -147,6 +147,9 @@ internal sealed class Rig
         upright += new Vector2(side == 0 ? 0.08f : -0.42f, 0.05f * side) * size * resting.Lying;
         // A leg that swings high also slides out from under the belly, or only its toes would show.
         upright += new Vector2(0.3f * sin, -0.1f) * size * Math.Clamp((Math.Abs(leg.Swing) - 30) / 50, 0, 1);
+        // A standing foot that tips with its leg puts its heel or toe through the floor, unless the leg rises by so much.
+        // Steps see to their own.
+        upright.Y += Math.Max(0, Sole.Rise(sin)) * size * (1 - walking) * (1 - resting.Down);
         legs[side].LocalPosition = Vector2.Lerp(upright, dangling, resting.Sitting);
         legs[side].LocalRotation = swing;
     }

@@ -2,8 +2,8 @@ namespace Wumble.Cast.Tests;
 
 public sealed class FeetTests
 {
-    /// <summary>Gestures that swing or splay the legs while both feet stay down.</summary>
-    private static readonly string[] Planted = ["limber", "tilt-left", "tilt-right", "tilt-down", "look-down", "reach-low", "shove", "throw"];
+    /// <summary>Gestures that swing or splay the legs while both feet stay down, and the feet that swing from a seat of the right height.</summary>
+    private static readonly string[] Planted = ["limber", "tilt-left", "tilt-right", "tilt-down", "look-down", "reach-low", "shove", "throw", "sit"];
 
     [Fact]
     public void AFootThatTipsWithItsLegStaysOnTheFloor() => Fresh.Run(() =>
@@ -32,7 +32,7 @@ public sealed class FeetTests
             }
             one.Node.Destroy();
         }
-        Assert.Empty(deepest.Where(sink => sink.Value > 0.1f).Select(sink => $"{sink.Key} puts a foot {sink.Value:F2} through the floor"));
+        Assert.Empty(deepest.Where(sink => sink.Value > 0.08f).Select(sink => $"{sink.Key} puts a foot {sink.Value:F2} through the floor"));
     });
 
     /// <summary>The lowest corner of either leg's picture, above the floor under the character.</summary>

@@ -53,7 +53,7 @@ internal sealed class Footwork
             var aloft = Math.Max(0, at - grounded) / (1 - grounded);
             var ahead = step * (at < grounded ? 0.5f - at / grounded : Ease.InOutSine.At(aloft) - 0.5f);
             var sin = Swung * ahead / Rig.AdultHip;
-            var sunk = Sole.Rise(sin);
+            var sunk = Sole.Adult.Rise(sin);
             return new(
                 float.Lerp(posed.Swing, float.RadiansToDegrees(MathF.Asin(sin)), gait.Share),
                 float.Lerp(posed.Lift, sunk, gait.Share) - hop + gait.Knees * MathF.Sin(MathF.PI * aloft),

@@ -8,12 +8,16 @@ internal sealed class Rig
     private const float AdultHead = 1.5f, AdultArm = 1.12f;
     private const float ChildSize = 0.8f, LyingTurn = 84;
 
+    /// <summary>The share of a leg's picture below the knee, from which a seated leg hangs.</summary>
+    private const float Shin = 0.8f;
+
     /// <summary>A round head's radius, as a share of the height to its crown.</summary>
     private const float HeadRound = 0.66f;
 
     private readonly Node figure, torso, head, lap, shadow, mouth, belly;
     private readonly Node[] legs, ears;
     private readonly Vector2[] hips, knees, earMiddles;
+    private readonly Sole[] soles;
     private readonly Limb[] arms;
     private readonly Face face;
     private readonly LooseParts looseParts;
@@ -36,6 +40,8 @@ internal sealed class Rig
         earMiddles = [.. ears.Select(ear => ear.LocalBounds()!.Value.Centre)];
         hips = [legs[0].LocalPosition, legs[1].LocalPosition];
         knees = [figure.ToLocal(lap["knee-front"].Position), figure.ToLocal(lap["knee-back"].Position)];
+        // The bottom of a leg's picture is its sole, and the leg turns about its hip.
+        soles = [.. legs.Select(leg => leg.LocalBounds()!.Value).Select(drawn => new Sole(drawn.Max.X, -drawn.Min.X, -drawn.Min.Y))];
         face = new(head["features"]);
         looseParts = new(torso, head);
         (waist, neck, bottom, lapHome) = (torso.LocalPosition, head.LocalPosition, figure["seat"].LocalPosition, lap.LocalPosition);
@@ -147,9 +153,12 @@ internal sealed class Rig
         upright += new Vector2(side == 0 ? 0.08f : -0.42f, 0.05f * side) * size * resting.Lying;
         // A leg that swings high also slides out from under the belly, or only its toes would show.
         upright += new Vector2(0.3f * sin, -0.1f) * size * Math.Clamp((Math.Abs(leg.Swing) - 30) / 50, 0, 1);
-        // A standing foot that tips with its leg puts its heel or toe through the floor, unless the leg rises by so much.
-        // Steps see to their own.
-        upright.Y += Math.Max(0, Sole.Rise(sin)) * size * (1 - walking) * (1 - resting.Down);
+        // A foot that tips with its leg puts its heel or toe through the floor, unless the leg rises by so much: standing,
+        // where steps see to their own, and swinging from a seat so low that the soles touch the floor.
+        var sole = soles[side];
+        upright.Y += Math.Max(0, sole.Rise(sin)) * (1 - walking) * (1 - resting.Down);
+        var hanging = Math.Max(0, (sole with { Hip = Shin * sole.Hip }).Rise(sin));
+        dangling.Y += Math.Max(0, hanging - ((resting.Seat ?? bottom) - bottom).Y);
         legs[side].LocalPosition = Vector2.Lerp(upright, dangling, resting.Sitting);
         legs[side].LocalRotation = swing;
     }

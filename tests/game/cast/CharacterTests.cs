@@ -48,8 +48,8 @@ public sealed class CharacterTests
             var one = Character.Create(who, facing: Facing.Left);
             one.Play(Motion.Loop("hush", 1).At(0, new() { Tilt = -6, Turn = 0.7f, Front = Arm.AtEar(), Back = Arm.AtEar() }));
             TestApp.Seconds(0.5f);
-            AssertNear(one["ear-front"].Position, one.Hand(Side.Front).Position, 0.2f);
-            AssertNear(one["ear-back"].Position, one.Hand(Side.Back).Position, 0.2f);
+            AssertNear(Middle(one["ear-front"]), one.Hand(Side.Front).Position, 0.2f);
+            AssertNear(Middle(one["ear-back"]), one.Hand(Side.Back).Position, 0.2f);
         }
     });
 
@@ -232,6 +232,8 @@ public sealed class CharacterTests
         Assert.Equal(("idle", Posture.Sitting), (animator.CurrentState, vossa.Posture));
         TestApp.Until(() => vossa["eyes-open"].Active, limit: 0.3f);
     });
+
+    private static Vector2 Middle(Node part) => part.ToWorld(part.LocalBounds()!.Value.Centre);
 
     private static void AssertNear(Vector2 expected, Vector2 actual, float within = 0.01f) =>
         Assert.True(Vector2.Distance(expected, actual) <= within, $"{actual} is not at {expected}");

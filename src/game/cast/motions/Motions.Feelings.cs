@@ -135,8 +135,8 @@ public static partial class Motions
             Lean = -3,
             Turn = -0.7f,
             Squash = 0.03f,
-            Front = Arm.AtEar(0.2f, -0.25f),
-            Back = Arm.AtEar(0.2f, -0.25f),
+            Front = Arm.AtEar(0.1f, 0.1f),
+            Back = Arm.AtEar(0.1f, 0.1f),
         },
         new()
         {
@@ -145,8 +145,8 @@ public static partial class Motions
             Lean = 3,
             Turn = 0.7f,
             Squash = 0.03f,
-            Front = Arm.AtEar(0.2f, -0.25f),
-            Back = Arm.AtEar(0.2f, -0.25f),
+            Front = Arm.AtEar(0.1f, 0.1f),
+            Back = Arm.AtEar(0.1f, 0.1f),
         });
 
     /// <summary>Shakes with cold, or shakes off water.</summary>

@@ -4,7 +4,7 @@ namespace Wumble.Cast;
 internal sealed class Footwork
 {
     // In an adult's units, and those a second.
-    private const float Toe = 0.42f, Heel = 0.22f, LongestStep = 1.4f;
+    private const float LongestStep = 1.4f;
     private const float Slowest = 0.6f, Fastest = 12, OnTheSpot = 2.4f;
 
     /// <summary>The share of a step that is made by swinging the leg; the hip slides the rest, which keeps a long foot flatter.</summary>
@@ -53,8 +53,7 @@ internal sealed class Footwork
             var aloft = Math.Max(0, at - grounded) / (1 - grounded);
             var ahead = step * (at < grounded ? 0.5f - at / grounded : Ease.InOutSine.At(aloft) - 0.5f);
             var sin = Swung * ahead / Rig.AdultHip;
-            // The heel or the toe is lowest, and that is what rests on the floor.
-            var sunk = Rig.AdultHip * (MathF.Sqrt(1 - sin * sin) - 1) + Math.Max(Heel * sin, -Toe * sin);
+            var sunk = Sole.Adult.Rise(sin);
             return new(
                 float.Lerp(posed.Swing, float.RadiansToDegrees(MathF.Asin(sin)), gait.Share),
                 float.Lerp(posed.Lift, sunk, gait.Share) - hop + gait.Knees * MathF.Sin(MathF.PI * aloft),

@@ -5,12 +5,17 @@ internal sealed class Limb
 {
     private const float LongestStretch = 0.75f;
 
+    /// <summary>The share of the head's width across the middle of the face.</summary>
+    private const float FaceMiddle = 0.8f;
+
     /// <summary>The fastest that the swing, the bend and the stretch change in a second.</summary>
     private static readonly Vector3 Fastest = new(660, 900, 7);
 
     private readonly Node upper, forearm, paw;
     private readonly Vector2 shoulder;
     private readonly float upperLength, forearmLength, pawLength;
+    private readonly Vector2 pawMiddle;
+    private readonly float pawRadius;
     private readonly float outwards, spread;
     private Vector3 shown;
 
@@ -29,6 +34,8 @@ internal sealed class Limb
         upperLength = -forearm.LocalPosition.Y;
         forearmLength = -paw.LocalPosition.Y - upperLength;
         pawLength = -paw[$"hand-{suffix}"].LocalPosition.Y;
+        var drawn = paw.LocalBounds()!.Value;
+        (pawMiddle, pawRadius) = (drawn.Centre, Math.Min(drawn.Size.X, drawn.Size.Y) / 2);
         outwards = side == Side.Front ? -1 : 1;
         Grip = new Node($"grip-{suffix}", Node);
     }
@@ -42,15 +49,15 @@ internal sealed class Limb
     public float Length => upperLength + forearmLength + pawLength;
 
     /// <summary>Poses the arm. The targets, the aim and the head are in the torso's space.</summary>
-    public void Show(in Arm arm, HandTargets targets, Vector2? aim, Circle head, float torsoTurn, float seconds)
+    public void Show(in Arm arm, HandTargets targets, Vector2? aim, Oval head, float torsoTurn, float seconds)
     {
         var joints = new Vector3(arm.Swing + (outwards > 0 ? 26 : -12), arm.Bend - outwards * 12, arm.Stretch);
         joints = Vector3.Lerp(joints, Solve(targets.Belly, -outwards), arm.ToBelly);
         // The far hand goes round the belly, not through it.
         joints.X += outwards > 0 ? 22 * MathF.Sin(MathF.PI * arm.ToBelly) : 0;
         joints = Vector3.Lerp(joints, Solve(targets.Mouth, 1), arm.ToMouth);
-        // The elbow stays out to the side, below the hand on the ear.
-        joints = Vector3.Lerp(joints, Solve(targets.Ear, outwards), arm.ToEar);
+        if (arm.ToEar > 0)
+            joints = Vector3.Lerp(joints, Beside(head, targets.Ear), arm.ToEar);
         if (aim is { } point)
             joints = Vector3.Lerp(joints, Solve(point, point.X < shoulder.X ? -1 : 1), arm.ToAim);
 
@@ -75,22 +82,57 @@ internal sealed class Limb
         (Grip.LocalPosition, Grip.LocalRotation) = (wrist + Pointing(lower) * pawLength, arm.Tip - torsoTurn);
     }
 
-    /// <summary>These angles, swung wider until neither the elbow nor the hand is inside the head.</summary>
-    private Vector3 ClearOf(Circle head, Vector3 joints)
+    /// <summary>
+    /// The angles that bring the hand to a point by the head with the elbow out to the side, below it. The arm is made longer
+    /// until the elbow bends out far enough for the forearm to come up beside the face, not across it.
+    /// </summary>
+    private Vector3 Beside(Oval head, Vector2 point)
     {
-        const float Step = 4, Widest = 80;
-        for (var widened = 0f; widened < Widest && Meets(head, joints); widened += Step)
-            joints.X -= outwards * Step;
+        const float Step = 0.05f, Slackest = 1.6f, LongestBeside = 1.6f;
+        var joints = Solve(point, outwards);
+        for (var slack = 1.03f + Step; slack < Slackest && CrossesFace(head, joints); slack += Step)
+            joints = Solve(point, outwards, slack, LongestBeside);
         return joints;
     }
 
-    private bool Meets(Circle head, Vector3 joints)
+    /// <summary>Whether the middle of the forearm lies over the middle of the face, where the eyes and the nose are.</summary>
+    private bool CrossesFace(Oval head, Vector3 joints)
+    {
+        var stretch = 1 + joints.Z;
+        var elbow = shoulder + Pointing(joints.X) * upperLength * stretch;
+        var halfway = elbow + Pointing(joints.X + joints.Y) * forearmLength * stretch / 2;
+        return (head with { Radii = head.Radii * FaceMiddle }).Holds(halfway);
+    }
+
+    /// <summary>
+    /// These angles, swung by the least that takes the elbow and the paw off the head: mostly wider, round its top or its side,
+    /// but an arm held out under the chin is better swung the other way than up across the face.
+    /// </summary>
+    private Vector3 ClearOf(Oval head, Vector3 joints)
+    {
+        const float Step = 4, Widest = 80;
+        if (!Meets(head, joints))
+            return joints;
+        for (var turned = Step; turned < Widest; turned += Step)
+        {
+            if (joints with { X = joints.X - outwards * turned } is var wider && !Meets(head, wider))
+                return wider;
+            if (joints with { X = joints.X + outwards * turned } is var narrower && !Meets(head, narrower))
+                return narrower;
+        }
+        return joints with { X = joints.X - outwards * Widest };
+    }
+
+    private bool Meets(Oval head, Vector3 joints)
     {
         var stretch = 1 + joints.Z;
         var elbow = Node.LocalPosition + Pointing(joints.X) * upperLength * stretch;
         var wrist = elbow + Pointing(joints.X + joints.Y) * forearmLength * stretch;
+        // The paw is as wide as it is long, so both its middle and the hand's point are round things of its half width.
+        var turned = Matrix3x2.CreateRotation(float.DegreesToRadians(joints.X + joints.Y));
         var hand = wrist + Pointing(joints.X + joints.Y) * pawLength;
-        return head.Holds(elbow) || head.Holds(wrist) || head.Holds(hand, pawLength);
+        var middle = wrist + Vector2.Transform(pawMiddle, turned);
+        return head.Holds(elbow) || head.Holds(wrist) || head.Holds(hand, pawRadius) || head.Holds(middle, pawRadius);
     }
 
     private static Vector2 Pointing(float swing)
@@ -113,14 +155,17 @@ internal sealed class Limb
         shown = longest <= seconds ? joints : shown + way * seconds / longest;
     }
 
-    /// <summary>The swing, bend and stretch that bring the hand to a point, with the elbow bent the given way.</summary>
-    private Vector3 Solve(Vector2 point, float way)
+    /// <summary>
+    /// The swing, bend and stretch that bring the hand to a point, with the elbow bent the given way. The slack is how much
+    /// longer than the way there the arm is made, which bends the elbow more.
+    /// </summary>
+    private Vector3 Solve(Vector2 point, float way, float slack = 1.03f, float longest = LongestStretch)
     {
         var line = point - shoulder;
         var distance = Math.Max(line.Length(), 0.3f * Length);
         // To a far point the arm stretches. To a near one it comes towards the viewer and so looks shorter, in place of folding flat.
-        var wanted = distance * 1.03f > Length ? distance * 1.03f : Math.Min(Length, 0.42f * Length + 0.85f * distance);
-        var stretch = Math.Min((wanted - Length) / (upperLength + forearmLength), LongestStretch);
+        var wanted = distance * slack > Length ? distance * slack : Math.Min(Length, 0.42f * Length + 0.85f * distance);
+        var stretch = Math.Min((wanted - Length) / (upperLength + forearmLength), longest);
         var (first, second) = (upperLength * (1 + stretch), forearmLength * (1 + stretch) + pawLength);
         var direction = float.RadiansToDegrees(MathF.Atan2(line.X, -line.Y));
         // A point above the shoulder is reached round the elbow's side, wherever it lies across the vertical.

@@ -8,17 +8,23 @@ internal sealed class Rig
     private const float AdultHead = 1.5f, AdultArm = 1.12f;
     private const float ChildSize = 0.8f, LyingTurn = 84;
 
-    /// <summary>The head is drawn round and a little wider than it is tall: its radius, as a share of the height to its crown.</summary>
+    /// <summary>The share of a leg's picture below the knee, from which a seated leg hangs.</summary>
+    private const float Shin = 0.8f;
+
+    /// <summary>A round head's radius, as a share of the height to its crown.</summary>
     private const float HeadRound = 0.66f;
 
     private readonly Node figure, torso, head, lap, shadow, mouth, belly;
     private readonly Node[] legs, ears;
-    private readonly Vector2[] hips, knees;
+    private readonly Vector2[] hips, knees, earMiddles;
+    private readonly Sole[] soles;
     private readonly Limb[] arms;
     private readonly Face face;
     private readonly LooseParts looseParts;
     private readonly Vector2 waist, neck, bottom, lapHome, crown;
     private readonly float size, headSize, backDepth;
+
+    private readonly Rect skull;
     private readonly Turning turning = new();
     private readonly int backArmPlace;
 
@@ -31,14 +37,22 @@ internal sealed class Rig
         mouth = head["mouth"];
         legs = [figure["leg-front"], figure["leg-back"]];
         ears = [head["ear-front"], head["ear-back"]];
+        earMiddles = [.. ears.Select(ear => ear.LocalBounds()!.Value.Centre)];
         hips = [legs[0].LocalPosition, legs[1].LocalPosition];
         knees = [figure.ToLocal(lap["knee-front"].Position), figure.ToLocal(lap["knee-back"].Position)];
+        // The bottom of a leg's picture is its sole, and the leg turns about its hip.
+        soles = [.. legs.Select(leg => leg.LocalBounds()!.Value).Select(drawn => new Sole(drawn.Max.X, -drawn.Min.X, -drawn.Min.Y))];
         face = new(head["features"]);
         looseParts = new(torso, head);
         (waist, neck, bottom, lapHome) = (torso.LocalPosition, head.LocalPosition, figure["seat"].LocalPosition, lap.LocalPosition);
         size = hips[0].Y / AdultHip;
         crown = head["crown"].LocalPosition;
         headSize = crown.Y / AdultHead;
+        // The head is drawn wider than it is tall, and an arm must pass round its sides as well as its top. A face may be
+        // drawn with a beard below it, which the arms need not pass round: what is lower than a round head goes.
+        var drawn = head["face"];
+        var whole = drawn.LocalBounds()!.Value.Transform(drawn.LocalMatrix);
+        skull = whole with { Min = new(whole.Min.X, Math.Max(whole.Min.Y, crown.Y - 2 * HeadRound * crown.Length())) };
         var spread = size < ChildSize ? 13 : 0;
         arms = [new(torso, Side.Front, spread), new(torso, Side.Back, spread)];
         backDepth = -1.3f * arms[0].Node.LocalPosition.X;
@@ -83,9 +97,9 @@ internal sealed class Rig
         ShowLeg(1, pose.BackLeg, pose.Crouch * standing, pose.Gait.Share, resting);
 
         var aimed = aim is { } point ? torso.ToLocal(point) : (Vector2?)null;
-        var skull = new Circle(torso.ToLocal(head.ToWorld(crown * 0.5f)), HeadRound * crown.Length());
-        ShowArm(Side.Front, pose.Front, aimed, skull, seconds);
-        ShowArm(Side.Back, pose.Back, aimed, skull, seconds);
+        var round = new Oval(torso.ToLocal(head.ToWorld(skull.Centre)), skull.Size / 2, head.LocalRotation);
+        ShowArm(Side.Front, pose.Front, aimed, round, seconds);
+        ShowArm(Side.Back, pose.Back, aimed, round, seconds);
         // The back forearm comes to the front to cross the body and to show what it holds, while its shoulder stays behind.
         var back = arms[1].Node;
         var crosses = pose.Back.ToMouth + pose.Back.ToEar + pose.Back.ToBelly > 0.3f || Holds(Side.Back);
@@ -139,17 +153,25 @@ internal sealed class Rig
         upright += new Vector2(side == 0 ? 0.08f : -0.42f, 0.05f * side) * size * resting.Lying;
         // A leg that swings high also slides out from under the belly, or only its toes would show.
         upright += new Vector2(0.3f * sin, -0.1f) * size * Math.Clamp((Math.Abs(leg.Swing) - 30) / 50, 0, 1);
+        // A foot that tips with its leg puts its heel or toe through the floor, unless the leg rises by so much: standing,
+        // where steps see to their own, and swinging from a seat so low that the soles touch the floor.
+        var sole = soles[side];
+        upright.Y += Math.Max(0, sole.Rise(sin)) * (1 - walking) * (1 - resting.Down);
+        var hanging = Math.Max(0, (sole with { Hip = Shin * sole.Hip }).Rise(sin));
+        dangling.Y += Math.Max(0, hanging - ((resting.Seat ?? bottom) - bottom).Y);
         legs[side].LocalPosition = Vector2.Lerp(upright, dangling, resting.Sitting);
         legs[side].LocalRotation = swing;
     }
 
-    private void ShowArm(Side side, in Arm arm, Vector2? aim, Circle skull, float seconds)
+    private void ShowArm(Side side, in Arm arm, Vector2? aim, Oval skull, float seconds)
     {
         var limb = arms[(int)side];
         var ear = ears[(int)side];
         var outwards = new Vector2(Math.Sign(ear.LocalPosition.X - crown.X), 1);
         var atMouth = torso.ToLocal(mouth.ToWorld(arm.Offset * headSize));
-        var atEar = torso.ToLocal(head.ToWorld(ear.LocalPosition + arm.Offset * outwards * headSize));
+        // An ear turns about its root, and a hand goes to what is drawn of it.
+        var earMiddle = Vector2.Transform(earMiddles[(int)side], ear.LocalMatrix);
+        var atEar = torso.ToLocal(head.ToWorld(earMiddle + arm.Offset * outwards * headSize));
         var atBelly = torso.ToLocal(belly.ToWorld(arm.Offset * limb.Length / AdultArm));
         limb.Show(arm, new(atMouth, atEar, atBelly), aim, skull, figure.LocalRotation + torso.LocalRotation, seconds);
     }

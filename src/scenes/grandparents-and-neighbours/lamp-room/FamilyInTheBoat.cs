@@ -13,11 +13,21 @@ public sealed class FamilyInTheBoat(Node view)
         (Who.Lyalya, new(0.25f, 0.12f), 0.8f, Facing.Right),
     ];
 
+    // A share of the screen's width between the rim and its edge.
+    private const float Margin = 0.03f;
+
     /// <summary>Six figures would slow the scene's loading, so they are read while it plays.</summary>
     public static void ReadAhead()
     {
         foreach (var member in Crew)
             Art.ReadAhead($"cast/{member.Who}".ToLowerInvariant());
+    }
+
+    /// <summary>A narrow screen would end at the rim itself: the view keeps a margin from it, going further over Granddad.</summary>
+    private static float ClearOfTheRightEdge(Rect rim)
+    {
+        var screen = Camera.Main.View;
+        return Math.Min(0, screen.Max.X - Margin * screen.Size.X - rim.Max.X);
     }
 
     public void Show()
@@ -34,7 +44,7 @@ public sealed class FamilyInTheBoat(Node view)
             member.Play(greeting with { Loops = true }).Time = (int)who * 0.3f;
         }
         // It drops in, because growing would have six figures drawn anew at every size on the way.
-        var place = view.Position;
+        var place = view.Position + new Vector2(ClearOfTheRightEdge(view["lookout-rim"].WorldBounds()), 0);
         view.Position += new Vector2(0, 8);
         view.MoveTo(place, 0.7f).Eased(Ease.OutBack);
         Sounds.Effect("success");

@@ -3,35 +3,54 @@ namespace Plenk.Controllers;
 /// <summary>The second half of the father's morning: his weights and his slippers.</summary>
 public sealed class WumbleBadroomDadControllerSecond() : DadBedroomLevel("bgBedroomSecond", tickingVolume: 0.15f)
 {
-    public const float _startCameraPos = 4.92f, _startCameraSize = 3.82f;
+    private const float _startCameraPos = 4.92f, _startCameraSize = 4.3f;
+
+    // High enough that the cuckoo, the shelf and the pictures over the bed are whole, low enough for the slippers.
+    private const float CameraY = -0.75f;
+
     public static readonly Vector2 _dadPosition = new(7.4f, -2.84f);
 
-    private const float _weightsCameraPos = 6.5f, _weightsCameraSize = 3, _duration = 1;
+    private const float _weightsCameraPos = 6.6f, _weightsCameraSize = 3.6f, _duration = 1;
+
+    // Above the weights raised over his cap lie the cuckoo's roof and the picture of him at his weights: all of them whole.
+    private const float _weightsCameraY = -0.55f;
+
+    /// <summary>All that is painted of the bedroom, past which no screen may look.</summary>
+    private static readonly Rect Painted = new(new(-12.8f, -6.2f), new(14.2f, 5.6f));
 
     protected override float GiraVolume => 0.4f;
 
     protected override void Open()
     {
-        Frame(_weightsCameraPos, _weightsCameraSize);
+        Frame(Room.Holding(_weightsCameraPos, _weightsCameraPos, _weightsCameraY, _weightsCameraSize, Painted));
         DadAnimator.Play("idle", 0);
         Story.After(2, () => Play(new Workout(this) { HintPoint = new(7.54f, -2.23f), Finished = Dress }));
     }
 
     // It moves and zooms at once: one after the other, a wide screen would see past the end of the room.
-    private static void Frame(float x, float size) => Camera.Main.GlideTo(Camera.Main.Position with { X = x }, size, 2 * _duration);
+    private static void Frame((Vector2 Centre, float Size) frame) => Camera.Main.GlideTo(frame.Centre, frame.Size, 2 * _duration);
 
-    /// <summary>Where the slippers are put on; a screen whose left edge would cut the bedside watch in two shows it whole.</summary>
-    private static float SlippersCameraX()
+    /// <summary>
+    /// Where the scene opens and the slippers are put on. A screen whose left edge would cut the bedside watch in two shows it
+    /// whole; one that would leave the picture over the bed half cut, beside the pause button, leaves it out.
+    /// </summary>
+    public static (Vector2 Centre, float Size) SlippersFrame()
     {
-        const float WatchLeft = -4.75f, WatchRight = -2.9f;
-        var halfWidth = _startCameraSize * Screen.Aspect;
-        var left = _startCameraPos - halfWidth;
-        return left > WatchLeft && left < WatchRight ? WatchLeft + halfWidth : _startCameraPos;
+        const float WatchLeft = -4.75f, WatchRight = -2.9f, PortraitRight = -2.05f, PauseButtonWidth = 1.6f;
+        const float PortraitLeft = -3.3f;
+        var (centre, size) = Room.Holding(_startCameraPos, _startCameraPos, CameraY, _startCameraSize, Painted);
+        var halfWidth = size * Screen.Aspect;
+        var left = centre.X - halfWidth;
+        if (left > WatchLeft && left < WatchRight)
+            left = WatchLeft;
+        else if (left > PortraitLeft - PauseButtonWidth && left < PortraitRight)
+            left = PortraitRight;
+        return (centre with { X = left + halfWidth }, size);
     }
 
     private void Dress()
     {
-        Frame(SlippersCameraX(), _startCameraSize);
+        Frame(SlippersFrame());
         Play(new SlipperDressing(this) { _dadOutWayPoint = [new(12.61f, -3.23f)], Finished = () => Exit.To(Scenes.WumbleBathroomDad) });
     }
 }

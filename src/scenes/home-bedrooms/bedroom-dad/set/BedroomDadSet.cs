@@ -59,7 +59,8 @@ internal static class BedroomDadSet
     [Template(Templates + "bgBedroomSecond")]
     private static Node Latter()
     {
-        var room = Bedroom(new(Second._startCameraPos, -1.15f), Second._startCameraSize);
+        var (centre, size) = Second.SlippersFrame();
+        var room = Bedroom(centre, size);
         room["wumble_dad"].Position = Second._dadPosition;
         room["Bed"].Need<Blanket>().LieOpen();
         AddGettingUp(room, Second._dadPosition, slippersBelow: 0);

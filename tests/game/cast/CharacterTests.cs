@@ -54,6 +54,31 @@ public sealed class CharacterTests
     });
 
     [Fact]
+    public void ARaccoonLyingDownKeepsItsTailInSightOverItsBody() => Fresh.Run(() =>
+    {
+        TestApp.Start();
+        var hidden = new List<string>();
+        foreach (var who in new[] { Who.Lui, Who.Mary, Who.Uncle })
+        {
+            foreach (var lying in new[] { Motions.Sleep, Motions.Snore, Motions.FallOver })
+            {
+                var one = Character.Create(who);
+                one.Play(lying);
+                TestApp.Seconds(lying.Length);
+                var (tail, body) = (one["tail"], one["body"]);
+                var drawn = body.LocalBounds()!.Value;
+                var underneath = one.Node.ToLocal(body.ToWorld(drawn.Centre)).Y - drawn.Size.Y / 2 * Math.Abs(body.WorldScale.Y);
+                var middle = one.Node.ToLocal(tail.ToWorld(tail.LocalBounds()!.Value.Centre)).Y;
+                // Drawn after the body, it is in front of it; and the middle of it lies on the body, not down in the bed.
+                if (tail.SiblingIndex < body.SiblingIndex || middle < underneath)
+                    hidden.Add($"{who} in {lying.Name}");
+                one.Node.Destroy();
+            }
+        }
+        Assert.Empty(hidden);
+    });
+
+    [Fact]
     public void OnlyTheSpeakerOfALineMovesItsMouth() => Fresh.Run(() =>
     {
         TestApp.Package("script/test.tsv", "clip\tspeaker\tEnglish\tRussian\nhers\tmother\tHello\t-\ntold\tnarrator\tLook\t-\n");

@@ -2,8 +2,8 @@ namespace Wumble.Cast.Tests;
 
 public sealed class FeetTests
 {
-    /// <summary>Gestures that swing or splay the legs while both feet stay down, and the feet that swing from a seat of the right height.</summary>
-    private static readonly string[] Planted = ["limber", "tilt-left", "tilt-right", "tilt-down", "look-down", "reach-low", "shove", "throw", "sit"];
+    /// <summary>Gestures that swing or splay the legs while a foot stays down, and the feet that swing from a seat of the right height.</summary>
+    private static readonly string[] Planted = ["limber", "tilt-left", "tilt-right", "tilt-down", "look-down", "reach-low", "shove", "throw", "sit", "swallow"];
 
     [Fact]
     public void AFootThatTipsWithItsLegStaysOnTheFloor() => Fresh.Run(() =>

@@ -5,8 +5,8 @@ internal sealed class Limb
 {
     private const float LongestStretch = 0.75f;
 
-    /// <summary>The share of the head's width across the middle of the face.</summary>
-    private const float FaceMiddle = 0.8f;
+    /// <summary>The share of the head's width that is face, where a forearm beside it would hide a cheek.</summary>
+    private const float FaceEdge = 0.9f;
 
     /// <summary>The fastest that the swing, the bend and the stretch change in a second.</summary>
     private static readonly Vector3 Fastest = new(660, 900, 7);
@@ -88,20 +88,26 @@ internal sealed class Limb
     /// </summary>
     private Vector3 Beside(Oval head, Vector2 point)
     {
-        const float Step = 0.05f, Slackest = 1.6f, LongestBeside = 1.6f;
+        const float Step = 0.05f, Slackest = 2, LongestBeside = 1.8f;
         var joints = Solve(point, outwards);
         for (var slack = 1.03f + Step; slack < Slackest && CrossesFace(head, joints); slack += Step)
             joints = Solve(point, outwards, slack, LongestBeside);
         return joints;
     }
 
-    /// <summary>Whether the middle of the forearm lies over the middle of the face, where the eyes and the nose are.</summary>
+    /// <summary>Whether the half of the forearm next to the elbow, which the paw on the ear does not hide, lies over the face.</summary>
     private bool CrossesFace(Oval head, Vector3 joints)
     {
         var stretch = 1 + joints.Z;
         var elbow = shoulder + Pointing(joints.X) * upperLength * stretch;
-        var halfway = elbow + Pointing(joints.X + joints.Y) * forearmLength * stretch / 2;
-        return (head with { Radii = head.Radii * FaceMiddle }).Holds(halfway);
+        var forearm = Pointing(joints.X + joints.Y) * forearmLength * stretch;
+        var face = head with { Radii = head.Radii * FaceEdge };
+        for (var along = 0.1f; along < 0.6f; along += 0.1f)
+        {
+            if (face.Holds(elbow + forearm * along))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>

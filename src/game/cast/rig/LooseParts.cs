@@ -9,6 +9,8 @@ internal sealed class LooseParts
     private readonly Node? frontHair, backHair;
     private readonly Spring sway = new(170, 9), flop = new(200, 10), wag = new(80, 6);
     private readonly Vector2 tailRoot, backHairRoot;
+    private readonly bool tailCurls;
+    private readonly int tailPlace;
     private Vector2? lastEar;
 
     public LooseParts(Node torso, Node head)
@@ -19,6 +21,9 @@ internal sealed class LooseParts
         // The far pigtail is drawn first of all, or it would hide a raised hand.
         backHair?.SetParent(torso);
         backHair?.SiblingIndex = 0;
+        tailPlace = tail.SiblingIndex;
+        // A long tail, a raccoon's, is what a child knows it by: lying down, it curls over the body instead of hiding behind.
+        tailCurls = tail.LocalBounds()!.Value.Size.Y > torso.LocalPosition.Y;
     }
 
     /// <summary>Follows the head's speed in the space of the figure's stage.</summary>
@@ -36,8 +41,27 @@ internal sealed class LooseParts
         backHair?.LocalPosition = Vector2.Transform(backHairRoot, head.LocalMatrix);
         backHair?.LocalRotation = head.LocalRotation - down - back;
         var swing = wag.Follow(speed.Y * 4 + speed.X * 3 + droop * 20 + 4 * MathF.Sin(time * 2.3f), seconds);
-        // Lying tucks it behind the body, where it does not hang through the bed.
+        if (tailCurls)
+            CurlTail(swing, lying);
+        else
+            TuckTail(swing, lying);
+    }
+
+    /// <summary>Lying tucks a short tail behind the body, where it does not hang through the bed.</summary>
+    private void TuckTail(float swing, float lying)
+    {
         tail.LocalRotation = float.Lerp(swing, -58, lying);
         tail.LocalPosition = tailRoot * new Vector2(1 - 0.45f * lying, 1);
+    }
+
+    /// <summary>Lying brings a long tail round from under the body to lie over the legs, in front of them and under the near paw.</summary>
+    private void CurlTail(float swing, float lying)
+    {
+        tail.LocalRotation = float.Lerp(swing, -160, lying);
+        // Its root slides forwards and up the hip, so that it starts from the body and not from the bed.
+        tail.LocalPosition = tailRoot + new Vector2(0.2f, 0.2f) * tailRoot.Length() * lying;
+        var inFront = lying > 0.5f;
+        if (inFront == (tail.SiblingIndex == tailPlace))
+            tail.SiblingIndex = inFront ? head.SiblingIndex - 1 : tailPlace;
     }
 }

@@ -153,14 +153,24 @@ internal sealed class Rig
         upright += new Vector2(side == 0 ? 0.08f : -0.42f, 0.05f * side) * size * resting.Lying;
         // A leg that swings high also slides out from under the belly, or only its toes would show.
         upright += new Vector2(0.3f * sin, -0.1f) * size * Math.Clamp((Math.Abs(leg.Swing) - 30) / 50, 0, 1);
-        // A foot that tips with its leg puts its heel or toe through the floor, unless the leg rises by so much: standing,
-        // where steps see to their own, and swinging from a seat so low that the soles touch the floor.
+        // A foot that tips with its leg, or with the whole figure, puts its heel or toe through the floor, unless the leg
+        // rises by so much: standing, where steps see to their own, and swinging from a seat so low that the soles touch the floor.
         var sole = soles[side];
-        upright.Y += Math.Max(0, sole.Rise(sin)) * (1 - walking) * (1 - resting.Down);
         var hanging = Math.Max(0, (sole with { Hip = Shin * sole.Hip }).Rise(sin));
         dangling.Y += Math.Max(0, hanging - ((resting.Seat ?? bottom) - bottom).Y);
-        legs[side].LocalPosition = Vector2.Lerp(upright, dangling, resting.Sitting);
         legs[side].LocalRotation = swing;
+        legs[side].LocalPosition = Vector2.Lerp(upright, dangling, resting.Sitting);
+        legs[side].LocalPosition += OutOfTheFloor(side) * (1 - walking) * (1 - resting.Lying);
+    }
+
+    /// <summary>How far, in the figure's space, a leg must go up for the lower of its heel and toe to rest on the floor.</summary>
+    private Vector2 OutOfTheFloor(int side)
+    {
+        var sole = soles[side];
+        var toStage = legs[side].LocalMatrix * figure.LocalMatrix;
+        var lowest = Math.Min(Vector2.Transform(new(sole.Toe, -sole.Hip), toStage).Y, Vector2.Transform(new(-sole.Heel, -sole.Hip), toStage).Y);
+        Matrix3x2.Invert(figure.LocalMatrix, out var fromStage);
+        return Vector2.TransformNormal(new(0, Math.Max(0, -lowest)), fromStage);
     }
 
     private void ShowArm(Side side, in Arm arm, Vector2? aim, Oval skull, float seconds)

@@ -7,6 +7,9 @@ public sealed class UncleRacconSleepingController : SceneController
 
     private static readonly Vector2 HintPoint = new(4.551f, -1.615f);
 
+    // The close look centres a little above the clock, so that the porthole over the bed stays whole at its top.
+    private static readonly Vector2 AboveTheClock = new(0, 0.5f);
+
     /// <summary>The broken clock.</summary>
     public required Collider _watches { get; init; }
 
@@ -43,7 +46,7 @@ public sealed class UncleRacconSleepingController : SceneController
         Speech.Cancel();
         Sounds.ReleaseVoices();
         Sounds.Effect("boing");
-        Camera.Main.Node.MoveTo(_watches.Node.Position, ZoomSeconds).Eased(Ease.Linear);
+        Camera.Main.Node.MoveTo(_watches.Node.Position + AboveTheClock, ZoomSeconds).Eased(Ease.Linear);
         Story.Wait(0).Await(() => Camera.Main.ZoomTo(4, ZoomSeconds))
             .Say("wm-228").Say("wm-229", pause: 1).Then(() => Exit.To(Scenes.RacconDadWatchesCloseup));
     }

@@ -5,7 +5,10 @@ public sealed class PhotoAlbum
 {
     private const int Order = 900;
 
-    private static readonly Vector2 FirstPlace = new(-2.1f, -4.45f), Spacing = new(1.38f, 0);
+    private const float OnTheSill = 0.45f;
+
+    // Each print stands on the sill's top, clear of its front edge, in a row between Vossa and the flower pot.
+    private static readonly Vector2 FirstPlace = new(-2.1f, -4.2f), Spacing = new(1.25f, 0);
 
     private readonly Node flash = new("flash") { Order = Order - 1 };
     private readonly Animator animator;
@@ -32,7 +35,7 @@ public sealed class PhotoAlbum
         print.MoveTo(new(flash.Position.X * 0.7f, flash.Position.Y * 0.5f), 0.35f);
         print.ScaleTo(1.7f, 0.35f).Eased(Ease.OutBack).OnComplete(() =>
         {
-            print.ScaleTo(0.52f, 0.5f).Delayed(0.7f).Eased(Ease.InOutSine);
+            print.ScaleTo(OnTheSill, 0.5f).Delayed(0.7f).Eased(Ease.InOutSine);
             print.MoveTo(place, 0.5f).Delayed(0.7f).Eased(Ease.InOutSine);
         });
     }

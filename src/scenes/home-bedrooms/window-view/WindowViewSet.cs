@@ -18,9 +18,10 @@ internal static class WindowViewSet
         var touchAreas = Photos.Subjects.ToDictionary(name => name, name => subjects[name].AddTouchArea(margin: 0.2f));
         Enliven(subjects);
 
-        var vossa = Character.Create(Who.Vossa, Outfit.Night, at: new(-5.15f, -6), scale: 1.45f);
+        // She stands in the room at the foot of the window, whole down to her slippers.
+        var vossa = Character.Create(Who.Vossa, Outfit.Night, at: new(-5.15f, -5.3f), scale: 1.3f);
         VossaRoom.CameraOf(vossa);
-        var cloud = ThoughtCloud.Create(tip: new(-6.3f, -1.7f), scale: 1.85f);
+        var cloud = ThoughtCloud.Create(tip: new(-6.3f, -1.4f), scale: 1.85f);
         // A child taps the picture in the cloud as readily as the thing itself, which then waves to be noticed.
         cloud.Node.Add(new BoxCollider(Rect.Around(new(1.15f, 1.55f), new(1.5f, 1.2f))));
         foreach (var name in Photos.Subjects)

@@ -9,6 +9,7 @@ public sealed class WumbleKitchenLyalyaController : SceneController
 
     private static readonly Vector2 BottleHint = new(5.48f, 2.55f);
     private static readonly Vector2 JarStep = new(0.1f, 0);
+    private static readonly Rect Painted = new(new(-12.6f, -5.4f), new(12.6f, 5.4f));
 
     private (Vector2 Centre, float Size) roomView;
     private int _tapCount;
@@ -55,7 +56,10 @@ public sealed class WumbleKitchenLyalyaController : SceneController
         (Cupboard.Enabled, Bottle.Enabled) = (false, true);
         CupboardAnimator.Play("open", 0);
         _mamaAnimator.Play("waiting");
-        Camera.Main.GlideTo(new(4.2f, 0.9f), 2.72f, 1.2f);
+        // Close enough on the cupboard for the bottle to be tapped, far enough to keep the mother below it from her
+        // head to her waist, with the paw she raises to it.
+        var (centre, size) = Room.Holding(0.6f, 7.6f, 0.5f, 3.15f, Painted);
+        Camera.Main.GlideTo(centre, size, 1.2f);
         Speech.Wait(0.8f).Say("bottle-stuck");
         _sceneState = STATE_TAP_ON_CUPBOARD;
     }

@@ -6,7 +6,6 @@ namespace Wumble.Desktop;
 internal static partial class Housekeeping
 {
     private const int TrimThresholdOption = -1, MapThresholdOption = -3, MostHeapsOption = -8;
-    private const int SmallestMappedBytes = 100_000;
 
     // Below this, memory freed at the top of the heap is kept for the next frame: giving it back and faulting it in again, as
     // drawing does every frame, cost software GL as much as the drawing itself. Tidy still gives it all back.
@@ -20,7 +19,7 @@ internal static partial class Housekeeping
     {
         if (!HasGnuHeap)
             return;
-        _ = SetHeapOption(MapThresholdOption, SmallestMappedBytes);
+        _ = SetHeapOption(MapThresholdOption, TilePixels.MappedFromBytes);
         _ = SetHeapOption(TrimThresholdOption, KeptOnTopBytes);
         _ = SetHeapOption(MostHeapsOption, 1);
     }

@@ -37,7 +37,7 @@ internal sealed class Tile : IDisposable
         using var pixels = painted.ExtractSubset(kept)!;
         // An opaque tile is drawn without blending, which is much cheaper.
         var info = pixels.ComputeIsOpaque() ? pixels.Info.WithAlphaType(SKAlphaType.Opaque) : pixels.Info;
-        image = SKImage.FromPixelCopy(info, pixels.GetPixels(), pixels.RowBytes);
+        image = TilePixels.Copy(pixels, info);
     }
 
     public bool IsUploaded { get; private set; }

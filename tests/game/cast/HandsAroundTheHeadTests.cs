@@ -34,34 +34,38 @@ public sealed class HandsAroundTheHeadTests
     [Fact]
     public void EachPawThatCoversAnEarSitsOnIt() => Fresh.Run(() =>
     {
-        TestApp.Start();
         var farthest = new Dictionary<string, float>();
-        foreach (var who in Enum.GetValues<Who>())
+        EachFrameOfCoveringEars((one, who, id) =>
         {
-            var one = Character.Create(who);
-            one.Play(Motions.CoverEars);
-            TestApp.Seconds(0.5f);
-            for (var frame = 0; frame < Clock.FramesPerSecond; frame++)
-            {
-                TestApp.Frames(1);
-                foreach (var side in Enum.GetValues<Side>())
-                {
-                    var (paw, _) = Round(one, $"paw-{side.ToString().ToLowerInvariant()}");
-                    var (ear, reach) = Round(one, $"ear-{side.ToString().ToLowerInvariant()}");
-                    var key = $"{who}'s {side} paw";
-                    farthest[key] = Math.Max(farthest.GetValueOrDefault(key), Vector2.Distance(paw, ear) / reach);
-                }
-            }
-            one.Node.Destroy();
-        }
+            var (paw, _) = Round(one, $"paw-{id}");
+            var (ear, reach) = Round(one, $"ear-{id}");
+            var key = $"{who}'s {id} paw";
+            farthest[key] = Math.Max(farthest.GetValueOrDefault(key), Vector2.Distance(paw, ear) / reach);
+        });
         Assert.Empty(farthest.Where(paw => paw.Value > 1).Select(paw => $"{paw.Key} is {paw.Value:F2} of the ear's radius from its middle"));
     });
 
     [Fact]
     public void AForearmUpToAnEarComesBesideTheFaceFromAnElbowNearIt() => Fresh.Run(() =>
     {
-        TestApp.Start();
         var (across, wide) = (new Dictionary<string, float>(), new Dictionary<string, float>());
+        EachFrameOfCoveringEars((one, who, id) =>
+        {
+            var key = $"{who}'s {id} forearm";
+            var (elbow, wrist) = (one[$"forearm-{id}"].Position, one[$"paw-{id}"].Position);
+            // The half of the forearm next to the elbow, which the paw on the ear does not hide.
+            for (var along = 0.1f; along < 0.6f; along += 0.1f)
+                across[key] = Math.Min(across.GetValueOrDefault(key, float.MaxValue), Inside(one, "face", Vector2.Lerp(elbow, wrist, along), 0));
+            wide[key] = Math.Max(wide.GetValueOrDefault(key), Aside(one, "face", elbow));
+        });
+        Assert.Empty(across.Where(arm => arm.Value < 0.84f).Select(arm => $"{arm.Key} comes {arm.Value:F2} of the way out to the face's edge"));
+        Assert.Empty(wide.Where(arm => arm.Value > 1.3f).Select(arm => $"{arm.Key}'s elbow sticks out {arm.Value:F2} halves of the face's width"));
+    });
+
+    /// <summary>Has everybody cover their ears and, from half a second on, looks at each side in every frame for a second.</summary>
+    private static void EachFrameOfCoveringEars(Action<Character, Who, string> look)
+    {
+        TestApp.Start();
         foreach (var who in Enum.GetValues<Who>())
         {
             var one = Character.Create(who);
@@ -71,21 +75,11 @@ public sealed class HandsAroundTheHeadTests
             {
                 TestApp.Frames(1);
                 foreach (var side in Enum.GetValues<Side>())
-                {
-                    var id = side.ToString().ToLowerInvariant();
-                    var key = $"{who}'s {id} forearm";
-                    var (elbow, wrist) = (one[$"forearm-{id}"].Position, one[$"paw-{id}"].Position);
-                    // The half of the forearm next to the elbow, which the paw on the ear does not hide.
-                    for (var along = 0.1f; along < 0.6f; along += 0.1f)
-                        across[key] = Math.Min(across.GetValueOrDefault(key, float.MaxValue), Inside(one, "face", Vector2.Lerp(elbow, wrist, along), 0));
-                    wide[key] = Math.Max(wide.GetValueOrDefault(key), Aside(one, "face", elbow));
-                }
+                    look(one, who, side.ToString().ToLowerInvariant());
             }
             one.Node.Destroy();
         }
-        Assert.Empty(across.Where(arm => arm.Value < 0.84f).Select(arm => $"{arm.Key} comes {arm.Value:F2} of the way out to the face's edge"));
-        Assert.Empty(wide.Where(arm => arm.Value > 1.3f).Select(arm => $"{arm.Key}'s elbow sticks out {arm.Value:F2} halves of the face's width"));
-    });
+    }
 
     /// <summary>How far to the side of a part's picture a point is, in halves of its width: beyond 1 it is clear of it.</summary>
     private static float Aside(Character one, string part, Vector2 point)

@@ -16,11 +16,7 @@ public class KitchenDadTests
         Open(Kwen.Scenes.WumbleKitchenDad, age);
         var cup = Kitchen._allCups[(int)CupType.Eliphane];
         TestApp.Until(() => cup.Collider.Enabled);
-        Carry(cup.Node, Kitchen._coffeeMachine.Node);
-        TestApp.Seconds(1);
-        Tap(Kitchen._coffeeMachine.Node);
-        TestApp.Until(() => Kitchen._sceneState == STATE_CUP_BRINGING);
-        TestApp.Seconds(2);
+        Brew(cup.Node, Kitchen._coffeeMachine.Node, () => Kitchen._sceneState == STATE_CUP_BRINGING);
 
         var father = Kitchen.DadCollider.Bounds.Centre;
         Carry(cup.Node, father);

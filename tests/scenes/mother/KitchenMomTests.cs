@@ -16,11 +16,7 @@ public class KitchenMomTests
     {
         OpenWindow(age);
         var cup = Kitchen.Cups[(int)CupType.Fox].Node;
-        Carry(cup, Kitchen._coffeeMachine.Node);
-        TestApp.Seconds(1);
-        Tap(Kitchen._coffeeMachine.Node);
-        TestApp.Until(() => Kitchen._sceneState == STATE_CUP_BRINGING);
-        TestApp.Seconds(2);
+        Brew(cup, Kitchen._coffeeMachine.Node, () => Kitchen._sceneState == STATE_CUP_BRINGING);
 
         Carry(cup, Mother["belly"]);
         Assert.True(Kitchen.CupGiven);

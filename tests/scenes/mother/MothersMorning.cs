@@ -43,4 +43,14 @@ internal static class MothersMorning
         TestApp.Frames(3);
         TestFinger.Up(to);
     }
+
+    /// <summary>Puts a cup in a kitchen's coffee machine, presses it, and waits until the full cup may be carried.</summary>
+    public static void Brew(Node cup, Node machine, Func<bool> canBeCarried)
+    {
+        Carry(cup, machine);
+        TestApp.Seconds(1);
+        Tap(machine);
+        TestApp.Until(canBeCarried);
+        TestApp.Seconds(2);
+    }
 }

@@ -56,6 +56,7 @@ public sealed class CharacterTests
     [Fact]
     public void ARaccoonLyingDownKeepsItsTailInSightOverItsBody() => Fresh.Run(() =>
     {
+        const int Blanket = Character.DrawOrder + 10;
         TestApp.Start();
         var hidden = new List<string>();
         foreach (var who in new[] { Who.Lui, Who.Mary, Who.Uncle })
@@ -69,8 +70,9 @@ public sealed class CharacterTests
                 var drawn = body.LocalBounds()!.Value;
                 var underneath = one.Node.ToLocal(body.ToWorld(drawn.Centre)).Y - drawn.Size.Y / 2 * Math.Abs(body.WorldScale.Y);
                 var middle = one.Node.ToLocal(tail.ToWorld(tail.LocalBounds()!.Value.Centre)).Y;
-                // Drawn after the body, it is in front of it; and the middle of it lies on the body, not down in the bed.
-                if (tail.SiblingIndex < body.SiblingIndex || middle < underneath)
+                // Drawn after the body, it is in front of it; the middle of it lies on the body, not down in the bed; and it is
+                // drawn over a blanket that a room lays on the figure.
+                if (tail.SiblingIndex < body.SiblingIndex || middle < underneath || tail.WorldOrder <= Blanket)
                     hidden.Add($"{who} in {lying.Name}");
                 one.Node.Destroy();
             }

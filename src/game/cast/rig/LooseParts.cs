@@ -5,7 +5,10 @@ internal sealed class LooseParts
 {
     private const float FastestFelt = 6;
 
-    private readonly Node head, frontEar, backEar, tail;
+    /// <summary>How far above the figure a room draws the bedding that covers it; a tail curled over the legs lies on top of that.</summary>
+    private const int BeddingAbove = 15;
+
+    private readonly Node torso, head, frontEar, backEar, tail;
     private readonly Node? frontHair, backHair;
     private readonly Spring sway = new(170, 9), flop = new(200, 10), wag = new(80, 6);
     private readonly Vector2 tailRoot, backHairRoot;
@@ -15,7 +18,7 @@ internal sealed class LooseParts
 
     public LooseParts(Node torso, Node head)
     {
-        (this.head, frontEar, backEar, tail) = (head, head["ear-front"], head["ear-back"], torso["tail"]);
+        (this.torso, this.head, frontEar, backEar, tail) = (torso, head, head["ear-front"], head["ear-back"], torso["tail"]);
         (frontHair, backHair) = (head.Search("hair-front"), head.Search("hair-back"));
         (tailRoot, backHairRoot) = (tail.LocalPosition, backHair?.LocalPosition ?? default);
         // The far pigtail is drawn first of all, or it would hide a raised hand.
@@ -54,14 +57,19 @@ internal sealed class LooseParts
         tail.LocalPosition = tailRoot * new Vector2(1 - 0.45f * lying, 1);
     }
 
-    /// <summary>Lying brings a long tail round from under the body to lie over the legs, in front of them and under the near paw.</summary>
+    /// <summary>
+    /// Lying brings a long tail round from under the body to lie over the legs, in front of them and on top of the blanket
+    /// that covers them, where a child still sees it.
+    /// </summary>
     private void CurlTail(float swing, float lying)
     {
         tail.LocalRotation = float.Lerp(swing, -160, lying);
         // Its root slides forwards and up the hip, so that it starts from the body and not from the bed.
         tail.LocalPosition = tailRoot + new Vector2(0.2f, 0.2f) * tailRoot.Length() * lying;
         var inFront = lying > 0.5f;
-        if (inFront == (tail.SiblingIndex == tailPlace))
-            tail.SiblingIndex = inFront ? head.SiblingIndex - 1 : tailPlace;
+        if (inFront != (tail.SiblingIndex == tailPlace))
+            return;
+        tail.SiblingIndex = inFront ? head.SiblingIndex - 1 : tailPlace;
+        tail.Order = inFront ? torso.WorldOrder + BeddingAbove : null;
     }
 }

@@ -65,7 +65,6 @@ public sealed class RaccoonUncleCabinetController : SceneController
         Snores.Stop();
         Story.After(1.4f, () => Sounds.Effect("yawn"));
         UncleAnimator.SetTrigger("Raccoon_uncle_wake_up");
-        _staticBlanket["sleeping-tail"].FadeTo(0, 0.5f);
         Story.After(0.9f, () => _staticBlanket.FadeTo(0, 0.5f));
         Story.After(UncleAnimator.ClipLength("raccoon_uncle_wake_up"), () => _handleObject.Order = -22)
             .OnGameTime().Say("wm-234").Then(() =>

@@ -36,7 +36,6 @@ internal static class Cabinet
         room["mouse"].Sway(Channel.X, 0.35f, 7);
         room["mouse-key"].Sway(Channel.ScaleX, 0.5f, 0.9f);
         room["blanket"].Sway(Channel.ScaleY, 0.02f, Snoring.Length);
-        room["sleeping-tail"].Sway(Channel.Turn, 9, Snoring.Length);
         return room;
     }
 

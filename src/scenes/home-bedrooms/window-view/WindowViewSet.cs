@@ -4,10 +4,13 @@ internal static class WindowViewSet
 {
     private const string Drawing = "rooms/window-view";
 
+    /// <summary>Low enough to see the boards in front of the sill, on every screen, and still the whole sill and the sky.</summary>
+    private static readonly Vector2 CameraAt = new(0, -1);
+
     [SceneSet(nameof(Scenes.WumbliWindowView), Drawing, Photos.Drawing, "cast/vossa")]
     private static void Build()
     {
-        var view = Room.Build(Drawing);
+        var view = Room.Build(Drawing, CameraAt);
         for (var i = 1; i <= 3; i++)
             view[$"cloud-{i}"].Sway(Channel.X, 0.4f, 15 + 3 * i);
         view["boat"].Sway(Channel.Turn, 5, 3).Sway(Channel.X, 0.5f, 19);
@@ -18,10 +21,10 @@ internal static class WindowViewSet
         var touchAreas = Photos.Subjects.ToDictionary(name => name, name => subjects[name].AddTouchArea(margin: 0.2f));
         Enliven(subjects);
 
-        // She stands in the room at the foot of the window, whole down to her slippers.
-        var vossa = Character.Create(Who.Vossa, Outfit.Night, at: new(-5.15f, -5.3f), scale: 1.3f);
+        // She stands on her rug in front of the window, whole down to her slippers.
+        var vossa = Character.Create(Who.Vossa, Outfit.Night, at: new(-5.15f, -5.98f), scale: 1.3f);
         VossaRoom.CameraOf(vossa);
-        var cloud = ThoughtCloud.Create(tip: new(-6.3f, -1.4f), scale: 1.85f);
+        var cloud = ThoughtCloud.Create(tip: new(-6.3f, -2.1f), scale: 1.85f);
         // A child taps the picture in the cloud as readily as the thing itself, which then waves to be noticed.
         cloud.Node.Add(new BoxCollider(Rect.Around(new(1.15f, 1.55f), new(1.5f, 1.2f))));
         foreach (var name in Photos.Subjects)

@@ -1,4 +1,5 @@
 using DressMom;
+using Plenk.Controllers;
 using Wumble.Staging;
 
 namespace Wumble.Tests;
@@ -37,6 +38,21 @@ public class FramingTests
         Assert.True(Inside(view, Painted), $"{width}x{height} sees {view}");
         var panelMiddle = view.Max.X - PanelFromRight / CanvasHeight * view.Size.Y;
         Assert.Equal(Wardrobe, panelMiddle, 0.05f);
+    });
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheFathersEffortBarPassesOverTheCuckoosRoof(int width, int height) => Fresh.Run(() =>
+    {
+        TestApp.Start(typeof(WumbleBadroomDadControllerSecond));
+        Screen.Resize(width, height);
+        const string Bedroom = "rooms/parents-bedroom";
+        var roof = Art.Build(Bedroom)["cuckoo"].Position.Y + Art.Picture(Bedroom, "cuckoo").Bounds.Max.Y;
+        var (centre, size) = WumbleBadroomDadControllerSecond.WeightsFrame();
+        var view = View(centre, size);
+        var canvasHeight = Math.Max(720, 1280 / Screen.Aspect);
+        var barBottom = view.Max.Y - EffortBar.Reach / canvasHeight * view.Size.Y;
+        Assert.True(barBottom > roof, $"{width}x{height}: the bar reaches down to {barBottom}, the roof up to {roof}");
     });
 
     private static Rect View(Vector2 centre, float size) => Rect.Around(centre, new Vector2(2 * size * Screen.Aspect, 2 * size));

@@ -5,7 +5,10 @@ namespace Wumble.Staging;
 /// <summary>A bar with a star at its end, which the child's taps fill and which may drain a little each frame. It starts hidden.</summary>
 public sealed class EffortBar : BannerListener
 {
-    private const float Length = 440, BelowTop = 62, GrowSeconds = 0.5f;
+    private const float Length = 440, BelowTop = 62, StarSize = 96, StarAbove = 4, GrowSeconds = 0.5f;
+
+    /// <summary>How far down from the top of its canvas the bar and its star reach, in interface units, with no banner.</summary>
+    public const float Reach = BelowTop - StarAbove + StarSize / 2;
 
     /// <summary>The share of the way to its value that the picture goes in a frame.</summary>
     private const float CatchUp = 0.25f;
@@ -27,7 +30,7 @@ public sealed class EffortBar : BannerListener
         var rect = Canvas.Create("effort").Rect.Child("bar").Pin(Anchor.Top, new(x, -BelowTop), default);
         var bar = Kit.ProgressBar(rect, Length);
         var star = Kit.Image(rect, "star", default);
-        star.Rect.Pin(Anchor.Centre, new(Length / 2, 4), new(96));
+        star.Rect.Pin(Anchor.Centre, new(Length / 2, StarAbove), new(StarSize));
         star.BlocksPointer = false;
         rect.Node.Active = false;
         return rect.Add(new EffortBar(bar, star.Node));

@@ -7,8 +7,8 @@ public sealed class UncleRacconSleepingController : SceneController
 
     private static readonly Vector2 HintPoint = new(4.551f, -1.615f);
 
-    // The close look centres a little above the clock, so that the porthole over the bed stays whole at its top.
-    private static readonly Vector2 AboveTheClock = new(0, 0.5f);
+    // The close look at the clock reaches from just over the porthole above the bed to just under the toolbox on the rug.
+    private const float CloseY = -1, CloseSize = 4.15f;
 
     /// <summary>The broken clock.</summary>
     public required Collider _watches { get; init; }
@@ -39,6 +39,9 @@ public sealed class UncleRacconSleepingController : SceneController
             LookAtClock();
     }
 
+    /// <summary>The frame of the close look at the clock, which stands at <paramref name="clockX"/>.</summary>
+    public static (Vector2 Centre, float Size) CloseLook(float clockX) => Room.Holding(clockX, clockX, CloseY, CloseSize, Cabinet.Painted);
+
     private void LookAtClock()
     {
         _raccoonCabinetUncleTuttorial.Dismiss();
@@ -46,8 +49,9 @@ public sealed class UncleRacconSleepingController : SceneController
         Speech.Cancel();
         Sounds.ReleaseVoices();
         Sounds.Effect("boing");
-        Camera.Main.Node.MoveTo(_watches.Node.Position + AboveTheClock, ZoomSeconds).Eased(Ease.Linear);
-        Story.Wait(0).Await(() => Camera.Main.ZoomTo(4, ZoomSeconds))
+        var (centre, size) = CloseLook(_watches.Node.Position.X);
+        Camera.Main.Node.MoveTo(centre, ZoomSeconds).Eased(Ease.Linear);
+        Story.Wait(0).Await(() => Camera.Main.ZoomTo(size, ZoomSeconds))
             .Say("wm-228").Say("wm-229", pause: 1).Then(() => Exit.To(Scenes.RacconDadWatchesCloseup));
     }
 }

@@ -5,6 +5,9 @@ internal static class Cabinet
 {
     public const string Drawing = "rooms/uncle-cabinet";
 
+    /// <summary>All that is painted of the cabinet, past which no screen may look.</summary>
+    public static readonly Rect Painted = new(new(-11.4f, -5.8f), new(14.2f, 4.2f));
+
     private static readonly Vector2 Bedside = new(0.4f, -3.49f), Mattress = new(-0.45f, -2.2f);
 
     private static readonly Pose OnPillow = new() { Eyes = Eyes.Closed, Mouth = Mouth.O, Lean = 4, Tilt = 10, Droop = 0.4f };
@@ -28,7 +31,7 @@ internal static class Cabinet
     {
         var room = Room.Build(Drawing);
         // From the open cupboard's left door to the alarm clock on its stool; the room is painted further to the right.
-        (Camera.Main.Position, Camera.Main.Size) = Room.Holding(-6.85f, 5.7f, -0.7f, 4.8f, new(new(-11.4f, -5.8f), new(14.2f, 4.2f)));
+        (Camera.Main.Position, Camera.Main.Size) = Room.Holding(-6.85f, 5.7f, -0.7f, 4.8f, Painted);
         room.Order = -30;
         foreach (var (i, pendulum) in room.Children.Where(part => part.Name.StartsWith("pendulum-")).Index())
             pendulum.Sway(Channel.Turn, 10, 1.3f + 0.2f * i);

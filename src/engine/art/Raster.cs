@@ -111,7 +111,7 @@ internal sealed class Raster
     {
         var box = Box(column, row);
         Bytes += 4L * box.Width * box.Height;
-        tiles[(column, row)] = Task.Run(() => Tile.Paint(picture.Drawing, Scale, box));
+        tiles[(column, row)] = Tile.PaintLater(picture.Drawing, Scale, box);
     }
 
     private SKRectI Box(int column, int row) =>

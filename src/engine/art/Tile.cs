@@ -17,8 +17,12 @@ internal sealed class Tile : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    // Fresh memory for every tile would cost as much as painting it. Painters share easels, no more than there are cores: the thread
-    // pool grows well past that, and an easel for each of its threads held ten megabytes that nothing painted on.
+    // Painting on more threads than there are cores gains nothing, and the thread pool, seeing tiles queue up, grows well past
+    // them: each painter then held an easel, and each thread a stack and caches of its own.
+    private static readonly TaskScheduler Painters =
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Environment.ProcessorCount).ConcurrentScheduler;
+
+    // Fresh memory for every tile would cost as much as painting it, so painters share easels, one for each that paints at once.
     private static readonly ConcurrentBag<SKSurface> Easels = [];
 
     private readonly SKPointI corner;
@@ -42,8 +46,11 @@ internal sealed class Tile : IDisposable
 
     public bool IsUploaded { get; private set; }
 
-    /// <summary>Null when the drawing leaves this box empty.</summary>
-    public static Tile? Paint(SKPicture drawing, float scale, SKRectI box)
+    /// <summary>Paints a box of the drawing in the background; the tile is null when the drawing leaves the box empty.</summary>
+    public static Task<Tile?> PaintLater(SKPicture drawing, float scale, SKRectI box) =>
+        Task.Factory.StartNew(() => Paint(drawing, scale, box), CancellationToken.None, TaskCreationOptions.DenyChildAttach, Painters);
+
+    private static Tile? Paint(SKPicture drawing, float scale, SKRectI box)
     {
         var easel = Easels.TryTake(out var kept) ? kept : SKSurface.Create(new SKImageInfo(Side + 2 * Gutter, Side + 2 * Gutter));
         try
@@ -52,10 +59,7 @@ internal sealed class Tile : IDisposable
         }
         finally
         {
-            if (Easels.Count < Environment.ProcessorCount)
-                Easels.Add(easel);
-            else
-                easel.Dispose();
+            Easels.Add(easel);
         }
     }
 

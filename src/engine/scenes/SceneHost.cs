@@ -98,8 +98,13 @@ public static class SceneHost
     private static void Build(string name, bool beside)
     {
         var previous = Active;
-        while (!beside && OpenScenes.Count > 0)
-            Close(OpenScenes[^1]);
+        if (!beside)
+        {
+            while (OpenScenes.Count > 0)
+                Close(OpenScenes[^1]);
+            // What was shown lets go of its images before the new art is built, whether or not a frame was drawn under the cover.
+            RasterCache.DropAll();
+        }
         Active = Create(name);
         if (Sets.TryGetValue(name, out var set))
             Guard.Run(set.Build.CreateDelegate<Action>());

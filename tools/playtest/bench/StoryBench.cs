@@ -3,15 +3,18 @@ using Wumble.Desktop;
 
 namespace Wumble.Playtest;
 
-/// <summary>Plays the whole story twice through the real GL renderer, to see how much memory it takes and whether that grows.</summary>
+/// <summary>
+/// Plays the whole story three times through the real GL renderer, to see how much memory it takes and whether that grows. The
+/// first story fills the caches of drawing code that the later ones find full, so it is the second and third that show growth.
+/// </summary>
 internal static class StoryBench
 {
-    private const int Stories = 2;
+    private const int Stories = 3;
 
     // Drawing every frame would take half an hour.
     private const int FramesPerDraw = 20;
 
-    /// <summary>For each story, the most memory that the process has held so far, and what it holds back on the map.</summary>
+    /// <summary>For each story, the most memory that the process held during it, and what it holds back on the map.</summary>
     public static (object Figures, PlayResult Play) Measure(PlayOptions options)
     {
         using var window = Bench.OpenWindow(options);
@@ -21,6 +24,7 @@ internal static class StoryBench
         {
             for (var i = 0; i < Stories; i++)
             {
+                ForgetPeak();
                 Playthrough.PlayStory(stage);
                 stage.Wait(2);
                 peakMb.Add(Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
@@ -28,6 +32,23 @@ internal static class StoryBench
             }
         });
         return (new { peakMb, onTheMapMb }, play);
+    }
+
+    /// <summary>Starts the process's high-water mark again from what it holds now, where the system allows it; elsewhere each
+    /// peak is the most since the start.</summary>
+    private static void ForgetPeak()
+    {
+        const string MarksOfLinux = "/proc/self/clear_refs", ResetHighWaterMark = "5";
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            File.WriteAllText(MarksOfLinux, ResetHighWaterMark);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Each story's peak counts from the start: {error.Message}");
+        }
     }
 
     private static void MakeFrame(GlWindow window)

@@ -66,18 +66,52 @@ public sealed class CharacterTests
                 var one = Character.Create(who);
                 one.Play(lying);
                 TestApp.Seconds(lying.Length);
-                var (tail, body) = (one["tail"], one["body"]);
+                var (tail, body, nearArm) = (one["tail"], one["body"], one["arm-front"]);
                 var drawn = body.LocalBounds()!.Value;
                 var underneath = one.Node.ToLocal(body.ToWorld(drawn.Centre)).Y - drawn.Size.Y / 2 * Math.Abs(body.WorldScale.Y);
                 var middle = one.Node.ToLocal(tail.ToWorld(tail.LocalBounds()!.Value.Centre)).Y;
                 // Drawn after the body, it is in front of it; the middle of it lies on the body, not down in the bed; and it is
-                // drawn over a blanket that a room lays on the figure.
-                if (tail.SiblingIndex < body.SiblingIndex || middle < underneath || tail.WorldOrder <= Blanket)
+                // drawn over a blanket that a room lays on the figure, under the near paw that rests there.
+                if (tail.SiblingIndex < body.SiblingIndex || middle < underneath || tail.WorldOrder <= Blanket ||
+                    nearArm.WorldOrder <= tail.WorldOrder)
                     hidden.Add($"{who} in {lying.Name}");
                 one.Node.Destroy();
             }
         }
         Assert.Empty(hidden);
+    });
+
+    [Fact]
+    public void ARaccoonSittingUpBringsItsTailRoundWithoutAJump() => Fresh.Run(() =>
+    {
+        TestApp.Start();
+        var jumps = new List<string>();
+        foreach (var who in new[] { Who.Lui, Who.Mary, Who.Uncle })
+        {
+            var one = Character.Create(who).LieOn(new(0, 1));
+            one.Play(Motions.Sleep);
+            TestApp.Seconds(1);
+            var tail = one["tail"];
+            var full = Drawn(tail);
+            var (layer, middle) = (Layer(tail), Middle(tail));
+            one.Play(Motions.WakeUp);
+            for (var frame = 0; frame < Motions.WakeUp.Length * Clock.FramesPerSecond; frame++)
+            {
+                TestApp.Frames(1);
+                // Passing from over the bedding to behind the back, it is drawn so small that nothing is seen to change.
+                if (Layer(tail) != layer && Drawn(tail) > 0.15f * full)
+                    jumps.Add($"{who} changes layer at frame {frame}, {Drawn(tail) / full:P0} of its size");
+                if (Vector2.Distance(Middle(tail), middle) > 0.1f * full)
+                    jumps.Add($"{who} moves by {Vector2.Distance(Middle(tail), middle) / full:P0} of its size at frame {frame}");
+                (layer, middle) = (Layer(tail), Middle(tail));
+            }
+            Assert.Null(tail.Order);
+            one.Node.Destroy();
+        }
+        Assert.Empty(jumps);
+
+        static (int, int) Layer(Node part) => (part.WorldOrder, part.SiblingIndex);
+        static float Drawn(Node part) => part.LocalBounds()!.Value is var drawn ? Vector2.Distance(part.ToWorld(drawn.Min), part.ToWorld(drawn.Max)) : 0;
     });
 
     [Fact]

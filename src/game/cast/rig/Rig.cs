@@ -108,7 +108,7 @@ internal sealed class Rig
     }
 
     public void Trail(in Pose pose, Resting resting, float time, float seconds) =>
-        looseParts.Show(Stage, pose.Droop, resting.Lying, time, seconds);
+        looseParts.Show(Stage, pose.Droop, resting, time, seconds);
 
     private void ShowFigure(in Pose pose, Resting resting)
     {

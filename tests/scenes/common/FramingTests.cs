@@ -40,20 +40,40 @@ public class FramingTests
         Assert.Equal(Wardrobe, panelMiddle, 0.05f);
     });
 
-    [Theory]
-    [MemberData(nameof(Screens))]
-    public void TheFathersEffortBarPassesOverTheCuckoosRoof(int width, int height) => Fresh.Run(() =>
+    /// <summary>Both scenes where the father lifts his weights, with the place each frames, at every screen shape.</summary>
+    public static TheoryData<Type, float, int, int> Workouts()
     {
-        TestApp.Start(typeof(WumbleBadroomDadControllerSecond));
-        Screen.Resize(width, height);
-        const string Bedroom = "rooms/parents-bedroom";
-        var roof = Art.Build(Bedroom)["cuckoo"].Position.Y + Art.Picture(Bedroom, "cuckoo").Bounds.Max.Y;
-        var (centre, size) = WumbleBadroomDadControllerSecond.WeightsFrame();
-        var view = View(centre, size);
-        var canvasHeight = Math.Max(720, 1280 / Screen.Aspect);
-        var barBottom = view.Max.Y - EffortBar.Reach / canvasHeight * view.Size.Y;
-        Assert.True(barBottom > roof, $"{width}x{height}: the bar reaches down to {barBottom}, the roof up to {roof}");
-    });
+        var data = new TheoryData<Type, float, int, int>();
+        foreach (var (scene, x) in new[]
+        {
+            (typeof(WumbleBadroomDadController), WumbleBadroomDadController.WeightsCameraX),
+            (typeof(WumbleBadroomDadControllerSecond), WumbleBadroomDadControllerSecond.WeightsCameraX),
+        })
+            foreach (var (width, height) in Screens.Select(row => row.Data))
+                data.Add(scene, x, width, height);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Workouts))]
+    public void TheFathersEffortBarPassesOverTheCuckoosRoofAndTheSkipButtonBesideIt(Type scene, float x, int width, int height) =>
+        Fresh.Run(() =>
+        {
+            TestApp.Start(scene);
+            Screen.Resize(width, height);
+            const string Bedroom = "rooms/parents-bedroom";
+            var cuckoo = Art.Picture(Bedroom, "cuckoo").Bounds;
+            var at = Art.Build(Bedroom)["cuckoo"].Position;
+            var house = new Rect(at + cuckoo.Min, at + cuckoo.Max);
+            var view = View(DadBedroomLevel.WeightsFrame(x));
+            var unit = view.Size.Y / Math.Max(720, 1280 / Screen.Aspect);
+            var barBottom = view.Max.Y - EffortBar.Reach * unit;
+            Assert.True(barBottom > house.Max.Y, $"{width}x{height}: the bar reaches down to {barBottom}, the roof up to {house.Max.Y}");
+            var skip = new Rect(view.Max - SkipController.Reach * unit, view.Max);
+            Assert.False(skip.Overlaps(house), $"{width}x{height}: the skip button's corner {skip} lies on the cuckoo {house}");
+        });
+
+    private static Rect View((Vector2 Centre, float Size) frame) => View(frame.Centre, frame.Size);
 
     private static Rect View(Vector2 centre, float size) => Rect.Around(centre, new Vector2(2 * size * Screen.Aspect, 2 * size));
 

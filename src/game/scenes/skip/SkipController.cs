@@ -13,6 +13,9 @@ public sealed class SkipController(Button _skipButton) : Component
 
     private Scenes _sceneToLoad;
 
+    /// <summary>How far the button reaches into the top right corner of its canvas, in interface units: left and down.</summary>
+    public static Vector2 Reach => new(Controls.CornerButtonSize - _finishPos.X, Controls.CornerButtonSize - _finishPos.Y);
+
     public static void Show()
     {
         if (_instance is null)

@@ -12,6 +12,15 @@ public abstract partial class DadBedroomLevel(string background, float tickingVo
     /// <summary>Where his walk from the bed ends.</summary>
     public static readonly Vector2 Middle = new(3.27f, -2.73f);
 
+    /// <summary>All that is painted of the bedroom, past which no screen may look.</summary>
+    protected static readonly Rect Painted = new(new(-12.8f, -6.2f), new(14.2f, 5.6f));
+
+    private const float WeightsCameraSize = 4.1f, GlideSeconds = 2;
+
+    // The effort bar crosses the top of the screen right over the cuckoo: so high that the bar passes over its roof, along
+    // the fairy lights, and low enough for the weights on the floor.
+    private const float WeightsCameraY = 0.25f;
+
     public Node Bedroom { get; } = Resources.Create(Templates + background);
 
     /// <summary>The node that walks; the figure hangs below it.</summary>
@@ -64,6 +73,15 @@ public abstract partial class DadBedroomLevel(string background, float tickingVo
 
     /// <summary>Lets the slippers on the floor be touched, or not.</summary>
     public void EnableSlippers(bool enable) => Bedroom["Slippers"].AllBelow<Collider>().SetEnabled(enable);
+
+    /// <summary>
+    /// Where he lifts his weights, around <paramref name="x"/>: the cuckoo, the shelf and the poster beside it, and both weights
+    /// are whole, and the effort bar passes over the fairy lights.
+    /// </summary>
+    public static (Vector2 Centre, float Size) WeightsFrame(float x) => Room.Holding(x, x, WeightsCameraY, WeightsCameraSize, Painted);
+
+    // It moves and zooms at once: one after the other, a wide screen would see past the end of the room.
+    protected static void Frame((Vector2 Centre, float Size) frame) => Camera.Main.GlideTo(frame.Centre, frame.Size, GlideSeconds);
 
     /// <summary>Starts the first phase.</summary>
     protected abstract void Open();

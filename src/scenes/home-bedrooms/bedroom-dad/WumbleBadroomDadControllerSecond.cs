@@ -10,30 +10,17 @@ public sealed class WumbleBadroomDadControllerSecond() : DadBedroomLevel("bgBedr
 
     public static readonly Vector2 _dadPosition = new(7.4f, -2.84f);
 
-    private const float _weightsCameraPos = 6.6f, _weightsCameraSize = 4.1f, _duration = 1;
-
-    // The effort bar crosses the top of the screen right over the cuckoo: so high that the bar passes over its roof, along
-    // the fairy lights, and low enough for the weights on the floor.
-    private const float _weightsCameraY = 0.25f;
-
-    /// <summary>All that is painted of the bedroom, past which no screen may look.</summary>
-    private static readonly Rect Painted = new(new(-12.8f, -6.2f), new(14.2f, 5.6f));
+    /// <summary>He lifts his weights right of the cuckoo, with the alarm clock and the window left of it.</summary>
+    public const float WeightsCameraX = 6.6f;
 
     protected override float GiraVolume => 0.4f;
 
     protected override void Open()
     {
-        Frame(WeightsFrame());
+        Frame(WeightsFrame(WeightsCameraX));
         DadAnimator.Play("idle", 0);
         Story.After(2, () => Play(new Workout(this) { HintPoint = new(7.54f, -2.23f), Finished = Dress }));
     }
-
-    /// <summary>Where he lifts his weights.</summary>
-    public static (Vector2 Centre, float Size) WeightsFrame() =>
-        Room.Holding(_weightsCameraPos, _weightsCameraPos, _weightsCameraY, _weightsCameraSize, Painted);
-
-    // It moves and zooms at once: one after the other, a wide screen would see past the end of the room.
-    private static void Frame((Vector2 Centre, float Size) frame) => Camera.Main.GlideTo(frame.Centre, frame.Size, 2 * _duration);
 
     /// <summary>
     /// Where the scene opens and the slippers are put on. A screen whose left edge would cut the bedside watch in two shows it

@@ -4,13 +4,18 @@ internal static class WindowViewSet
 {
     private const string Drawing = "rooms/window-view";
 
-    /// <summary>Low enough to see the boards in front of the sill, on every screen, and still the whole sill and the sky.</summary>
-    private static readonly Vector2 CameraAt = new(0, -1);
+    /// <summary>
+    /// From the window's top band down to the boards around Vossa's rug, on every screen; the drapes and the floor are painted
+    /// wide enough for a 21:9 screen to see no further than their outer edges.
+    /// </summary>
+    private static readonly Vector2 CameraAt = new(0, -0.8f);
+
+    private const float CameraSize = 6.25f;
 
     [SceneSet(nameof(Scenes.WumbliWindowView), Drawing, Photos.Drawing, "cast/vossa")]
     private static void Build()
     {
-        var view = Room.Build(Drawing, CameraAt);
+        var view = Room.Build(Drawing, CameraAt, CameraSize);
         for (var i = 1; i <= 3; i++)
             view[$"cloud-{i}"].Sway(Channel.X, 0.4f, 15 + 3 * i);
         view["boat"].Sway(Channel.Turn, 5, 3).Sway(Channel.X, 0.5f, 19);

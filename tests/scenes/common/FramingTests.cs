@@ -73,6 +73,19 @@ public class FramingTests
             Assert.False(skip.Overlaps(house), $"{width}x{height}: the skip button's corner {skip} lies on the cuckoo {house}");
         });
 
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheWakingBedShowsTheAlarmClockWholeAndTheFathersCapBelowTheTopEdge(int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        var bedroom = new Rect(new(-12.8f, -6.2f), new(14.2f, 5.6f));
+        // From the alarm clock's left edge to the father's ear, and from the bed's foot to the tip of his nightcap.
+        var clockToCap = new Rect(new(-6.6f, -3.2f), new(-0.2f, 1.8f));
+        var view = View(WumbleBadroomMomController.WakingFrame);
+        Assert.True(Inside(view, bedroom), $"{width}x{height} sees {view}");
+        Assert.True(Inside(clockToCap, view), $"{width}x{height}: {view} cuts {clockToCap}");
+    });
+
     private static Rect View((Vector2 Centre, float Size) frame) => View(frame.Centre, frame.Size);
 
     private static Rect View(Vector2 centre, float size) => Rect.Around(centre, new Vector2(2 * size * Screen.Aspect, 2 * size));

@@ -7,6 +7,9 @@ public sealed class BlindSwiper : Component
 
     private static readonly Vector2 CloseUp = new(5.13f, 0.28f), ColdTapPoint = new(4.29f, 3.79f);
 
+    /// <summary>The tub from its feet to the duck on the sleeper's cap, which stands above the curtain's rail.</summary>
+    private static readonly (Vector2 Centre, float Size) CloseView = (new(5.13f, 0.43f), 2.8f);
+
     private bool _isCatched;
     private Vector2 _worldSpriteSize;
     private float _currentMouseDelta;
@@ -46,7 +49,7 @@ public sealed class BlindSwiper : Component
 
     protected override void OnStart()
     {
-        Camera.Main.GlideTo(CloseUp, 2.5f, CameraSeconds);
+        Camera.Main.GlideTo(CloseView.Centre, CloseView.Size, CameraSeconds);
         if (AgeMode.Drags)
             Hints.Drag(CloseUp, CloseUp + new Vector2(2, 0), HintDelay, 1);
         else

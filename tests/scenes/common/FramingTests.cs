@@ -1,5 +1,6 @@
 using DressMom;
 using Plenk.Controllers;
+using Wumble.Sets;
 using Wumble.Staging;
 
 namespace Wumble.Tests;
@@ -85,6 +86,27 @@ public class FramingTests
         Assert.True(Inside(view, bedroom), $"{width}x{height} sees {view}");
         Assert.True(Inside(clockToCap, view), $"{width}x{height}: {view} cuts {clockToCap}");
     });
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheBabysBottleCupboardAndTheCoffeeMachineBesideItAreWholeBeforeAndAfterTheCupboardOpens(int width, int height) =>
+        Fresh.Run(() =>
+        {
+            TestApp.Start(typeof(WumbleKitchenLyalyaController));
+            Screen.Resize(width, height);
+            var kitchen = Art.Build(Kitchen.Drawing);
+            foreach (var frame in new[] { WumbleKitchenLyalyaController.OpeningFrame, WumbleKitchenLyalyaController.CupboardFrame })
+            {
+                var view = View(frame);
+                foreach (var part in new[] { "coffee-machine", "cupboard-inside", "cupboard-door-left", "cupboard-door-right" })
+                {
+                    var (picture, at) = (Art.Picture(Kitchen.Drawing, part).Bounds, kitchen[part].Position);
+                    // With a little air round it: a shape that touches the screen's edge looks cut.
+                    var drawn = new Rect(at + picture.Min - new Vector2(0.1f), at + picture.Max + new Vector2(0.1f));
+                    Assert.True(Inside(drawn, view), $"{width}x{height}: {view} cuts the {part} at {drawn}");
+                }
+            }
+        });
 
     private static Rect View((Vector2 Centre, float Size) frame) => View(frame.Centre, frame.Size);
 

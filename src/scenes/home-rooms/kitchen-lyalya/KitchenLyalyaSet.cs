@@ -6,7 +6,7 @@ internal static class KitchenLyalyaSet
     private static void Build()
     {
         var room = Kitchen.Build();
-        (Camera.Main.Position, Camera.Main.Size) = (new(2.9f, -0.17f), 3.88f);
+        (Camera.Main.Position, Camera.Main.Size) = WumbleKitchenLyalyaController.OpeningFrame;
         // She leaves between the wall and the chairs.
         room["chair-left"].Order = room["chair-right"].Order = 140;
         room["sunbeam"].Order = 50;

@@ -12,6 +12,15 @@ public sealed class WumbleKitchenLyalyaController : SceneController
     private static readonly Rect Painted = new(new(-12.6f, -5.4f), new(12.6f, 5.4f));
 
     private (Vector2 Centre, float Size) roomView;
+
+    /// <summary>The mother from her slippers up to the coffee machine's top and the cupboard over the stove.</summary>
+    public static (Vector2 Centre, float Size) OpeningFrame => (new(2.9f, 0.1f), 3.88f);
+
+    /// <summary>
+    /// Close enough on the cupboard for the bottle to be tapped, far enough to keep the mother below it from her head to
+    /// her waist, with the paw she raises to it, and the coffee machine beside it whole.
+    /// </summary>
+    public static (Vector2 Centre, float Size) CupboardFrame => Room.Holding(0.6f, 7.6f, 0.65f, 3.15f, Painted);
     private int _tapCount;
 
     public required Character Mom { get; init; }
@@ -56,9 +65,7 @@ public sealed class WumbleKitchenLyalyaController : SceneController
         (Cupboard.Enabled, Bottle.Enabled) = (false, true);
         CupboardAnimator.Play("open", 0);
         _mamaAnimator.Play("waiting");
-        // Close enough on the cupboard for the bottle to be tapped, far enough to keep the mother below it from her
-        // head to her waist, with the paw she raises to it.
-        var (centre, size) = Room.Holding(0.6f, 7.6f, 0.5f, 3.15f, Painted);
+        var (centre, size) = CupboardFrame;
         Camera.Main.GlideTo(centre, size, 1.2f);
         Speech.Wait(0.8f).Say("bottle-stuck");
         _sceneState = STATE_TAP_ON_CUPBOARD;

@@ -41,23 +41,27 @@ public class FramingTests
         Assert.Equal(Wardrobe, panelMiddle, 0.05f);
     });
 
-    /// <summary>Both scenes where the father lifts his weights, with the place each frames, at every screen shape.</summary>
-    public static TheoryData<Type, float, int, int> Workouts()
+    /// <summary>
+    /// Both scenes where the father lifts his weights, with the place each frames and where he stands, at every screen shape.
+    /// </summary>
+    public static TheoryData<Type, float, float, int, int> Workouts()
     {
-        var data = new TheoryData<Type, float, int, int>();
-        foreach (var (scene, x) in new[]
+        var data = new TheoryData<Type, float, float, int, int>();
+        foreach (var (scene, x, standsAt) in new[]
         {
-            (typeof(WumbleBadroomDadController), WumbleBadroomDadController.WeightsCameraX),
-            (typeof(WumbleBadroomDadControllerSecond), WumbleBadroomDadControllerSecond.WeightsCameraX),
+            (typeof(WumbleBadroomDadController), WumbleBadroomDadController.WeightsCameraX, DadBedroomLevel.Middle.X),
+            (typeof(WumbleBadroomDadControllerSecond), WumbleBadroomDadControllerSecond.WeightsCameraX,
+                WumbleBadroomDadControllerSecond._dadPosition.X),
         })
             foreach (var (width, height) in Screens.Select(row => row.Data))
-                data.Add(scene, x, width, height);
+                data.Add(scene, x, standsAt, width, height);
         return data;
     }
 
     [Theory]
     [MemberData(nameof(Workouts))]
-    public void TheFathersEffortBarPassesOverTheCuckoosRoofAndTheSkipButtonBesideIt(Type scene, float x, int width, int height) =>
+    public void TheFathersEffortBarPassesOverTheCuckoosRoofAndTheSkipButtonBesideIt(
+        Type scene, float x, float standsAt, int width, int height) =>
         Fresh.Run(() =>
         {
             TestApp.Start(scene);
@@ -66,12 +70,14 @@ public class FramingTests
             var cuckoo = Art.Picture(Bedroom, "cuckoo").Bounds;
             var at = Art.Build(Bedroom)["cuckoo"].Position;
             var house = new Rect(at + cuckoo.Min, at + cuckoo.Max);
-            var view = View(DadBedroomLevel.WeightsFrame(x));
+            var view = View(DadBedroomLevel.WeightsFrame(x, standsAt));
             var unit = view.Size.Y / Math.Max(720, 1280 / Screen.Aspect);
             var barBottom = view.Max.Y - EffortBar.Reach * unit;
             Assert.True(barBottom > house.Max.Y, $"{width}x{height}: the bar reaches down to {barBottom}, the roof up to {house.Max.Y}");
             var skip = new Rect(view.Max - SkipController.Reach * unit, view.Max);
             Assert.False(skip.Overlaps(house), $"{width}x{height}: the skip button's corner {skip} lies on the cuckoo {house}");
+            // The weight he swings out to his left ends some 3.4 left of his feet.
+            Assert.True(view.Min.X <= standsAt - 3.4f, $"{width}x{height}: the left edge at {view.Min.X} cuts his swung weight");
         });
 
     [Theory]

@@ -17,6 +17,9 @@ public abstract partial class DadBedroomLevel(string background, float tickingVo
 
     private const float WeightsCameraSize = 4.1f, GlideSeconds = 2;
 
+    /// <summary>How far left of his feet the weight in his outstretched paw reaches, with a little air beyond it.</summary>
+    private const float WeightsReach = 3.7f;
+
     // The effort bar crosses the top of the screen right over the cuckoo: so high that the bar passes over its roof, along
     // the fairy lights, and low enough for the weights on the floor.
     private const float WeightsCameraY = 0.25f;
@@ -76,9 +79,14 @@ public abstract partial class DadBedroomLevel(string background, float tickingVo
 
     /// <summary>
     /// Where he lifts his weights, around <paramref name="x"/>: the cuckoo, the shelf and the poster beside it, and both weights
-    /// are whole, and the effort bar passes over the fairy lights.
+    /// are whole, and the effort bar passes over the fairy lights. A narrow screen steps back until the weight that he swings
+    /// out to his left, standing at <paramref name="standsAt"/>, is still inside it.
     /// </summary>
-    public static (Vector2 Centre, float Size) WeightsFrame(float x) => Room.Holding(x, x, WeightsCameraY, WeightsCameraSize, Painted);
+    public static (Vector2 Centre, float Size) WeightsFrame(float x, float standsAt)
+    {
+        var halfSpan = Math.Max(0, x - (standsAt - WeightsReach));
+        return Room.Holding(x - halfSpan, x + halfSpan, WeightsCameraY, WeightsCameraSize, Painted);
+    }
 
     // It moves and zooms at once: one after the other, a wide screen would see past the end of the room.
     protected static void Frame((Vector2 Centre, float Size) frame) => Camera.Main.GlideTo(frame.Centre, frame.Size, GlideSeconds);

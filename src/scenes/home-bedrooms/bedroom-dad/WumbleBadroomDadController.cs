@@ -12,7 +12,7 @@ public sealed class WumbleBadroomDadController() : DadBedroomLevel("bgBedroom", 
 
     private void WorkOut()
     {
-        Frame(WeightsFrame(WeightsCameraX));
+        Frame(WeightsFrame(WeightsCameraX, Middle.X));
         Play(new Workout(this) { HintPoint = new(3.32f, -2.23f), Finished = Dress });
     }
 

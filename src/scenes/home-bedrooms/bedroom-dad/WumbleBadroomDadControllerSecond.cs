@@ -17,7 +17,7 @@ public sealed class WumbleBadroomDadControllerSecond() : DadBedroomLevel("bgBedr
 
     protected override void Open()
     {
-        Frame(WeightsFrame(WeightsCameraX));
+        Frame(WeightsFrame(WeightsCameraX, _dadPosition.X));
         DadAnimator.Play("idle", 0);
         Story.After(2, () => Play(new Workout(this) { HintPoint = new(7.54f, -2.23f), Finished = Dress }));
     }

@@ -105,14 +105,28 @@ public class FramingTests
             {
                 var view = View(frame);
                 foreach (var part in new[] { "coffee-machine", "cupboard-inside", "cupboard-door-left", "cupboard-door-right" })
-                {
-                    var (picture, at) = (Art.Picture(Kitchen.Drawing, part).Bounds, kitchen[part].Position);
-                    // With a little air round it: a shape that touches the screen's edge looks cut.
-                    var drawn = new Rect(at + picture.Min - new Vector2(0.1f), at + picture.Max + new Vector2(0.1f));
-                    Assert.True(Inside(drawn, view), $"{width}x{height}: {view} cuts the {part} at {drawn}");
-                }
+                    Assert.True(Inside(Aired(kitchen, part), view), $"{width}x{height}: {view} cuts the {part}");
             }
         });
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheFathersRaisedPawAndTheOvenAreBothSeenAtBreakfast(int width, int height) => Fresh.Run(() =>
+    {
+        TestApp.Start(typeof(WumbleKitchenDadController));
+        Screen.Resize(width, height);
+        var view = View(WumbleKitchenDadController.RoomFrame);
+        Assert.True(Inside(Aired(Art.Build(Kitchen.Drawing), "oven"), view), $"{width}x{height}: {view} cuts the oven");
+        // Cheering from his chair with the cup, his paw reaches some 2.35 left of his seat.
+        Assert.True(view.Min.X <= Kitchen.LeftSeat.X - 2.35f - 0.1f, $"{width}x{height}: {view} cuts his raised paw");
+    });
+
+    /// <summary>Where a part of a room is drawn, with a little air round it: a shape that touches the screen's edge looks cut.</summary>
+    private static Rect Aired(Node room, string part)
+    {
+        var (picture, at) = (Art.Picture(room.Name, part).Bounds, room[part].Position);
+        return new Rect(at + picture.Min - new Vector2(0.1f), at + picture.Max + new Vector2(0.1f));
+    }
 
     private static Rect View((Vector2 Centre, float Size) frame) => View(frame.Centre, frame.Size);
 

@@ -10,8 +10,7 @@ internal static class KitchenDadSet
     private static void Build()
     {
         var room = Kitchen.Build();
-        // The open oven must fit a narrow screen.
-        Camera.Main.Position = new(0.15f, 0);
+        (Camera.Main.Position, Camera.Main.Size) = WumbleKitchenDadController.RoomFrame;
         room["journal"].Active = room["vase"].Active = false;
         var father = Character.Create(Who.Father, at: Kitchen.Doorway);
         (father.Seat, father.Aim) = (Kitchen.Doorway + Kitchen.LeftSeat - Kitchen.LeftChair, (CupPlace + PiePlace) / 2);

@@ -9,7 +9,6 @@ public sealed class WumbleKitchenLyalyaController : SceneController
 
     private static readonly Vector2 BottleHint = new(5.48f, 2.55f);
     private static readonly Vector2 JarStep = new(0.1f, 0);
-    private static readonly Rect Painted = new(new(-12.6f, -5.4f), new(12.6f, 5.4f));
 
     private (Vector2 Centre, float Size) roomView;
 
@@ -20,7 +19,7 @@ public sealed class WumbleKitchenLyalyaController : SceneController
     /// Close enough on the cupboard for the bottle to be tapped, far enough to keep the mother below it from her head to
     /// her waist, with the paw she raises to it, and the coffee machine beside it whole.
     /// </summary>
-    public static (Vector2 Centre, float Size) CupboardFrame => Room.Holding(0.6f, 7.6f, 0.65f, 3.15f, Painted);
+    public static (Vector2 Centre, float Size) CupboardFrame => Room.Holding(0.6f, 7.6f, 0.65f, 3.15f, Kitchen.Painted);
     private int _tapCount;
 
     public required Character Mom { get; init; }

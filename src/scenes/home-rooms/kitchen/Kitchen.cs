@@ -7,6 +7,9 @@ public static class Kitchen
 {
     public const string Drawing = "rooms/kitchen";
 
+    /// <summary>All that is painted of the kitchen, past which no screen may look.</summary>
+    public static readonly Rect Painted = new(new(-12.6f, -5.4f), new(12.6f, 5.4f));
+
     public static readonly Vector2 Doorway = new(-9.5f, -4.1f);
     public static readonly Vector2 LeftChair = new(-4.9f, -4.1f);
     public static readonly Vector2 LeftSeat = new(-5, -2.85f);

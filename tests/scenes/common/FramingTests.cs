@@ -1,4 +1,7 @@
+using AppCore;
+using AppCore.Enumerators;
 using DressMom;
+using Game.Enumerators;
 using Plenk.Controllers;
 using Wumble.Sets;
 using Wumble.Staging;
@@ -127,6 +130,25 @@ public class FramingTests
         var (picture, at) = (Art.Picture(room.Name, part).Bounds, room[part].Position);
         return new Rect(at + picture.Min - new Vector2(0.1f), at + picture.Max + new Vector2(0.1f));
     }
+
+    /// <summary>He waves beside the first window, once its cobweb is cleared, with his paw out towards the screen's left edge.</summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheGranddadWavingBesideTheUpperRoomsWindowIsWhollySeen(int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        WumbleGame.Start(TestApp.HostFor(typeof(FramingTests)), "WumbleGrandsUpperLighthouseRoom");
+        ServiceLocator.GetService<IAgeController>().age = Age.TWO_PLUS;
+        TestApp.Until(() => SceneHost.Running<LightHouseUpperRoomController>().SingleOrDefault()?.WebInReach is not null);
+        var scene = SceneHost.Running<LightHouseUpperRoomController>().Single();
+        TestApp.Tap(Camera.Main.WorldToScreen(scene._web1.Node.Position));
+        for (var moment = 0; moment < 25; moment++)
+        {
+            TestApp.Seconds(0.1f);
+            var (figure, view) = (scene._dedSkelta.Node.WorldBounds(), Camera.Main.View);
+            Assert.True(figure.Min.X >= view.Min.X, $"{width}x{height}: his paw reaches {figure.Min.X}, the screen's edge is {view.Min.X}");
+        }
+    });
 
     private static Rect View((Vector2 Centre, float Size) frame) => View(frame.Centre, frame.Size);
 

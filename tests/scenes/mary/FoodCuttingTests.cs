@@ -44,6 +44,31 @@ public class FoodCuttingTests
         Assert.Equal(partsLeft, kitchen.foodParts.Count);
     });
 
+    [Fact]
+    public void TheBouncingFoodNeverHidesMarysEyes() => Fresh.Run(() =>
+    {
+        MaryScene.Open(Kwen.Scenes.RaccoonMaryKitchen, Age.FIVE_PLUS);
+        var kitchen = EateryKitchenManager.Instance;
+        foreach (var basket in kitchen.baskets.ToList())
+            MaryScene.Tap(basket.Node.WorldBounds().Centre);
+        var eyes = kitchen._maryAnimator.Node["eyes-open"];
+        TestApp.Seconds(1);
+        for (var moment = 0; moment < 300; moment++)
+        {
+            TestApp.Seconds(0.1f);
+            var both = eyes.WorldBounds();
+            var quarter = new Vector2(both.Size.X / 4, 0);
+            foreach (var food in SceneHost.Running<ChangeDirectionCollider>())
+            {
+                // The round body of the food, short of its leaves and tail, whichever way it is turned.
+                var drawn = food.Node.WorldBounds();
+                var body = Math.Min(drawn.Size.X, drawn.Size.Y) * 0.4f;
+                foreach (var eye in new[] { both.Centre - quarter, both.Centre + quarter })
+                    Assert.True(Vector2.Distance(drawn.Centre, eye) > body, $"{food.Node.Name} at {drawn.Centre} covers the eye at {eye}");
+            }
+        }
+    });
+
     private static void Swipe(Vector2 from, Vector2 to)
     {
         TestFinger.Down(Camera.Main.WorldToScreen(from));

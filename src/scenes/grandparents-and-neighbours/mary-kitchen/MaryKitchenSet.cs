@@ -10,6 +10,9 @@ internal static class MaryKitchenSet
     private static readonly (Vector2 Place, float Lean)[] Heap =
         [(new(-0.45f, 2), -15), (new(0.5f, 2), -55), (new(-0.85f, 1.35f), 0), (new(0, 1.3f), -35), (new(0.85f, 1.35f), -75)];
 
+    /// <summary>Mary's face under her hat, round which the food bounces, so that it never hides her eyes as she speaks.</summary>
+    private static readonly (Vector2 Centre, float Radius) Face = (new(0.5f, 1.3f), 1.9f);
+
     [SceneSet(nameof(Scenes.RaccoonMaryKitchen), Galley.Drawing, Food, "cast/mary")]
     private static void Build()
     {
@@ -75,6 +78,7 @@ internal static class MaryKitchenSet
         var walls = new Node("walls") { Order = -100 };
         foreach (var way in new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY })
             walls.Add(new BoxCollider(Rect.Around(inside.Centre + way * inside.Size, inside.Size)));
+        walls.Add(new CircleCollider(Face.Radius, Face.Centre));
         walls.Add(new Body { IsFixed = true });
     }
 }

@@ -6,7 +6,10 @@ public sealed class RaccoonUncleCabinetController : SceneController
 {
     private const float FlightSeconds = 0.5f, FingerDelay = 4;
 
-    private static readonly Vector2 _uncleTragetPos = new(-1.83f, -3.49f), Chest = new(-1.81f, -2.2f), HintPoint = new(-1.82f, -2.71f);
+    private static readonly Vector2 _uncleTragetPos = new(-1.83f, -3.49f);
+
+    /// <summary>Where the clothes fly to, and where the hint taps: on his tummy, not at his knees over the rug.</summary>
+    private static readonly Vector2 Chest = new(-1.81f, -2.2f);
     private static readonly Vector2[] _uncleLeaveCabinetWaypoints = [new(-0.28f, -5.09f), new(9.58f, -5.09f)];
     private static readonly string[] _wrongVoices = ["wm-237", "wm-238", "wm-239", "wm-240", "wm-241"];
     private static readonly string[] _correctVoices = ["wm-242", "wm-243", "wm-244"];
@@ -82,8 +85,8 @@ public sealed class RaccoonUncleCabinetController : SceneController
         _cloudWishRaccoon.Show(_currPajamasContainer.Wish);
         Speech.Say("wm-235").Begin("wm-236").Then(() =>
         {
-            _dressingTuttorial.ShowAt(HintPoint);
-            Hints.Tap(HintPoint, FingerDelay);
+            _dressingTuttorial.ShowAt(Chest);
+            Hints.Tap(Chest, FingerDelay);
         });
     }
 
@@ -132,7 +135,7 @@ public sealed class RaccoonUncleCabinetController : SceneController
         Story.Say(unsaidRefusals.GetRandomAndRemove()).Then(() =>
         {
             isDressingStart = true;
-            Hints.Tap(HintPoint, FingerDelay);
+            Hints.Tap(Chest, FingerDelay);
         });
     }
 

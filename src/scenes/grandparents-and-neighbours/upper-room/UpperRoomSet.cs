@@ -5,10 +5,19 @@ internal static class UpperRoomSet
     private const string Drawing = "rooms/grands-upper-room";
     private const string HandSlot = "hand_R", Duster = "duster";
 
+    /// <summary>All that is painted of the room, from below the first window to the top of the stairs.</summary>
+    private static readonly Rect Painted = new(new(-13, -5.6f), new(30.8f, 5.6f));
+
+    /// <summary>How far from the camera's middle his paw reaches as he waves, beside the window, with a little air beyond it.</summary>
+    public const float GranddadReach = 7.4f;
+
+    /// <summary>A narrow screen steps back from the windows, so that the waving granddad is never cut by its left edge.</summary>
+    public static float CameraSize => Room.Holding(-GranddadReach, GranddadReach, 0, 5, Painted).Size;
+
     [SceneSet(nameof(Scenes.WumbleGrandsUpperLighthouseRoom), Drawing, GranddadParts.Props, GranddadParts.Figure)]
     private static void Build()
     {
-        var room = Lighthouse.Build(Drawing, cameraSize: 5);
+        var room = Lighthouse.Build(Drawing, CameraSize);
         // The camera carries him from one window to the next.
         var granddad = Character.Create(Who.Granddad, scale: 1.2f, parent: Camera.Main.Node);
         GranddadParts.KeepBeardOverSleeve(granddad);

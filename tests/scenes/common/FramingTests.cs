@@ -88,7 +88,7 @@ public class FramingTests
     public void TheWakingBedShowsTheAlarmClockWholeAndTheFathersCapBelowTheTopEdge(int width, int height) => Fresh.Run(() =>
     {
         Screen.Resize(width, height);
-        var bedroom = new Rect(new(-12.8f, -6.2f), new(14.2f, 5.6f));
+        var bedroom = ParentsBedroom.Painted;
         // From the alarm clock's left edge to the father's ear, and from the bed's foot to the tip of his nightcap.
         var clockToCap = new Rect(new(-6.6f, -3.2f), new(-0.2f, 1.8f));
         var view = View(WumbleBadroomMomController.WakingFrame);

@@ -12,9 +12,6 @@ public abstract partial class DadBedroomLevel(string background, float tickingVo
     /// <summary>Where his walk from the bed ends.</summary>
     public static readonly Vector2 Middle = new(3.27f, -2.73f);
 
-    /// <summary>All that is painted of the bedroom, past which no screen may look.</summary>
-    protected static readonly Rect Painted = new(new(-12.8f, -6.2f), new(14.2f, 5.6f));
-
     private const float WeightsCameraSize = 4.1f, GlideSeconds = 2;
 
     /// <summary>How far left of his feet the weight in his outstretched paw reaches, with a little air beyond it.</summary>
@@ -85,7 +82,7 @@ public abstract partial class DadBedroomLevel(string background, float tickingVo
     public static (Vector2 Centre, float Size) WeightsFrame(float x, float standsAt)
     {
         var halfSpan = Math.Max(0, x - (standsAt - WeightsReach));
-        return Room.Holding(x - halfSpan, x + halfSpan, WeightsCameraY, WeightsCameraSize, Painted);
+        return Room.Holding(x - halfSpan, x + halfSpan, WeightsCameraY, WeightsCameraSize, Wumble.Sets.ParentsBedroom.Painted);
     }
 
     // It moves and zooms at once: one after the other, a wide screen would see past the end of the room.

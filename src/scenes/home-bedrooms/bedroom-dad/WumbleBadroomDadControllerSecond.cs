@@ -30,7 +30,7 @@ public sealed class WumbleBadroomDadControllerSecond() : DadBedroomLevel("bgBedr
     {
         const float WatchLeft = -4.75f, WatchRight = -2.9f, PortraitRight = -2.05f, PauseButtonWidth = 1.6f;
         const float PortraitLeft = -3.3f;
-        var (centre, size) = Room.Holding(_startCameraPos, _startCameraPos, CameraY, _startCameraSize, Painted);
+        var (centre, size) = Room.Holding(_startCameraPos, _startCameraPos, CameraY, _startCameraSize, Wumble.Sets.ParentsBedroom.Painted);
         var halfWidth = size * Screen.Aspect;
         var left = centre.X - halfWidth;
         if (left > WatchLeft && left < WatchRight)

@@ -6,7 +6,7 @@ namespace Wumble.Sets;
 /// <summary>The room with the sleeping father, and the templates from which the level object adds the rest.</summary>
 internal static class BedroomMomSet
 {
-    private const string Drawing = "rooms/parents-bedroom", Templates = WumbleBadroomMomController.Templates;
+    private const string Drawing = ParentsBedroom.Drawing, Templates = WumbleBadroomMomController.Templates;
     private const float FigureScale = 0.88f;
 
     private static readonly Vector2 LeftFoot = new(-3.7f, -2.75f), RightFoot = new(-3.1f, -2.7f);

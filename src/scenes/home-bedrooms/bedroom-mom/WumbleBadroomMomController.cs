@@ -15,8 +15,6 @@ public sealed partial class WumbleBadroomMomController : IWumbleBadroomMomContro
 
     private static readonly Vector2 _last_target_pos = new(2.55f, -4.15f);
 
-    private static readonly Rect Painted = new(new(-12.8f, -6.2f), new(14.2f, 5.6f));
-
     private readonly Cues _desroableTweens = new();
     private readonly Node _table_watch = Resources.Create(Templates + "table");
     private readonly Node _wumble_mom = Resources.Create(Templates + "wumble_mom");
@@ -66,7 +64,7 @@ public sealed partial class WumbleBadroomMomController : IWumbleBadroomMomContro
     /// The close view of the bed as the alarm rings: the alarm clock beside it whole, and the father's nightcap clear of the
     /// top edge, at any screen's shape.
     /// </summary>
-    public static (Vector2 Centre, float Size) WakingFrame => Room.Holding(-6.75f, -0.1f, -0.85f, 2.95f, Painted);
+    public static (Vector2 Centre, float Size) WakingFrame => Room.Holding(-6.75f, -0.1f, -0.85f, 2.95f, Wumble.Sets.ParentsBedroom.Painted);
 
     public void Start()
     {

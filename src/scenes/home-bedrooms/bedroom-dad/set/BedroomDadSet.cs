@@ -8,7 +8,7 @@ namespace Wumble.Sets;
 /// <summary>The bedroom for each of its three scenes, and the father in it.</summary>
 internal static class BedroomDadSet
 {
-    public const string Drawing = "rooms/parents-bedroom";
+    public const string Drawing = ParentsBedroom.Drawing;
 
     private const float InBedScale = 0.88f;
     private const string Father = "cast/father", Thought = "props/thought";

@@ -44,7 +44,7 @@ public class ChildrensMorningTests
     });
 
     [Fact]
-    public void VossaRubsHerEyesBeforeEachOfHerWakingLinesAndOnlyThenGetsUp() => Fresh.Run(() =>
+    public void VossaRubsHerEyesBeforeEachOfHerWakingLinesAndGetsUpAsJimIsGreeted() => Fresh.Run(() =>
     {
         string[] lines = ["wm-98", "ji-2", "wm-99"];
         Open(Kwen.Scenes.WumbleBadroomVossa);
@@ -61,10 +61,9 @@ public class ChildrensMorningTests
 
         var steps = seen.Where(entered => entered.Step is not ("idle" or "stir" or "sleep")).ToArray();
         Assert.Equal(
-            ["wumbli_wake_up", "drowsy", "wm-98", "ji-2", "drowsy", "wm-99", "wumbli_stand_up"], steps.Select(entered => entered.Step));
-        // The second rub plays whole before she gets up.
-        var rub = scene._vossaChar.ClipLength("drowsy");
-        Assert.InRange(steps[^1].At - steps[^3].At, rub - 0.02f, rub + 1);
+            ["wumbli_wake_up", "drowsy", "wm-98", "ji-2", "drowsy", "wumbli_stand_up", "wm-99"], steps.Select(entered => entered.Step));
+        // She gets up as her greeting starts, without waiting for it, so that Jim's walk keeps its moment in the line.
+        Assert.Equal(steps[^1].At, steps[^2].At, 0.02f);
     });
 
     [Theory]

@@ -13,8 +13,8 @@ internal static unsafe class SecondCopy
         var inRussian = Languages.GetOverrideLanguage(DeviceLanguage.FromLocale(Desk.Culture.Name)) == Languages.Language.Russian;
         var title = inRussian ? "Игра уже открыта" : "The game is already open";
         var message = inRussian
-            ? $"Wumble Morning уже открыта и сохраняет игру в папке {folder}. Вернитесь в то окно или закройте его и начните снова."
-            : $"Wumble Morning is already open and saving in {folder}. Go back to that window, or close it and start again.";
+            ? $"Wumble Morning уже открыта и сохраняет игру в папке {folder}.\nВернитесь в то окно или закройте его и начните снова."
+            : $"Wumble Morning is already open and saving in {folder}.\nGo back to that window, or close it and start again.";
         Console.Error.WriteLine(message);
         if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, message, null))
             Console.Error.WriteLine($"Warning: The message cannot be shown in a window: {SDL_GetError()}");

@@ -11,14 +11,14 @@ internal static class Program
         {
             var options = Options.Parse(words);
             if (options.Help)
-                Console.WriteLine(Options.Usage);
+                Options.WriteUsage(Console.Out);
             else
                 Play(options);
             return 0;
         }
         catch (UsageException error)
         {
-            Console.Error.WriteLine($"{error.Message}\n{Options.Usage}");
+            Options.WriteUsage(Console.Error, error.Message);
             return BadUsage;
         }
         catch (Exception error) when (error is SdlException or DirectoryNotFoundException)

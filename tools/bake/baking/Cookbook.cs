@@ -56,6 +56,7 @@ public static class Cookbook
 
             // The breath at the end keeps lines that are played back to back from running into each other.
             return Sox.Filter(Sox.Trim(spoken), "pad", "0.03", "0.15");
-        });
+        },
+        () => speech.Prepare(line.Speaker, language));
     }
 }

@@ -1,0 +1,28 @@
+using System.Collections.Concurrent;
+
+namespace Wumble.Bake;
+
+/// <summary>Speaks English with neural voices: espeak-ng writes the phonemes, and each voice's model turns them into sound.</summary>
+public sealed class NeuralSynthesiser(VoiceFolder folder) : ISynthesiser, IDisposable
+{
+    private readonly ConcurrentDictionary<BaseVoice, Lazy<NeuralVoice>> _voices = new();
+
+    public void Prepare(BaseVoice voice) => Inspection.RequireAudible(Say("Hello.", voice, pace: 1));
+
+    public Wave Say(string text, BaseVoice voice, double pace)
+    {
+        var model = Load(voice);
+        return model.Say(Phonemiser.Ipa(text, model.EspeakVoice), pace);
+    }
+
+    public void Dispose()
+    {
+        foreach (var voice in _voices.Values.Where(voice => voice.IsValueCreated))
+        {
+            voice.Value.Dispose();
+        }
+    }
+
+    /// <summary>Loads each model once; one that failed to load fails again with the same words, without trying again.</summary>
+    private NeuralVoice Load(BaseVoice voice) => _voices.GetOrAdd(voice, _ => new(() => NeuralVoice.Load(folder, voice))).Value;
+}

@@ -1,0 +1,33 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Wumble.Bake;
+
+/// <summary>A neural voice's own numbering of the phonemes that it was trained on.</summary>
+public sealed class PhonemeIds(IReadOnlyDictionary<string, long[]> map)
+{
+    private const string Start = "^", Gap = "_", End = "$";
+
+    /// <summary>Reads the table out of a voice's settings file.</summary>
+    public static PhonemeIds Read(JsonElement settings) =>
+        new(settings.GetProperty("phoneme_id_map").EnumerateObject()
+            .ToDictionary(symbol => symbol.Name, symbol => symbol.Value.EnumerateArray().Select(id => id.GetInt64()).ToArray()));
+
+    /// <summary>The start, then each phoneme followed by a gap, then the end. A symbol that the voice never learned is left out.</summary>
+    public long[] Of(string ipa)
+    {
+        var ids = new List<long>(map[Start]);
+        ids.AddRange(map[Gap]);
+        foreach (var symbol in ipa.Normalize(NormalizationForm.FormD).EnumerateRunes())
+        {
+            if (map.TryGetValue(symbol.ToString(), out var known))
+            {
+                ids.AddRange(known);
+                ids.AddRange(map[Gap]);
+            }
+        }
+
+        ids.AddRange(map[End]);
+        return [.. ids];
+    }
+}

@@ -39,12 +39,15 @@ public sealed class NeuralVoiceTests : IDisposable
         Assert.InRange(voices.Say("Tap the window to open it.", BaseVoice.LjSpeech, pace: 1.2).Seconds / said.Seconds, 1.1, 1.3);
     }
 
+    private const string Settings = """{"espeak": {"voice": "en"}, "audio": {"sample_rate": 22050}, "phoneme_id_map": """;
+
     [Theory]
     [InlineData(null, null, "en_US-ljspeech-medium.onnx is missing: download")]
     [InlineData("ONNX", null, "en_US-ljspeech-medium.onnx.json is missing")]
-    [InlineData("not a model", """{"espeak": {"voice": "en"}, "audio": {"sample_rate": 22050}, "phoneme_id_map": {}}""", "damaged")]
-    [InlineData("not a model", "{ cut short", "damaged")]
+    [InlineData("not a model", Settings + """{"^": [1], "_": [0], "$": [2]}}""", "damaged")]
+    [InlineData("not a model", Settings + """{"_": [0]}}""", "damaged (its phonemes lack ^ $)")]
     [InlineData("not a model", """{"espeak": {"voice": "en"}}""", "damaged")]
+    [InlineData("not a model", "{ cut short", "damaged")]
     public void AMissingOrDamagedModelIsNamedWithWhereToGetIt(string? model, string? settings, string expected)
     {
         var folder = new VoiceFolder(_scratch.Folder);

@@ -7,7 +7,13 @@ public sealed class NeuralSynthesiser(VoiceFolder folder) : ISynthesiser, IDispo
 {
     private readonly ConcurrentDictionary<BaseVoice, Lazy<NeuralVoice>> _voices = new();
 
-    public void Prepare(BaseVoice voice) => Inspection.RequireAudible(Say("Hello.", voice, pace: 1));
+    public void Prepare(BaseVoice voice)
+    {
+        if (Say("Hello.", voice, pace: 1).IsSilent)
+        {
+            throw new BakeException($"The voice {voice.Name} says nothing: download it again from {VoiceFolder.Source(voice)}.");
+        }
+    }
 
     public Wave Say(string text, BaseVoice voice, double pace)
     {

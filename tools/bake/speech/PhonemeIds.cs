@@ -8,10 +8,14 @@ public sealed class PhonemeIds(IReadOnlyDictionary<string, long[]> map)
 {
     private const string Start = "^", Gap = "_", End = "$";
 
-    /// <summary>Reads the table out of a voice's settings file.</summary>
-    public static PhonemeIds Read(JsonElement settings) =>
-        new(settings.GetProperty("phoneme_id_map").EnumerateObject()
-            .ToDictionary(symbol => symbol.Name, symbol => symbol.Value.EnumerateArray().Select(id => id.GetInt64()).ToArray()));
+    /// <summary>Reads the table out of a voice's settings file; one without the start, the gap and the end is damaged.</summary>
+    public static PhonemeIds Read(JsonElement settings)
+    {
+        var map = settings.GetProperty("phoneme_id_map").EnumerateObject()
+            .ToDictionary(symbol => symbol.Name, symbol => symbol.Value.EnumerateArray().Select(id => id.GetInt64()).ToArray());
+        var lacking = new[] { Start, Gap, End }.Where(symbol => !map.ContainsKey(symbol)).ToList();
+        return lacking.Count == 0 ? new(map) : throw new KeyNotFoundException($"its phonemes lack {string.Join(' ', lacking)}");
+    }
 
     /// <summary>The start, then each phoneme followed by a gap, then the end. A symbol that the voice never learned is left out.</summary>
     public long[] Of(string ipa)

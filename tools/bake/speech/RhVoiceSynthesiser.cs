@@ -8,7 +8,13 @@ public sealed class RhVoiceSynthesiser : ISynthesiser
     private const string Voices = "/usr/share/RHVoice/voices";
     private const string Package = "rhvoice-russian (from Debian's non-free component)";
 
-    public void Prepare(BaseVoice voice) => Inspection.RequireAudible(Say("Привет.", voice, pace: 1));
+    public void Prepare(BaseVoice voice)
+    {
+        if (Say("Привет.", voice, pace: 1).IsSilent)
+        {
+            throw new BakeException($"The voice {voice.Name} says nothing: install the package {Package} again.");
+        }
+    }
 
     /// <summary>
     /// The program exits with success whatever happens: an unknown voice quietly speaks in another one, and a line that it

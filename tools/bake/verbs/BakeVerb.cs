@@ -6,7 +6,7 @@ public sealed class BakeVerb : IVerb
     public string Name => "bake";
 
     public string Help =>
-        $"(the default) [--voices FOLDER] bakes the lines, effects and music that changed, and removes what has no source; " +
+        "(the default) [--voices FOLDER] bakes the lines, effects and music that changed, and removes what has no source; " +
         $"the neural voices' models are in FOLDER, else in ${VoiceFolder.Variable}, else in voices/ in the checkout";
 
     public void Run(ContentFolder content, IReadOnlyList<string> arguments)

@@ -19,6 +19,20 @@ public class GraphicTests
         Assert.Empty(Misses.All);
     });
 
+    [Theory]
+    [InlineData(Damage.RandomBytes)]
+    [InlineData(Damage.CutInHalf)]
+    [InlineData(Damage.Removed)]
+    public void WithoutItsFontTheTextIsDrawnInTheSpareOneAndTheLossIsLoggedOnce(Damage damage) => Fresh.Run(() =>
+    {
+        App.Start(TestApp.HostFor() with { ContentFolders = [DamagedContent.With("fonts/Comfortaa-Bold.ttf", damage)] });
+        var rect = Canvas.Create("canvas").Rect.Child("text").Pin(Anchor.Centre, default, new(600, 120));
+        rect.Add(new Label { Text = "Доброе утро", FontSize = 90, Color = Color.Black });
+        Assert.InRange(Covered(pixel => pixel.Red < 100).Size.X, 300, 600);
+        Assert.Equal(["font fonts/Comfortaa-Bold"], Misses.All);
+        Assert.Single(TestApp.Lines, line => line.Message.Contains("fonts/Comfortaa-Bold"));
+    });
+
     [Fact]
     public void TagsColourTheirStretchAndTakeNoRoomUnlessTheTextIsPlain() => Fresh.Run(() =>
     {

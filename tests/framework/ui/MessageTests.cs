@@ -105,6 +105,29 @@ public class MessageTests
 
         UiStage.PressEscape();
         TestApp.Seconds(0.5f);
+        var dialogue = UiStage.Warnings().Single();
+        var buttons = new[] { dialogue.accept_button!, dialogue.cancel_button! }.Select(button => button.Rect.ScreenBounds).ToArray();
+        var panel = dialogue.panel!.ScreenBounds;
+        // Every spot of the panel but its two buttons, the middle where a picture would be drawn among them.
+        for (var x = 0.05f; x < 1; x += 0.1f)
+        {
+            for (var y = 0.05f; y < 1; y += 0.1f)
+            {
+                var spot = panel.Min + panel.Size * new Vector2(x, y);
+                if (!buttons.Any(button => button.Contains(spot)))
+                    TestApp.Tap(spot);
+            }
+        }
+        Assert.Equal((false, true), (App.WantsToQuit, WarningPanel.IsShown));
+
+        foreach (var closes in new Action[] { () => TestFinger.Tap("no"), () => TestApp.Tap(UiStage.Corner) })
+        {
+            closes();
+            TestApp.Seconds(0.6f);
+            Assert.Equal((0, false), (UiStage.Warnings().Length, App.WantsToQuit));
+            UiStage.PressEscape();
+            TestApp.Seconds(0.5f);
+        }
         TestFinger.Tap("yes");
         Assert.True(App.WantsToQuit);
     });

@@ -5,7 +5,7 @@ public sealed class CommittedSoundsTests
     [Fact]
     public void EverySourceIsBakedAsItNowStands()
     {
-        using var speech = new ShapedSpeechEngine(Voices.Folder);
+        using var speech = new ShapedSpeechEngine(Voices.Folder, Respellings.Read(Voices.Content.Respellings));
         var recipes = Cookbook.Read(Voices.Content, speech);
 
         Assert.NotEmpty(recipes);

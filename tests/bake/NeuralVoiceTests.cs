@@ -31,7 +31,7 @@ public sealed class NeuralVoiceTests : IDisposable
     public void AVoiceSaysALineTheSameWayEveryTimeAndSlowerAtAGreaterPace()
     {
         Voices.RequireProgram("espeak-ng", "espeak-ng");
-        using var voices = new NeuralSynthesiser(Voices.Required());
+        using var voices = new NeuralSynthesiser(Voices.Required(), Respellings.None);
         var said = voices.Say("Tap the window to open it.", BaseVoice.LjSpeech, pace: 1);
 
         Inspection.RequireAudible(said);

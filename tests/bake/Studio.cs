@@ -37,6 +37,8 @@ internal sealed class Studio : IOven, ISpeechEngine, IDisposable
 
     public string Describe(Speaker speaker, Language language) => Casting.Of(speaker, language).ToString();
 
+    public string Reading(string text, Language language) => text;
+
     public void Prepare(Speaker speaker, Language language)
     {
         if (Voiceless is not null)

@@ -3,7 +3,8 @@ using System.Collections.Concurrent;
 namespace Wumble.Bake;
 
 /// <summary>Speaks English with neural voices: espeak-ng writes the phonemes, and each voice's model turns them into sound.</summary>
-public sealed class NeuralSynthesiser(VoiceFolder folder) : ISynthesiser, IDisposable
+/// <param name="respellings">Words to be spelt otherwise for the phonemiser.</param>
+public sealed class NeuralSynthesiser(VoiceFolder folder, Respellings respellings) : ISynthesiser, IDisposable
 {
     private readonly ConcurrentDictionary<BaseVoice, Lazy<NeuralVoice>> _voices = new();
 
@@ -18,7 +19,7 @@ public sealed class NeuralSynthesiser(VoiceFolder folder) : ISynthesiser, IDispo
     public Wave Say(string text, BaseVoice voice, double pace)
     {
         var model = Load(voice);
-        return model.Say(Phonemiser.Ipa(text, model.EspeakVoice), pace);
+        return model.Say(Phonemiser.Ipa(respellings.Apply(text), model.EspeakVoice), pace);
     }
 
     public void Dispose()

@@ -1,16 +1,30 @@
+using System.Collections.Concurrent;
+
 namespace Wumble.Bake;
 
 /// <summary>Speaks with the language's synthesiser, then gives the speech its character's size and pitch with Praat.</summary>
-public sealed class ShapedSpeechEngine(VoiceFolder voices) : ISpeechEngine, IDisposable
+public sealed class ShapedSpeechEngine(VoiceFolder voices, Respellings respellings) : ISpeechEngine, IDisposable
 {
     private const int Rate = 22050;
 
-    private readonly NeuralSynthesiser _english = new(voices);
+    private readonly NeuralSynthesiser _english = new(voices, respellings);
     private readonly RhVoiceSynthesiser _russian = new();
+    private readonly ConcurrentDictionary<BaseVoice, Lazy<BaseVoice>> _prepared = new();
 
     public string Describe(Speaker speaker, Language language) => Casting.Of(speaker, language).ToString();
 
-    public void Prepare(Speaker speaker, Language language) => Synthesiser(language).Prepare(Casting.Of(speaker, language).Base);
+    public string Reading(string text, Language language) => language == Language.English ? respellings.Apply(text) : text;
+
+    /// <summary>Tries each voice once, however many lines it has to say; one that failed fails again with the same words.</summary>
+    public void Prepare(Speaker speaker, Language language)
+    {
+        var voice = Casting.Of(speaker, language).Base;
+        _ = _prepared.GetOrAdd(voice, _ => new(() =>
+        {
+            Synthesiser(language).Prepare(voice);
+            return voice;
+        })).Value;
+    }
 
     public Wave Speak(string text, Speaker speaker, Language language)
     {

@@ -18,7 +18,7 @@ public sealed class BakeVerb : IVerb
             _ => throw new BakeException("bake takes only --voices FOLDER: it finds what changed by itself."),
         };
 
-        using var speech = new ShapedSpeechEngine(VoiceFolder.Find(given, content));
+        using var speech = new ShapedSpeechEngine(VoiceFolder.Find(given, content), Respellings.Read(content.Respellings));
         var recipes = Cookbook.Read(content, speech);
         var (baked, removed) = new Bakery(new OggOven(), Console.Out).Update(content.Sounds, recipes);
         Outlines.Update(content);

@@ -34,6 +34,19 @@ public class GraphicTests
     });
 
     [Fact]
+    public void AZeroWidthSpaceIsAPlaceToBreakThatTakesNoRoom() => Fresh.Run(() =>
+    {
+        var label = Start().Child("text").Pin(Anchor.Centre, default, new(300, 400)).Add(new Label { Text = "ab", FontSize = 40 });
+        var word = label.TextSize;
+        label.Text = "a\u200Bb";
+        Assert.Equal(word, label.TextSize);
+
+        label.Text = "/home/\u200Bsomebody/\u200B.local/\u200Bshare/\u200BWumbleMorning";
+        Assert.True(label.TextSize.Y > 3 * word.Y, $"A path of five folders took {label.TextSize} at most {word.Y} high");
+        Assert.True(label.TextSize.Y < 6 * word.Y, "It shrank instead of wrapping");
+    });
+
+    [Fact]
     public void TagsColourTheirStretchAndTakeNoRoomUnlessTheTextIsPlain() => Fresh.Run(() =>
     {
         var label = Start().Child("text").Fill().Add(new Label { Text = "black red", Color = Color.Black });

@@ -141,4 +141,40 @@ public class MessageTests
         TestApp.Seconds(1);
         Assert.Empty(UiStage.Warnings());
     });
+
+    /// <summary>The game saves its language as it starts, and the saves go on failing; the parent is told once, with the path.</summary>
+    [Theory]
+    [InlineData("en", "Progress cannot be saved in ")]
+    [InlineData("ru", "Не получается сохранить игру в папке ")]
+    public void SettingsThatCannotBeKeptAreToldOnceNamingTheFolder(string culture, string beginning) => Fresh.Run(() =>
+    {
+        var notAFolder = Path.Combine(Path.GetTempPath(), $"wumble-not-a-folder-{Guid.NewGuid()}");
+        File.WriteAllText(notAFolder, "");
+        try
+        {
+            UiStage.Start(culture, notAFolder);
+            var shown = new List<string>();
+            for (var second = 0; second < 40; second++)
+            {
+                Prefs.SetInt("seconds", second);
+                Prefs.Save();
+                for (var frame = 0; frame < Clock.FramesPerSecond; frame++)
+                {
+                    var before = UiStage.Texts();
+                    TestApp.Frames(1);
+                    shown.AddRange(UiStage.Texts().Except(before));
+                }
+            }
+
+            // Asked for again and again, it would have stayed on the screen.
+            var told = Assert.Single(shown);
+            Assert.StartsWith(beginning + notAFolder, told.Replace("\u200B", ""));
+            Assert.DoesNotContain(told, UiStage.Texts());
+            Assert.Single(TestApp.Lines, line => line.Kind == LogKind.Warning);
+        }
+        finally
+        {
+            File.Delete(notAFolder);
+        }
+    });
 }

@@ -13,13 +13,16 @@ public static class Room
     /// <summary>
     /// The frame that holds all between <paramref name="left"/> and <paramref name="right"/>: a narrow screen sees it from
     /// further back than <paramref name="size"/>, as far as the room is painted, and no screen looks past its painted walls.
+    /// A screen wider than the span centres it on <paramref name="towards"/> as nearly as the span allows, else on its middle.
     /// </summary>
-    public static (Vector2 Centre, float Size) Holding(float left, float right, float y, float size, Rect painted)
+    public static (Vector2 Centre, float Size) Holding(float left, float right, float y, float size, Rect painted, float? towards = null)
     {
         var aspect = Screen.Aspect;
         size = Math.Min(Math.Max((right - left) / 2 / aspect, size), Math.Min(painted.Max.Y - y, y - painted.Min.Y));
-        var (leftmost, rightmost) = (painted.Min.X + size * aspect, painted.Max.X - size * aspect);
-        var x = leftmost > rightmost ? painted.Centre.X : Math.Clamp((left + right) / 2, leftmost, rightmost);
+        var halfWidth = size * aspect;
+        var held = towards is { } focus ? Math.Clamp(focus, Math.Min(right - halfWidth, left + halfWidth), left + halfWidth) : (left + right) / 2;
+        var (leftmost, rightmost) = (painted.Min.X + halfWidth, painted.Max.X - halfWidth);
+        var x = leftmost > rightmost ? painted.Centre.X : Math.Clamp(held, leftmost, rightmost);
         return (new(x, y), size);
     }
 

@@ -144,7 +144,33 @@ public class FramingTests
             foreach (var thing in kitchen.Cups.Select(cup => cup.Node).Append(kitchen._coffeeMachine.Node))
                 Assert.True(Inside(thing.WorldBounds(), view), $"{width}x{height}: {view} cuts the {thing.Name}");
             Assert.True(Inside(view, Kitchen.Painted), $"{width}x{height} sees {view}");
+            // The cups are the highest of what it holds; a look from much further back is hardly a closer one.
+            var cupsTop = kitchen.Cups.Max(cup => cup.Node.WorldBounds().Max.Y);
+            Assert.True(view.Max.Y <= cupsTop + 0.2f, $"{width}x{height}: {view} looks from far above the cups at {cupsTop}");
+            OvenWholeOrOut(view, $"{width}x{height} close");
         });
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheMothersKitchenShowsTheWindowAndTheHighChairWholeAndTheOvenWholeOrNotAtAll(int width, int height) =>
+        Fresh.Run(() =>
+        {
+            Screen.Resize(width, height);
+            MothersMorning.Open(Kwen.Scenes.WumbleKitchenMom);
+            var view = Camera.Main.View;
+            // From the high chair's left edge, beside the shut curtains, to the right curtain.
+            var windowSide = new Rect(new(Kitchen.HighChair, -0.8f), new(-2.8f, 4.6f));
+            Assert.True(Inside(windowSide, view), $"{width}x{height}: {view} cuts {windowSide}");
+            OvenWholeOrOut(view, $"{width}x{height}");
+        });
+
+    /// <summary>The oven, with the kettle on it, is seen whole or not at all: no more than the rim of its top beside the machine.</summary>
+    private static void OvenWholeOrOut(Rect view, string screen)
+    {
+        var oven = MothersMorning.Thing("oven").WorldBounds();
+        const float Rim = 0.16f;
+        Assert.True(Inside(oven, view) || view.Max.X <= oven.Min.X + Rim, $"{screen}: {view} cuts the oven {oven}");
+    }
 
     /// <summary>The children's rooms hang their curtains at the middle of the top, where an effort bar would lie over them.</summary>
     public static TheoryData<Kwen.Scenes, int, int> Bedrooms()

@@ -26,6 +26,19 @@ public static class Room
         return (new(x, y), size);
     }
 
+    /// <summary>
+    /// The frame that holds all from <paramref name="left"/> on, and whose right edge falls at the furthest of
+    /// <paramref name="ends"/> that the screen reaches: the places, from left to right, where an edge passes between things
+    /// instead of across one. A screen too narrow for the first sees it from further back.
+    /// </summary>
+    public static (Vector2 Centre, float Size) HoldingUpTo(float left, float[] ends, float y, float size, Rect painted)
+    {
+        size = Holding(left, ends[0], y, size, painted).Size;
+        var width = 2 * size * Screen.Aspect;
+        var end = ends.LastOrDefault(end => end - width <= left, ends[0]);
+        return Holding(end - width, end, y, size, painted);
+    }
+
     /// <summary>A place that the story needs and the art does not name.</summary>
     public static Node Point(string name, float x, float y) => new(name, null, new(x, y));
 

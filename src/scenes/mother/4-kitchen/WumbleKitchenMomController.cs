@@ -63,15 +63,21 @@ public sealed class WumbleKitchenMomController : SceneController
     public bool CupGiven { get; private set; }
 
     /// <summary>
-    /// The closer look while the coffee is made: from her tail to the machine's steam, and from her seat, below which the table
-    /// hides her, up over the shelf of cups that the child takes hers from.
+    /// The kitchen as she walks in and as she drinks: the window that the child opens, with the high chair beside it, and to the
+    /// right as far as the screen shows whole. A narrow screen keeps the window clear of the pause button.
+    /// </summary>
+    public static (Vector2 Centre, float Size) RoomFrame => Room.HoldingUpTo(Kitchen.HighChair, Kitchen.RightWallGaps, 0, Camera.UsualSize, Kitchen.Painted);
+
+    /// <summary>
+    /// The closer look while the coffee is made: from her tail to the machine and on as far as the screen shows whole, and from
+    /// her seat, below which the table hides her, up over the shelf of cups that the child takes hers from.
     /// </summary>
     public static (Vector2 Centre, float Size) CoffeeFrame
     {
         get
         {
-            const float Tail = -6.75f, Steam = 4.6f, Seat = -3.3f, OverTheCups = 5.35f;
-            return Room.Holding(Tail, Steam, (Seat + OverTheCups) / 2, (OverTheCups - Seat) / 2, Kitchen.Painted);
+            const float Tail = -6.75f, Seat = -3.25f, OverTheCups = 4.95f;
+            return Room.HoldingUpTo(Tail, Kitchen.RightWallGaps, (Seat + OverTheCups) / 2, (OverTheCups - Seat) / 2, Kitchen.Painted);
         }
     }
 

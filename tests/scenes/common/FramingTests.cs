@@ -172,7 +172,21 @@ public class FramingTests
         Assert.True(Inside(oven, view) || view.Max.X <= oven.Min.X + Rim, $"{screen}: {view} cuts the oven {oven}");
     }
 
-    /// <summary>The children's rooms hang their curtains at the middle of the top, where an effort bar would lie over them.</summary>
+    /// <summary>From the moon lamp on Jim's nightstand to the bed's headboard behind it.</summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void JimsNightstandStandsWhollyInView(int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        MothersMorning.Open(Kwen.Scenes.WumbleJimBedroom);
+        var nightstand = MothersMorning.Thing("nightstand").WorldBounds();
+        Assert.True(Inside(nightstand, Camera.Main.View), $"{width}x{height}: {Camera.Main.View} cuts the nightstand {nightstand}");
+    });
+
+    /// <summary>
+    /// The children's rooms hang their curtains at the middle of the top, where an effort bar would lie over them, and Jim's
+    /// hangs its planets beside them.
+    /// </summary>
     public static TheoryData<Kwen.Scenes, int, int> Bedrooms()
     {
         var data = new TheoryData<Kwen.Scenes, int, int>();
@@ -184,7 +198,7 @@ public class FramingTests
 
     [Theory]
     [MemberData(nameof(Bedrooms))]
-    public void TheEffortBarsOfTheChildrensRoomsLieClearOfTheCurtains(Kwen.Scenes scene, int width, int height) => Fresh.Run(() =>
+    public void TheEffortBarsOfTheChildrensRoomsLieClearOfTheCurtainsAndThePlanets(Kwen.Scenes scene, int width, int height) => Fresh.Run(() =>
     {
         Screen.Resize(width, height);
         MothersMorning.Open(scene);
@@ -196,11 +210,16 @@ public class FramingTests
             bar.Node.Active = true;
             var drawn = bar.Node.Tree().Select(part => part.Get<UiRect>()).OfType<UiRect>().Select(rect => rect.ScreenBounds)
                 .Aggregate((all, rect) => all.Union(rect));
-            foreach (var curtain in new[] { "curtain_l", "curtain_r" }.Select(MothersMorning.Thing))
+            string[] planets = scene == Kwen.Scenes.WumbleJimBedroom ? [.. Enumerable.Range(1, 5).Select(i => $"planet-{i}")] : [];
+            foreach (var hanging in new[] { "curtain_l", "curtain_r" }.Concat(planets).Select(MothersMorning.Thing))
             {
-                var hung = curtain.WorldBounds();
+                var hung = hanging.WorldBounds();
+                // A planet hangs on a string from the ceiling, which may pass behind the bar: the planet is its lowest part, ringed
+                // ones a little flatter than they are wide.
+                if (hanging.Name.StartsWith("planet-"))
+                    hung = hung with { Max = hung.Max with { Y = hung.Min.Y + 0.75f * hung.Size.X } };
                 var seen = new Rect(Camera.Main.WorldToScreen(hung.Min), Camera.Main.WorldToScreen(hung.Max));
-                Assert.False(drawn.Overlaps(seen), $"{width}x{height}: the bar {drawn} lies over {curtain.Name} {seen}");
+                Assert.False(drawn.Overlaps(seen), $"{width}x{height}: the bar {drawn} lies over {hanging.Name} {seen}");
             }
         }
     });

@@ -12,12 +12,12 @@ internal static class Program
             var options = Options.Parse(words);
             if (!options.Help)
                 return Play(options);
-            Console.WriteLine(Options.Usage);
+            Options.WriteUsage(Console.Out);
             return 0;
         }
         catch (UsageException error)
         {
-            Console.Error.WriteLine($"{error.Message}\n{Options.Usage}");
+            Options.WriteUsage(Console.Error, error.Message);
             return BadUsage;
         }
         catch (Exception error) when (error is SdlException or DirectoryNotFoundException)

@@ -148,6 +148,7 @@ public class FramingTests
             var cupsTop = kitchen.Cups.Max(cup => cup.Node.WorldBounds().Max.Y);
             Assert.True(view.Max.Y <= cupsTop + 0.2f, $"{width}x{height}: {view} looks from far above the cups at {cupsTop}");
             OvenWholeOrOut(view, $"{width}x{height} close");
+            Assert.True(Inside(HighChair, view) || view.Min.X >= HighChair.Max.X, $"{width}x{height}: {view} cuts the high chair");
         });
 
     [Theory]
@@ -159,10 +160,13 @@ public class FramingTests
             MothersMorning.Open(Kwen.Scenes.WumbleKitchenMom);
             var view = Camera.Main.View;
             // From the high chair's left edge, beside the shut curtains, to the right curtain.
-            var windowSide = new Rect(new(Kitchen.HighChair, -0.8f), new(-2.8f, 4.6f));
+            var windowSide = new Rect(new(HighChair.Min.X, -0.8f), new(-2.8f, 4.6f));
             Assert.True(Inside(windowSide, view), $"{width}x{height}: {view} cuts {windowSide}");
             OvenWholeOrOut(view, $"{width}x{height}");
         });
+
+    /// <summary>The high chair between the kitchen's door and its window, as the room paints it.</summary>
+    private static readonly Rect HighChair = new(new(-8.2f, -3.2f), new(-6.67f, -0.55f));
 
     /// <summary>The oven, with the kettle on it, is seen whole or not at all: no more than the rim of its top beside the machine.</summary>
     private static void OvenWholeOrOut(Rect view, string screen)

@@ -27,15 +27,26 @@ public static class Room
     }
 
     /// <summary>
-    /// The frame that holds all from <paramref name="left"/> on, and whose right edge falls at the furthest of
-    /// <paramref name="ends"/> that the screen reaches: the places, from left to right, where an edge passes between things
-    /// instead of across one. A screen too narrow for the first sees it from further back.
+    /// The frame whose edges both pass between things instead of across one: at one of <paramref name="lefts"/> and one of
+    /// <paramref name="rights"/>, each listed from the middle outwards, from as near <paramref name="size"/> as they allow
+    /// and never nearer. Where no two of them fit the screen, the left edge is further out than the last of the lefts and
+    /// the right one falls at the furthest of the rights that the screen reaches.
     /// </summary>
-    public static (Vector2 Centre, float Size) HoldingUpTo(float left, float[] ends, float y, float size, Rect painted)
+    public static (Vector2 Centre, float Size) Between(float[] lefts, float[] rights, float y, float size, Rect painted)
     {
-        size = Holding(left, ends[0], y, size, painted).Size;
-        var width = 2 * size * Screen.Aspect;
-        var end = ends.LastOrDefault(end => end - width <= left, ends[0]);
+        var (aspect, tallest) = (Screen.Aspect, Math.Min(painted.Max.Y - y, y - painted.Min.Y));
+        var spans = from left in lefts
+                    from right in rights
+                    let half = (right - left) / 2 / aspect
+                    where half >= size && half <= tallest
+                    orderby half
+                    select ((float Left, float Right)?)(left, right);
+        if (spans.FirstOrDefault() is { } span)
+            return Holding(span.Left, span.Right, y, size, painted);
+        var outermost = lefts[^1];
+        size = Holding(outermost, rights[0], y, size, painted).Size;
+        var width = 2 * size * aspect;
+        var end = rights.LastOrDefault(right => right - width <= outermost, rights[0]);
         return Holding(end - width, end, y, size, painted);
     }
 

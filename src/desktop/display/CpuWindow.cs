@@ -10,7 +10,12 @@ internal sealed unsafe class CpuWindow : GameWindow
     private SDL_Surface* pixels;
     private SKSurface? surface;
 
-    public CpuWindow(SKSizeI size, SDL_WindowFlags flags) : base(size, flags) => SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    public CpuWindow(SKSizeI size, SDL_WindowFlags flags) : base(size, flags)
+    {
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        // Its pixels are its own, and stay as they were drawn.
+        KeepsFrames = true;
+    }
 
     protected override SKCanvas BeginFrame()
     {

@@ -2,7 +2,7 @@ namespace Wumble.Desktop;
 
 internal static class Program
 {
-    private const int Failed = 1, BadUsage = 2;
+    private const int Failed = 1, BadUsage = 2, FolderInUse = 3;
 
     private static int Main(string[] words)
     {
@@ -10,15 +10,14 @@ internal static class Program
         try
         {
             var options = Options.Parse(words);
-            if (options.Help)
-                Console.WriteLine(Options.Usage);
-            else
-                Play(options);
+            if (!options.Help)
+                return Play(options);
+            Options.WriteUsage(Console.Out);
             return 0;
         }
         catch (UsageException error)
         {
-            Console.Error.WriteLine($"{error.Message}\n{Options.Usage}");
+            Options.WriteUsage(Console.Error, error.Message);
             return BadUsage;
         }
         catch (Exception error) when (error is SdlException or DirectoryNotFoundException)
@@ -28,11 +27,20 @@ internal static class Program
         }
     }
 
-    private static void Play(Options options)
+    /// <summary>Nothing of the data folder is touched before its lock is taken.</summary>
+    private static int Play(Options options)
     {
+        var folder = options.DataFolder ?? Desk.DataFolder;
+        if (!DataFolderLock.TryTake(folder, out var folderLock))
+        {
+            SecondCopy.Tell(folder);
+            return FolderInUse;
+        }
+
+        using var heldLock = folderLock;
         var host = new Host
         {
-            DataFolder = options.DataFolder ?? Desk.DataFolder,
+            DataFolder = folder,
             Platform = options.Device,
             Culture = Desk.Culture,
             Seed = Random.Shared.Next(),
@@ -47,6 +55,7 @@ internal static class Program
         App.Start();
         new GameLoop(window, speaker).Run();
         App.Shutdown();
+        return 0;
     }
 
     private static void Print(LogLine line)

@@ -25,6 +25,21 @@ public class CommandLineTests
         Assert.StartsWith("Usage: wumble", run.Errors[1]);
     }
 
+    /// <summary>A Windows console wants a carriage return before every line feed, and the others want none.</summary>
+    [Theory]
+    [InlineData("\n")]
+    [InlineData("\r\n")]
+    public void TheUsageEndsEveryLineAsItsConsoleDoes(string newline)
+    {
+        using var console = new StringWriter { NewLine = newline };
+        Options.WriteUsage(console, "There is no option --louder.");
+
+        var lines = console.ToString().Split(newline);
+        Assert.Equal(["There is no option --louder.", "Usage: wumble [options]"], lines[..2]);
+        Assert.Equal("", lines[^1]);
+        Assert.All(lines, line => Assert.False(line.Contains('\r') || line.Contains('\n'), $"A stray line ending in \"{line}\""));
+    }
+
     [Fact]
     public async Task NoDisplayIsOneClearLine()
     {

@@ -20,7 +20,7 @@ public sealed class MissingDeviceTests : IDisposable
         Assert.True(saved.IsCancellationRequested, $"The game ended by itself: {string.Join('\n', run.Errors)}");
         Assert.Collection(
             run.Errors.Order(),
-            gl => Assert.Matches("^Warning: GL does not work here: .+ Drawing without GL.$", gl),
+            gl => Assert.Matches(@"^Warning: GL does not work here: .+[^.]\. Drawing without GL\.$", gl),
             sound => Assert.StartsWith("Warning: There will be no sound: ", sound));
     }
 }

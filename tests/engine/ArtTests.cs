@@ -39,6 +39,22 @@ public class ArtTests
         Assert.InRange(row.Count(pixel => pixel != SKColors.Red && pixel != SKColors.Blue), 0, 3);
     });
 
+    [Theory]
+    [InlineData(Damage.RandomBytes)]
+    [InlineData(Damage.CutInHalf)]
+    [InlineData(Damage.Removed)]
+    public void AFileThatCannotBeReadCostsItsOwnPartsAndIsLoggedOnce(Damage damage) => Fresh.Run(() =>
+    {
+        App.Start(TestApp.HostFor() with { ContentFolders = [DamagedContent.With("art/cast/mother.svg", damage)] });
+        Art.ReadAhead("cast/mother");
+        Assert.False(Art.CanRead("cast/mother"));
+        Assert.Empty(Art.Build("cast/mother").Children);
+        Assert.True(Art.Build("cast/mother", "head").LocalBounds() is null && Art.Picture("cast/mother", "head").Bounds.Size == default);
+        Assert.NotEmpty(Art.Build("cast/father").Children);
+        Assert.Equal(["art cast/mother"], Misses.All);
+        Assert.Single(TestApp.Lines, line => line.Message.Contains("cast/mother"));
+    });
+
     private static Node Build()
     {
         TestApp.Package("art/room.svg", Room);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wumble.Engine.Tests;
 
 public class PrefsTests
@@ -27,25 +29,78 @@ public class PrefsTests
         Assert.Equal([SettingsFile], Directory.GetFiles(Folder));
     });
 
+    /// <summary>What survives of each damaged file, as "key=value", read with the type of the section that the key is in.</summary>
     [Theory]
-    [InlineData("")]
-    [InlineData("""{"ints": {"count": 4""")]
-    [InlineData("""{"ints": {"count": 4, "other": "five"}}""")]
-    [InlineData("""{"floats": {"volume": "loud"}}""")]
-    [InlineData("[]")]
-    public void ADamagedFileIsSetAsideAndTheDefaultsApply(string damaged) => Fresh.Run(() =>
+    [InlineData("""{"ints": {"count": "4"}, "floats": {"volume": 0.5}}""", "count=4 volume=0.5", 0)]
+    [InlineData("\uFEFF{\"ints\": {\"count\": 4}}", "count=4", 0)]
+    [InlineData("// by hand\n{\"ints\": {\"count\": 4, /* four */},\n \"texts\": {\"name\": \"Ann\",},}", "count=4 name=Ann", 0)]
+    [InlineData("""{"ints": {"count": 4, "other": "five"}, "texts": {"name": "Ann"}}""", "count=4 name=Ann", 1)]
+    [InlineData("""{"ints": {"count": 4.5, "other": 3000000000}, "floats": {"volume": "loud", "music": "0.25"}}""", "music=0.25", 3)]
+    [InlineData("""{"ints": [4], "texts": {"name": 5, "title": null}, "extra": {}}""", "", 4)]
+    [InlineData("""{"ints": {"count": {"deep": 4}}, "texts": {"name": "Ann"}}""", "name=Ann", 1)]
+    [InlineData("", "", 1)]
+    [InlineData("""{"ints": {"count": 4""", "", 1)]
+    [InlineData("[]", "", 1)]
+    public void OfADamagedFileEveryValueThatReadsIsKeptAndTheFileAsItWasIsSetAside(string stored, string survivors, int warnings) =>
+        Fresh.Run(() =>
+        {
+            TestApp.Start();
+            File.WriteAllText(SettingsFile, stored);
+            Prefs.Open(Folder);
+            Assert.Equal(survivors, Survivors());
+            Assert.Equal(warnings, TestApp.Lines.Count(line => line.Kind == LogKind.Warning));
+            if (warnings == 0)
+            {
+                Assert.Equal([SettingsFile], Directory.GetFiles(Folder));
+                return;
+            }
+
+            Assert.Equal(stored, File.ReadAllText(SettingsFile + ".damaged"));
+            // The file is mended at once: the next run reads the same values and finds nothing more to set aside.
+            Prefs.Open(Folder);
+            Assert.Equal(survivors, Survivors());
+            Assert.Equal(warnings, TestApp.Lines.Count(line => line.Kind == LogKind.Warning));
+            Assert.Equal([SettingsFile, SettingsFile + ".damaged"], Directory.GetFiles(Folder).Order());
+        });
+
+    [Fact]
+    public void EachDamagedFileIsKeptBesideTheEarlierOnes() => Fresh.Run(() =>
     {
         TestApp.Start();
-        File.WriteAllText(SettingsFile, damaged);
-        Prefs.Open(Folder);
-        Assert.False(Prefs.Has("count"));
-        Prefs.SetInt("count", 1);
-        Prefs.Save();
+        string[] damaged = ["first", """{"ints": {"count": "x"}}""", "third"];
+        foreach (var text in damaged)
+        {
+            File.WriteAllText(SettingsFile, text);
+            Prefs.Open(Folder);
+        }
 
+        string[] kept = [SettingsFile + ".damaged", SettingsFile + ".damaged.1", SettingsFile + ".damaged.2"];
+        Assert.Equal(damaged, kept.Select(File.ReadAllText));
+    });
+
+    /// <summary>Another writer, such as a second copy of the game, has changed the file since it was read.</summary>
+    [Fact]
+    public void ASaveKeepsWhatAnotherWriterStoredAndNeverLowersARaisedNumber() => Fresh.Run(() =>
+    {
+        TestApp.Start();
+        File.WriteAllText(SettingsFile, """{"ints": {"progress": 0, "level": 5, "language": 10, "old": 1}}""");
         Prefs.Open(Folder);
-        Assert.Equal(1, Prefs.GetInt("count"));
-        Assert.Equal(damaged, File.ReadAllText(SettingsFile + ".damaged"));
-        Assert.Single(TestApp.Lines, line => line.Kind == LogKind.Warning);
+        File.WriteAllText(SettingsFile, """{"ints": {"progress": 3, "level": 5, "language": 10, "old": 1, "new": 1}}""");
+        Prefs.SetInt("language", 15);
+        Prefs.RaiseInt("progress", 2);
+        Prefs.Delete("old");
+        Prefs.Save();
+        Assert.Equal((3, 15, false, 1), (Prefs.GetInt("progress"), Prefs.GetInt("language"), Prefs.Has("old"), Prefs.GetInt("new")));
+
+        // Setting a number that is raised elsewhere is the deliberate way down, as when the story is started again. What this run
+        // has not touched follows the file, even out of it.
+        File.WriteAllText(SettingsFile, """{"ints": {"progress": 6, "level": 7}}""");
+        Prefs.SetInt("progress", 0);
+        Prefs.RaiseInt("progress", 1);
+        Prefs.RaiseInt("level", 6);
+        Prefs.Save();
+        Prefs.Open(Folder);
+        Assert.Equal((1, 7, false), (Prefs.GetInt("progress"), Prefs.GetInt("level"), Prefs.Has("language")));
     });
 
     [Fact]
@@ -65,4 +120,16 @@ public class PrefsTests
         Prefs.Open(blocked);
         Assert.Equal(2, Prefs.GetInt("count"));
     });
+
+    private static string Survivors()
+    {
+        var read = new (string Key, Func<string, string> Value)[]
+        {
+            ("count", key => $"{Prefs.GetInt(key, -1)}"), ("other", key => $"{Prefs.GetInt(key, -1)}"),
+            ("volume", key => $"{Prefs.GetFloat(key, -1).ToString(CultureInfo.InvariantCulture)}"),
+            ("music", key => $"{Prefs.GetFloat(key, -1).ToString(CultureInfo.InvariantCulture)}"),
+            ("name", key => Prefs.GetString(key, "?")), ("title", key => Prefs.GetString(key, "?")),
+        };
+        return string.Join(' ', read.Where(entry => Prefs.Has(entry.Key)).Select(entry => $"{entry.Key}={entry.Value(entry.Key)}"));
+    }
 }

@@ -1,6 +1,7 @@
 using Game.Enumerators;
 using Kwen;
 using Kwen_Tutorials;
+using SkiaSharp;
 using static Wumble.Tests.Player;
 
 namespace Wumble.Tests;
@@ -87,6 +88,30 @@ public class HintTests
         Assert.Equal((new Vector2(3, 1), -6, new Color(0, 1, 0)), (marker.Position, marker.WorldOrder, marker.Tint));
         Assert.Equal(3, marker.LocalScale.X, 0.05f);
         AssertNothingWentWrong();
+    });
+
+    [Fact]
+    public void AHintComesOnlyWhereTheChildSeesSomething() => Fresh.Run(() =>
+    {
+        StartInRoom();
+        SceneHost.Active.Roots.Single(root => root.Name == "wall").Active = false;
+        var square = Picture.Record("square", canvas => canvas.DrawRect(-50, -50, 100, 100, new SKPaint()));
+        // What stands in for a part that could not be read: a touch area with no picture, or a picture that is not drawn.
+        new Node("stand-in", null, new(1, 1)).AddTouchArea();
+        new Node("unseen", null, new(-2, 1)).Add(new Sprite(square) { Enabled = false });
+        var cup = new Node("cup", null, new(3, 1));
+        cup.Add(new Sprite(square));
+
+        foreach (var spot in new Vector2[] { new(1, 1), new(-2, 1), new(-5, -2) })
+        {
+            FingerHelperController.Show(spot);
+            FingerHelperController.ShowDrag(spot, cup.Position, 0, 1);
+            TestApp.Seconds(0.5f);
+            Assert.Equal((0, false), (Fingers.Count(), FingerHelperController.IsVisible));
+        }
+        FingerHelperController.ShowDrag(cup.Position, new(1, 1), 0, 1);
+        TestApp.Frames(2);
+        Assert.Equal(cup.Position, Assert.Single(Fingers));
     });
 
     [Fact]

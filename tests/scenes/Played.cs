@@ -14,12 +14,21 @@ public sealed record Played(PlayResult Result, string[] Diary)
         Diary.Select(line => line.Split(SoundMark)).Where(parts => parts.Length == 2)
             .Select(parts => (float.Parse(parts[0], CultureInfo.InvariantCulture), parts[1]));
 
-    public static async Task<Played> Run(params string[] arguments)
+    public static Task<Played> Run(params string[] arguments) => Run(arguments, forgivesMisses: false);
+
+    /// <summary>A run in which content may be missing, as where a file is damaged, and nothing else may go wrong.</summary>
+    public static Task<Played> RunForgivingMisses(params string[] arguments) => Run(arguments, forgivesMisses: true);
+
+    private static async Task<Played> Run(string[] arguments, bool forgivesMisses)
     {
         var run = await Executable.Run("Wumble.Playtest", arguments);
         string[] ending = [$"playtest {string.Join(' ', arguments)}", .. run.Output.TakeLast(25), .. run.Errors];
-        Assert.True(run.ExitCode == 0, string.Join('\n', ending));
-        return new(JsonSerializer.Deserialize<PlayResult>(run.Output[^1], JsonSerializerOptions.Web)!, run.Output);
+        var result = run.Output.Length > 0 && run.Output[^1].StartsWith('{')
+            ? JsonSerializer.Deserialize<PlayResult>(run.Output[^1], JsonSerializerOptions.Web)
+            : null;
+        var passed = forgivesMisses ? result is { Errors: [] } : run.ExitCode == 0;
+        Assert.True(passed && result is not null, string.Join('\n', ending));
+        return new(result!, run.Output);
     }
 
     /// <summary>How long a line of the English voice lasts.</summary>

@@ -34,6 +34,8 @@ public class PlaytestTests
     private static void BuildToy()
     {
         _ = Camera.Main;
+        // A hint that points at the wall has nothing to touch, though the game sees a picture there.
+        Wall.Paint();
         var star = new Node("star", null, new(flaw == "off the screen" ? 30 : 2, 1)) { Alpha = flaw == "invisible" ? 0 : 1 };
         star.Add(new Sprite(Art.Picture("ui/hints", "star")));
         star.Add(new CircleCollider(flaw == "small" ? 0.3f : 0.6f) { Enabled = flaw != "dead" }).Pressed += () =>

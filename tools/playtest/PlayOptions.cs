@@ -19,6 +19,7 @@ public sealed record PlayOptions
           --leave-at S     at S seconds pause, go to the map, and stay there for 20 s
           --shots DIR      save a picture at each action and every 2 s, and sheet.png with an overview
           --record FILE    write what is heard to a WAV file, at the real rate for every frame (play and story)
+          --content DIR    play with the content folder DIR in place of the game's own
         """;
 
     /// <summary>The first scene; without one the game starts at its title.</summary>
@@ -44,6 +45,9 @@ public sealed record PlayOptions
 
     public string? RecordFile { get; init; }
 
+    /// <summary>A content folder in place of the game's own, such as a copy with a damaged file.</summary>
+    public string? ContentFolder { get; init; }
+
     public static PlayOptions Parse(string? scene, IEnumerable<string> words)
     {
         if (scene is not null && !Enum.GetNames<Scenes>().Contains(scene))
@@ -65,6 +69,7 @@ public sealed record PlayOptions
                 "--leave-at" => options with { LeaveAt = arguments.Number<float>() },
                 "--shots" => options with { ShotsFolder = arguments.Text() },
                 "--record" => options with { RecordFile = arguments.Text() },
+                "--content" => options with { ContentFolder = Path.GetFullPath(arguments.Text()) },
                 _ => throw arguments.Unknown(),
             };
         }

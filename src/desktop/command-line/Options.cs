@@ -27,6 +27,14 @@ public sealed record Options
 
     public bool Help { get; init; }
 
+    /// <summary>Writes the usage, after what was wrong if anything was, in the line endings of the console it goes to.</summary>
+    public static void WriteUsage(TextWriter console, string? complaint = null)
+    {
+        if (complaint is not null)
+            console.WriteLine(complaint);
+        console.WriteLine(Usage.ReplaceLineEndings(console.NewLine));
+    }
+
     public static Options Parse(IEnumerable<string> words)
     {
         var arguments = new Arguments(words);

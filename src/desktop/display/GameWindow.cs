@@ -48,6 +48,7 @@ public abstract unsafe class GameWindow : IDisposable
             throw new SdlException("No display was found");
         Renderer.SharpensInBackground = true;
         var flags = fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0;
+        size = WindowSize.Within(size, UsableArea());
         try
         {
             return new GlWindow(size, flags);
@@ -57,6 +58,13 @@ public abstract unsafe class GameWindow : IDisposable
             Log.Warning($"{error.Message}. Drawing without GL.");
             return new CpuWindow(size, flags);
         }
+    }
+
+    /// <summary>The main display less its panels and docks, in the units a window's size is given in; empty when unknown.</summary>
+    private static SKSizeI UsableArea()
+    {
+        SDL_Rect usable;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? new SKSizeI(usable.w, usable.h) : SKSizeI.Empty;
     }
 
     /// <summary>Tells the game how large its picture is now.</summary>

@@ -28,19 +28,44 @@ public static class Art
     /// <summary>One group of a file, with all that is shown inside it, as a single picture.</summary>
     public static Picture Picture(string file, string id) => Part(file, id).Flattened;
 
+    /// <summary>Whether a file is there and can be read. One that cannot is counted as a miss, and builds as an empty part.</summary>
+    public static bool CanRead(string file) => Whole(file).Unread is null;
+
     /// <summary>Every top-level group of a file as a picture, in the file's order.</summary>
     public static IEnumerable<Picture> Pictures(string file) => Whole(file).Children.Select(part => part.Flattened);
 
     private static bool IsRoom(string file) => file.StartsWith("rooms/", StringComparison.OrdinalIgnoreCase);
 
-    private static ArtPart Whole(string file) => Reading(file).GetAwaiter().GetResult();
+    private static ArtPart Whole(string file)
+    {
+        var whole = Reading(file).GetAwaiter().GetResult();
+        if (whole.Unread is { } reason)
+            Misses.Report("art", file, reason);
+        return whole;
+    }
 
     private static ArtPart Part(string file, string id)
     {
-        if (Whole(file).Tree().Skip(1).FirstOrDefault(part => part.Name == id) is { } found)
+        var whole = Whole(file);
+        if (whole.Tree().Skip(1).FirstOrDefault(part => part.Name == id) is { } found)
             return found;
-        Misses.Report("art", $"{file}#{id}");
+        // A file that could not be read has been counted once already, not again for each of its parts.
+        if (whole.Unread is null)
+            Misses.Report("art", $"{file}#{id}");
         return new ArtPart(id);
+    }
+
+    /// <summary>One file that cannot be read costs its own pictures, and the scene is built without them.</summary>
+    private static ArtPart ReadOrEmpty(string file, string path)
+    {
+        try
+        {
+            return SvgReader.Read(path);
+        }
+        catch (Exception error)
+        {
+            return new ArtPart(file) { Unread = $"art/{file}.svg cannot be read ({error.GetType().Name}: {error.Message})" };
+        }
     }
 
     private static Task<ArtPart> Reading(string file)
@@ -50,8 +75,9 @@ public static class Art
         if (IsRoom(file) && Files.Keys.Count(IsRoom) >= MostRoomsKept)
             Files.Remove(Files.Keys.First(IsRoom));
         if (Resources.FindFile($"art/{file}.svg") is { } path)
-            return Files[file] = Task.Run(() => SvgReader.Read(path));
-        Misses.Report("art", file);
-        return Task.FromResult(new ArtPart(file));
+            return Files[file] = Task.Run(() => ReadOrEmpty(file, path));
+        var missing = new ArtPart(file) { Unread = $"there is no art/{file}.svg" };
+        Misses.Report("art", file, missing.Unread);
+        return Task.FromResult(missing);
     }
 }

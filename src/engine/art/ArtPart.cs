@@ -18,6 +18,9 @@ internal sealed class ArtPart(string name)
 
     public int? Order { get; init; }
 
+    /// <summary>Why the file this stands for could not be read; null for every part that was read.</summary>
+    public string? Unread { get; init; }
+
     public Picture? Picture { get; set; }
 
     /// <summary>In world units around the pivot.</summary>

@@ -108,7 +108,7 @@ internal sealed class SvgReader
         var skia = new SkiaModel(new SKSvgSettings { EnableSvgFonts = false });
         var document = SvgService.FromSvg(root.ToString(SaveOptions.DisableFormatting));
         if (!SvgSceneRuntime.TryCompile(document, new SkiaSvgAssetLoader(skia), DrawAttributes.None, out var scene))
-            return;
+            throw new InvalidDataException("It is not a drawing.");
         foreach (var (part, id) in runs)
         {
             if (scene!.TryGetNodeById(id, out var node) && scene.CreateNodeModel(node!, new(-1e5f, -1e5f, 1e5f, 1e5f)) is { } shapes)

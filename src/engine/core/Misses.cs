@@ -7,13 +7,13 @@ public static class Misses
 
     public static IReadOnlyList<string> All => Seen;
 
-    /// <summary>Counts a missing thing, such as ("sound", "wm-2"), once.</summary>
-    public static void Report(string kind, string name)
+    /// <summary>Counts a missing thing, such as ("sound", "wm-2"), once, and logs it with the reason if there is one.</summary>
+    public static void Report(string kind, string name, string? reason = null)
     {
         var miss = $"{kind} {name}";
         if (Seen.Contains(miss))
             return;
         Seen.Add(miss);
-        Log.Warning($"Missing {miss}");
+        Log.Warning(reason is null ? $"Missing {miss}" : $"Missing {miss}: {reason}");
     }
 }

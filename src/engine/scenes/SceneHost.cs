@@ -54,10 +54,13 @@ public static class SceneHost
         return scene;
     }
 
+    /// <summary>The open scene of this name, in any letter case, as a scene is loaded; the latest when there are several.</summary>
+    public static Scene? Find(string name) => OpenScenes.FindLast(open => open.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+
     /// <summary>Starts to unload an open scene. Null when none has that name.</summary>
     public static SceneLoad? Unload(string name)
     {
-        if (OpenScenes.Find(open => open.Name == name) is not { } scene)
+        if (Find(name) is not { } scene)
             return null;
         return Enqueue(() =>
         {

@@ -18,8 +18,19 @@ public sealed class SceneLoad : IOperation
 
     public bool IsDone { get; private set; }
 
+    /// <summary>Ends a load before it builds or unloads anything. False when it has done so already.</summary>
+    public bool Cancel()
+    {
+        if (IsDone)
+            return false;
+        IsDone = true;
+        return true;
+    }
+
     internal void Step()
     {
+        if (IsDone)
+            return;
         if (frames < PreparingFrames)
         {
             frames++;

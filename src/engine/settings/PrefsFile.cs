@@ -1,95 +1,107 @@
-using System.Globalization;
 using System.Text.Json;
 
 namespace Wumble.Engine;
 
-/// <summary>The settings on disk: one JSON file with a section for each type, replaced whole or not at all.</summary>
+/// <summary>
+/// The settings on disk, in one file that is replaced whole or not at all. A file that cannot be read is never written over, and a
+/// damaged one only once a copy of it is kept beside it.
+/// </summary>
 internal sealed class PrefsFile(string folder)
 {
-    private const string Ints = "ints", Floats = "floats", Texts = "texts";
-
     private readonly string path = Path.Combine(folder, "settings.json");
-    private bool warned;
-    private bool unread;
 
-    public Dictionary<string, object> Read()
+    /// <summary>The damaged file that was copied aside last, so that the same damage is kept and told only once.</summary>
+    private (long Length, DateTime Written)? keptDamage;
+
+    private enum Damage { None, Kept, Unkept }
+
+    public string Folder => folder;
+
+    /// <summary>Settings could not be read or written here since the opening. It is logged the first time.</summary>
+    public bool Failed { get; private set; }
+
+    /// <summary>What the file holds. A damaged file is replaced at once by what of it reads, so the next run finds it sound.</summary>
+    public Dictionary<string, object> Open()
     {
-        try
+        var values = new Dictionary<string, object>();
+        Attempt(() =>
         {
-            return File.Exists(path) ? Parse(File.ReadAllBytes(path)) : [];
-        }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
-        {
-            Log.Warning($"The settings in {path} are damaged; they are kept as {Path.GetFileName(path)}.damaged and the defaults apply.");
-            unread = !Attempt(() => File.Move(path, path + ".damaged", overwrite: true));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            unread = true;
-            Warn(error);
-        }
-
-        return [];
+            if (Read() is not { } stored)
+                return;
+            values = stored.Values;
+            if (stored.Damage == Damage.Kept)
+                Replace(values);
+        });
+        return values;
     }
 
-    /// <summary>False when nothing was written. A file that could not be read is never overwritten: it may be sound.</summary>
-    public bool Write(Dictionary<string, object> values) => !unread && Attempt(() =>
+    /// <summary>Writes what <paramref name="merge"/> makes of the file's present values (null when there is no file), and
+    /// returns it; null when nothing was written.</summary>
+    public Dictionary<string, object>? Write(Func<Dictionary<string, object>?, Dictionary<string, object>> merge)
+    {
+        Dictionary<string, object>? written = null;
+        Attempt(() =>
+        {
+            var stored = Read();
+            if (stored?.Damage == Damage.Unkept)
+                return;
+            var merged = merge(stored?.Values);
+            Replace(merged);
+            written = merged;
+        });
+        return written;
+    }
+
+    /// <summary>Null when there is no file. Throws when there is one that cannot be read.</summary>
+    private (Dictionary<string, object> Values, Damage Damage)? Read()
+    {
+        if (!File.Exists(path))
+            return null;
+        var bytes = File.ReadAllBytes(path);
+        try
+        {
+            var (values, dropped) = PrefsJson.Parse(bytes);
+            if (dropped.Count == 0)
+                return (values, Damage.None);
+            return (values, KeepDamaged(copy => dropped.Select(what =>
+                $"In {path}, {what} does not read and is left out; the file as it was is kept as {copy}.")));
+        }
+        catch (JsonException error)
+        {
+            return ([], KeepDamaged(copy =>
+                [$"The settings in {path} do not read ({error.Message}); they are kept as {copy} and the defaults apply."]));
+        }
+    }
+
+    /// <summary>Copies the file to the first free name of settings.json.damaged, .damaged.1, .damaged.2 and so on, and tells
+    /// what was lost. A file that is still the one copied last is not copied again.</summary>
+    private Damage KeepDamaged(Func<string, IEnumerable<string>> losses)
+    {
+        var stamp = (new FileInfo(path).Length, File.GetLastWriteTimeUtc(path));
+        if (stamp == keptDamage)
+            return Damage.Kept;
+        var copy = Enumerable.Range(0, int.MaxValue).Select(DamagedName).First(name => !File.Exists(name));
+        if (!Attempt(() => File.Copy(path, copy, overwrite: false)))
+            return Damage.Unkept;
+        keptDamage = stamp;
+        foreach (var loss in losses(Path.GetFileName(copy)))
+            Log.Warning(loss);
+        return Damage.Kept;
+    }
+
+    private string DamagedName(int number) => path + (number == 0 ? ".damaged" : $".damaged.{number}");
+
+    private void Replace(Dictionary<string, object> values)
     {
         Directory.CreateDirectory(folder);
         var temporary = path + ".tmp";
         using (var stream = File.Create(temporary))
         {
-            Format(values, stream);
+            PrefsJson.Format(values, stream);
             stream.Flush(flushToDisk: true);
         }
 
         File.Move(temporary, path, overwrite: true);
-    });
-
-    private static Dictionary<string, object> Parse(byte[] bytes)
-    {
-        using var document = JsonDocument.Parse(bytes);
-        var values = new Dictionary<string, object>();
-        Section(Ints, value => value.GetInt32());
-        Section(Floats, value => float.Parse(value.ToString(), CultureInfo.InvariantCulture));
-        Section(Texts, value => value.GetString() ?? "");
-        return values;
-
-        void Section(string name, Func<JsonElement, object> read)
-        {
-            if (document.RootElement.TryGetProperty(name, out var section))
-            {
-                foreach (var entry in section.EnumerateObject())
-                    values[entry.Name] = read(entry.Value);
-            }
-        }
-    }
-
-    private static void Format(Dictionary<string, object> values, Stream stream)
-    {
-        using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
-        json.WriteStartObject();
-        Section<int>(Ints, json.WriteNumberValue);
-
-        // As text, because JSON has no number for infinity.
-        Section<float>(Floats, value => json.WriteStringValue(value.ToString(CultureInfo.InvariantCulture)));
-        Section<string>(Texts, json.WriteStringValue);
-        json.WriteEndObject();
-
-        void Section<T>(string name, Action<T> write)
-        {
-            json.WriteStartObject(name);
-            foreach (var (key, value) in values)
-            {
-                if (value is T typed)
-                {
-                    json.WritePropertyName(key);
-                    write(typed);
-                }
-            }
-
-            json.WriteEndObject();
-        }
     }
 
     private bool Attempt(Action action)
@@ -101,15 +113,10 @@ internal sealed class PrefsFile(string folder)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Warn(error);
+            if (!Failed)
+                Log.Warning($"Settings cannot be kept in {folder}: {error.Message}");
+            Failed = true;
             return false;
         }
-    }
-
-    private void Warn(Exception error)
-    {
-        if (!warned)
-            Log.Warning($"Settings cannot be kept in {folder}: {error.Message}");
-        warned = true;
     }
 }

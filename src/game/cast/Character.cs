@@ -22,7 +22,7 @@ public sealed partial class Character : Component
     {
         Who = who;
         dials = new(node);
-        var stage = Art.Build($"cast/{who.Id()}", node);
+        var stage = Figure(who, node);
         rig = new(stage);
         clothes = new(stage);
         ClipPlayer.Of(node).EventRaised += TakePosture;
@@ -74,6 +74,23 @@ public sealed partial class Character : Component
     }
 
     protected override void OnEnable() => age = 0;
+
+    /// <summary>
+    /// The character's own drawing. Where that cannot be read, an unseen figure of another stands in, whose measures the rig
+    /// and the scene can go on with: the child meets the scene without this character rather than no scene at all.
+    /// </summary>
+    private static Node Figure(Who who, Node node)
+    {
+        if (Art.CanRead(File(who)))
+            return Art.Build(File(who), node);
+        var standIn = Enum.GetValues<Who>().First(other => other != who && Art.CanRead(File(other)));
+        var stage = Art.Build(File(standIn), node);
+        foreach (var sprite in stage.AllBelow<Sprite>())
+            sprite.Enabled = false;
+        return stage;
+    }
+
+    private static string File(Who who) => $"cast/{who.Id()}";
 
     protected override void OnLateStep() => Show(Clock.Delta);
 

@@ -52,7 +52,10 @@ public sealed class FingerHelperController : Component
     private void Schedule(float delay, Func<FingerHint> locate, Func<FingerHint, TutorialPrimitiveBase> gesture) =>
         pendingShows.Add(Tween.Call(delay, () =>
         {
-            hint = locate();
+            // Where the thing to touch could not be drawn, a finger pointing at the empty spot would only puzzle the child.
+            if (locate() is var due && !SeenSpot.HasSomething(due.Start))
+                return;
+            hint = due;
             shown.Add(new FingerTutorial(gesture(hint)));
             // An earlier finger plays out its loops, and only the newest comes back.
             StopRoutines();

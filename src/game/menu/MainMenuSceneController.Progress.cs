@@ -26,8 +26,17 @@ public sealed partial class MainMenuSceneController
     private static GameState StoredProgress =>
         (GameState)Math.Clamp(Prefs.GetInt(ProgressKey, 0), (int)GameState.STATE_LOCATION_1_MOM, (int)GameState.STATE_FREE_FINISHED);
 
+    /// <summary>Never lowers what is stored, whoever stored it.</summary>
     private static void StoreProgress()
     {
+        Prefs.RaiseInt(ProgressKey, (int)_gameState);
+        Prefs.Save();
+    }
+
+    /// <summary>The one way down: the parent has asked to start the morning again.</summary>
+    private static void StartAgain()
+    {
+        _gameState = GameState.STATE_LOCATION_1_MOM;
         Prefs.SetInt(ProgressKey, (int)_gameState);
         Prefs.Save();
     }

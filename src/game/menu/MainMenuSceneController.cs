@@ -77,8 +77,7 @@ public sealed partial class MainMenuSceneController : Component
 
     public void OnButtonRestart()
     {
-        _gameState = GameState.STATE_LOCATION_1_MOM;
-        StoreProgress();
+        StartAgain();
         HideRestart();
         CheckData();
     }

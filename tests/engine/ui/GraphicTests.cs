@@ -19,6 +19,33 @@ public class GraphicTests
         Assert.Empty(Misses.All);
     });
 
+    [Theory]
+    [InlineData(Damage.RandomBytes)]
+    [InlineData(Damage.CutInHalf)]
+    [InlineData(Damage.Removed)]
+    public void WithoutItsFontTheTextIsDrawnInTheSpareOneAndTheLossIsLoggedOnce(Damage damage) => Fresh.Run(() =>
+    {
+        App.Start(TestApp.HostFor() with { ContentFolders = [DamagedContent.With("fonts/Comfortaa-Bold.ttf", damage)] });
+        var rect = Canvas.Create("canvas").Rect.Child("text").Pin(Anchor.Centre, default, new(600, 120));
+        rect.Add(new Label { Text = "Доброе утро", FontSize = 90, Color = Color.Black });
+        Assert.InRange(Covered(pixel => pixel.Red < 100).Size.X, 300, 600);
+        Assert.Equal(["font fonts/Comfortaa-Bold"], Misses.All);
+        Assert.Single(TestApp.Lines, line => line.Message.Contains("fonts/Comfortaa-Bold"));
+    });
+
+    [Fact]
+    public void AZeroWidthSpaceIsAPlaceToBreakThatTakesNoRoom() => Fresh.Run(() =>
+    {
+        var label = Start().Child("text").Pin(Anchor.Centre, default, new(300, 400)).Add(new Label { Text = "ab", FontSize = 40 });
+        var word = label.TextSize;
+        label.Text = "a\u200Bb";
+        Assert.Equal(word, label.TextSize);
+
+        label.Text = "/home/\u200Bsomebody/\u200B.local/\u200Bshare/\u200BWumbleMorning";
+        Assert.True(label.TextSize.Y > 3 * word.Y, $"A path of five folders took {label.TextSize} at most {word.Y} high");
+        Assert.True(label.TextSize.Y < 6 * word.Y, "It shrank instead of wrapping");
+    });
+
     [Fact]
     public void TagsColourTheirStretchAndTakeNoRoomUnlessTheTextIsPlain() => Fresh.Run(() =>
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Kwen.SceneManagement;
 
 namespace Kwen.Tests;
@@ -15,7 +14,7 @@ public class AnalyticsTests
     [InlineData("alone:", "message", "alone")]
     public void AMessageIsTypedTheSameWayInEveryCulture(string message, string key, object value) => Fresh.Run(() =>
     {
-        CultureInfo.CurrentCulture = new("ru");
+        using var russian = new CultureSwitch("ru");
         var fields = AnalyticsManager.ConvertStringToFieldss(message);
         Assert.Equal(new(key, value), Assert.Single(fields));
         Assert.DoesNotContain(",", AnalyticsManager.ConvertFieldsToString(fields));

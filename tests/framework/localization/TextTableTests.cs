@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using Kwen.Localization;
 using static Languages;
@@ -113,7 +112,7 @@ public class TextTableTests
     [Fact]
     public void CsvGivesTheColumnOfItsLanguageInEveryCulture()
     {
-        CultureInfo.CurrentCulture = new("ru");
+        using var russian = new CultureSwitch("ru");
         const string csv = "Keys,English,Russian\r\nhi,Hello,\"Привет, \\Джим\"\n,skipped,skipped\rshort,one\n007,x,2.50\n";
         Assert.True(LocalizationText.TryParse(csv, TextFormat.Obsolete, out var table, "Russian"));
         Assert.Equal([("hi", "Привет, Джим"), ("7", "2.5")], table.data.Select(entry => (entry.key, entry.text)));

@@ -1,5 +1,6 @@
 using Kwen.ADS.Core;
 using Kwen.SceneManagement;
+using Kwen.Utility;
 
 namespace Kwen.Tests;
 
@@ -36,10 +37,12 @@ public class OfferTests
         Assert.Equal(target, Stage.Scene);
     });
 
-    [Fact]
-    public void InASimulatedChangeTheOfferSceneOpensBesideTheRunningOne() => Fresh.Run(() =>
+    [Theory]
+    [InlineData("Poster")]
+    [InlineData("poster")]
+    public void InASimulatedChangeTheOfferSceneOpensBesideTheRunningOne(string offerScene) => Fresh.Run(() =>
     {
-        var offer = EnterWithPoster();
+        var offer = EnterWithPoster(offerScene);
         var (room, changed) = (SceneHost.Active, false);
         SceneLoaderBase.SimulateTransition("Garden", () => changed = true, -1);
         TestApp.Seconds(3);
@@ -108,19 +111,36 @@ public class OfferTests
         Assert.Equal(Screen.NeverSleep, Screen.SleepTimeout);
     });
 
-    private static PosterOffer EnterWithPoster()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStoppedSimulatedChangeTakesItsOfferSceneAway(bool shown) => Fresh.Run(() =>
+    {
+        EnterWithPoster();
+        var room = SceneHost.Active;
+        KwenDebug.SceneLoader.SetEnabled(true);
+        SceneLoaderBase.SimulateTransition("Garden", null, -1);
+        TestApp.Until(() => shown ? Stage.Scene == "Poster" : Stage.Logged("Load Offer scene: Poster"));
+        TransitionHandler.Stop();
+        TestApp.Seconds(2);
+        Assert.Equal([room], SceneHost.Open);
+        Assert.Equal((room, 0f), (SceneHost.Active, Stage.Darkness));
+    });
+
+    /// <param name="scene">The offer's scene, in any letter case.</param>
+    private static PosterOffer EnterWithPoster(string scene = "Poster")
     {
         Stage.Enter();
-        var offer = new PosterOffer();
+        var offer = new PosterOffer(scene);
         SceneLoaderBase.AddOffer(offer);
         return offer;
     }
 
-    private sealed class PosterOffer : SceneOfferBase
+    private sealed class PosterOffer(string scene) : SceneOfferBase
     {
         public override int priority => 50;
 
-        public override string OfferScene() => "Poster";
+        public override string OfferScene() => scene;
 
         public override HashSet<string> ScenesList() => ["Hall", "Garden"];
     }

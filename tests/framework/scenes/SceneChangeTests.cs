@@ -103,19 +103,58 @@ public class SceneChangeTests
     });
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(10)]
-    public void AStoppedChangeClearsTheScreenAndNeverLoads(int frames) => Fresh.Run(() =>
+    [InlineData("before it begins", 0, "Hall")]
+    [InlineData("darkening", 0, "Hall")]
+    [InlineData("load queued", 0, "Hall")]
+    [InlineData("loading", 0, "Hall")]
+    [InlineData("target in, held dark", 1, "Garden")]
+    [InlineData("brightening", 0, "Garden")]
+    public void AStoppedChangeLoadsNothingMoreAndShowsNoSceneUnfaded(string moment, float leastDuration, string shown) => Fresh.Run(() =>
     {
         Stage.Enter();
-        SceneLoaderBase.SwitchToScene("Garden");
-        TestApp.Frames(frames);
+        var progress = 0f;
+        SceneLoaderBase.OnLoadProgressChange += value => progress = value;
+        SceneLoaderBase.SwitchToScene("Garden")!.AnimationDuration(leastDuration);
+        TestApp.Until(moment switch
+        {
+            "before it begins" => () => true,
+            "darkening" => () => Stage.Darkness >= 0.5f,
+            "load queued" => () => progress >= 0.05f,
+            "loading" => () => progress > 0.3f,
+            "target in, held dark" => () => Stage.Scene == "Garden",
+            _ => () => !SceneLoaderBase.IsLoadingLevel() && Stage.Darkness is > 0 and < 0.9f,
+        });
+        Assert.Equal(moment == "brightening", !SceneLoaderBase.IsLoadingLevel());
+        var darkness = Stage.Darkness;
+
         TransitionHandler.Stop();
-        Assert.Equal(0, Stage.Darkness);
-        TestApp.Seconds(2);
-        Assert.Equal(("Hall", 0), (Stage.Scene, Stage.Darkness));
+        Assert.False(SceneLoaderBase.IsLoadingLevel());
+        // The scene that was being left shows again at once; one that has come in already brightens from where the fade stood.
+        Assert.Equal(shown == "Hall" ? 0 : darkness, Stage.Darkness, 0.05f);
+        var seen = new List<(string Scene, float Darkness)>();
+        for (var frame = 0; frame < 2 * Clock.FramesPerSecond; frame++)
+        {
+            TestApp.Frames(1);
+            seen.Add((Stage.Scene, Stage.Darkness));
+        }
+        Assert.All(seen, after => Assert.Equal(shown, after.Scene));
+        Assert.Equal(seen.Select(after => after.Darkness).OrderDescending(), seen.Select(after => after.Darkness));
+        Assert.Equal(0, seen[^1].Darkness);
+
         Stage.GoTo("Poster");
         Assert.Equal("Poster", Stage.Scene);
+    });
+
+    [Fact]
+    public void AChangeThatHasLeftItsSceneForNothingGoesOnWhenStopped() => Fresh.Run(() =>
+    {
+        Stage.Enter();
+        SceneLoaderBase.SwitchViaEmpty("Garden");
+        TestApp.Until(() => SceneHost.Open.All(scene => scene.Name == "None"));
+        TransitionHandler.Stop();
+        Assert.True(SceneLoaderBase.IsLoadingLevel());
+        Stage.Settle();
+        Assert.Equal("Garden", Stage.Scene);
     });
 
     [Fact]

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Kwen.SceneManagement;
 
 namespace Kwen.Tests;
@@ -122,7 +121,7 @@ public class WaitingResourceTests
     [InlineData(0, 0, "0/0 b")]
     public void BytesAreWrittenInTheUnitOfTheTotalInEveryCulture(long current, long total, string expected)
     {
-        CultureInfo.CurrentCulture = new("ru");
+        using var russian = new CultureSwitch("ru");
         Assert.Equal(expected, LoadableObject.BytesToString(current, total));
     }
 

@@ -105,6 +105,29 @@ public class MessageTests
 
         UiStage.PressEscape();
         TestApp.Seconds(0.5f);
+        var dialogue = UiStage.Warnings().Single();
+        var buttons = new[] { dialogue.accept_button!, dialogue.cancel_button! }.Select(button => button.Rect.ScreenBounds).ToArray();
+        var panel = dialogue.panel!.ScreenBounds;
+        // Every spot of the panel but its two buttons, the middle where a picture would be drawn among them.
+        for (var x = 0.05f; x < 1; x += 0.1f)
+        {
+            for (var y = 0.05f; y < 1; y += 0.1f)
+            {
+                var spot = panel.Min + panel.Size * new Vector2(x, y);
+                if (!buttons.Any(button => button.Contains(spot)))
+                    TestApp.Tap(spot);
+            }
+        }
+        Assert.Equal((false, true), (App.WantsToQuit, WarningPanel.IsShown));
+
+        foreach (var closes in new Action[] { () => TestFinger.Tap("no"), () => TestApp.Tap(UiStage.Corner) })
+        {
+            closes();
+            TestApp.Seconds(0.6f);
+            Assert.Equal((0, false), (UiStage.Warnings().Length, App.WantsToQuit));
+            UiStage.PressEscape();
+            TestApp.Seconds(0.5f);
+        }
         TestFinger.Tap("yes");
         Assert.True(App.WantsToQuit);
     });
@@ -117,5 +140,41 @@ public class MessageTests
         SceneHost.Unload("Stage");
         TestApp.Seconds(1);
         Assert.Empty(UiStage.Warnings());
+    });
+
+    /// <summary>The game saves its language as it starts, and the saves go on failing; the parent is told once, with the path.</summary>
+    [Theory]
+    [InlineData("en", "Progress cannot be saved in ")]
+    [InlineData("ru", "Не получается сохранить игру в папке ")]
+    public void SettingsThatCannotBeKeptAreToldOnceNamingTheFolder(string culture, string beginning) => Fresh.Run(() =>
+    {
+        var notAFolder = Path.Combine(Path.GetTempPath(), $"wumble-not-a-folder-{Guid.NewGuid()}");
+        File.WriteAllText(notAFolder, "");
+        try
+        {
+            UiStage.Start(culture, notAFolder);
+            var shown = new List<string>();
+            for (var second = 0; second < 40; second++)
+            {
+                Prefs.SetInt("seconds", second);
+                Prefs.Save();
+                for (var frame = 0; frame < Clock.FramesPerSecond; frame++)
+                {
+                    var before = UiStage.Texts();
+                    TestApp.Frames(1);
+                    shown.AddRange(UiStage.Texts().Except(before));
+                }
+            }
+
+            // Asked for again and again, it would have stayed on the screen.
+            var told = Assert.Single(shown);
+            Assert.StartsWith(beginning + notAFolder, told.Replace("\u200B", ""));
+            Assert.DoesNotContain(told, UiStage.Texts());
+            Assert.Single(TestApp.Lines, line => line.Kind == LogKind.Warning);
+        }
+        finally
+        {
+            File.Delete(notAFolder);
+        }
     });
 }

@@ -38,18 +38,25 @@ public class NetworkWaitTests
         Assert.Empty(UiStage.Warnings());
     });
 
+    /// <param name="seen">Whether the plug shows: offline at the start, then online, then offline again.</param>
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void ThePlugShowsWhileOfflineUnlessItIsForBundlesThatAreOff(bool forBundles, bool shows) => Fresh.Run(() =>
+    [InlineData(false, false, new[] { true, false, true })]
+    [InlineData(true, false, new[] { false, false, false })]
+    [InlineData(true, true, new[] { true, false, true })]
+    public void ThePlugShowsWhileOfflineUnlessItIsForBundlesThatAreOff(bool forBundles, bool bundlesOn, bool[] seen) => Fresh.Run(() =>
     {
         var screen = UiStage.Start();
+        KwenSettings.settings.asset_bundle_storage_enabled = bundlesOn;
         var plug = new Node("plug") { Active = false };
         Network.Probe = () => Reachability.NotReachable;
         screen.Add(new NoInternetPlug { plug = plug, forAssetBundlesOnly = forBundles });
-        Assert.Equal(shows, plug.Active);
-        Network.Probe = () => Reachability.LocalArea;
-        TestApp.Seconds(1.1f);
-        Assert.False(plug.Active);
+        var shown = new List<bool> { plug.Active };
+        foreach (var network in new[] { Reachability.LocalArea, Reachability.NotReachable })
+        {
+            Network.Probe = () => network;
+            TestApp.Seconds(1.1f);
+            shown.Add(plug.Active);
+        }
+        Assert.Equal(seen, shown);
     });
 }

@@ -5,9 +5,10 @@ internal static class UiStage
 {
     public static readonly Vector2 Corner = new(5, 5);
 
-    public static UiRect Start(string culture = "en")
+    public static UiRect Start(string culture = "en", string? dataFolder = null)
     {
-        App.Start(TestApp.HostFor(typeof(Kit)) with { BootScene = "Stage", Culture = new(culture) });
+        var host = TestApp.HostFor(typeof(Kit)) with { BootScene = "Stage", Culture = new(culture) };
+        App.Start(host with { DataFolder = dataFolder ?? host.DataFolder });
         return Canvas.Create("canvas").Rect;
     }
 

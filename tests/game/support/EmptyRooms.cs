@@ -3,7 +3,7 @@ using static Kwen.Scenes;
 
 namespace Wumble.Tests;
 
-/// <summary>The scenes that the menu leads to, with nothing in them.</summary>
+/// <summary>The scenes that the menu leads to, with nothing in them but a wall.</summary>
 internal static class EmptyRooms
 {
     [SceneSet(nameof(WumbleBadroomDad))]
@@ -21,9 +21,17 @@ internal static class EmptyRooms
     [SceneSet(nameof(RaccoonUncleCabinet))]
     [SceneSet(nameof(RaccoonLuiBedroom))]
     [SceneSet(nameof(RaccoonLuiUpperDeck))]
-    private static void Room() => _ = Camera.Main;
+    private static void Room()
+    {
+        Wall.Paint();
+        _ = Camera.Main;
+    }
 
     [SceneSet(nameof(WumbleBadroomMom))]
     [SceneSet(nameof(WumbleBathroomMom))]
-    private static void LevelRoom() => Camera.Main.Node.Add<MainEntryPoint>();
+    private static void LevelRoom()
+    {
+        Wall.Paint();
+        Camera.Main.Node.Add<MainEntryPoint>();
+    }
 }

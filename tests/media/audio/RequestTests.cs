@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Kwen.AudioController;
 using static Kwen.Audio.AudioControllerBase;
 using static Wumble.Tests.Media.Stage;
@@ -39,7 +38,7 @@ public class RequestTests
     public void A_sequence_counts_its_pauses_but_the_last(string culture, string entries, float interval, float said, float lasts) =>
         Fresh.Run(() =>
         {
-            CultureInfo.CurrentCulture = new(culture);
+            using var switched = new CultureSwitch(culture);
             Start();
             var began = Clock.Now;
             var sequence = PlaySound(entries.Split(' '), StreamGroup.VOICE, interval);
@@ -147,16 +146,17 @@ public class RequestTests
         Start();
         CoroutineHandler.Start(PlaySound("long", StreamGroup.VOICE).FadeVolume(0, 9));
         PlaySound(["long", "one"]);
-        long AllocatedInASecond()
+        (long Bytes, int Frames) AllocatedInASecond()
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var i = 0; i < Clock.FramesPerSecond && IsEnabledSounds() && IsSoundPlaying("long"); i++)
+            var (before, frames) = (GC.GetAllocatedBytesForCurrentThread(), 0);
+            for (; frames < Clock.FramesPerSecond && IsEnabledSounds() && IsSoundPlaying("long"); frames++)
                 App.Step();
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            return (GC.GetAllocatedBytesForCurrentThread() - before, frames);
         }
 
         AllocatedInASecond();
 
-        Assert.Equal(0, AllocatedInASecond());
+        // A sound that stopped early would leave no frame to measure.
+        Assert.Equal((0L, Clock.FramesPerSecond), AllocatedInASecond());
     });
 }

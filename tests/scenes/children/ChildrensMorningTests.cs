@@ -43,6 +43,29 @@ public class ChildrensMorningTests
         Assert.Equal((false, true), (Hears("vossaBedroomMusic"), Hears(MainMenuSceneController.GetClipName(0))));
     });
 
+    [Fact]
+    public void VossaRubsHerEyesBeforeEachOfHerWakingLinesAndGetsUpAsJimIsGreeted() => Fresh.Run(() =>
+    {
+        string[] lines = ["wm-98", "ji-2", "wm-99"];
+        Open(Kwen.Scenes.WumbleBadroomVossa);
+        var scene = SceneHost.Running<WumbleBadroomVossaController>().Single();
+        var seen = new List<(string Step, float At)>();
+        scene._vossaChar.Entered += state => seen.Add((state, Clock.Now));
+        for (var frame = 0; frame < 60 * Clock.FramesPerSecond && seen.All(entered => entered.Step != "wumbli_stand_up"); frame++)
+        {
+            if (scene._blanket.Enabled)
+                TapMiddleOf(scene._blanket);
+            TestApp.Frames(1);
+            seen.AddRange(lines.Where(line => Hears(line) && seen.All(heard => heard.Step != line)).Select(line => (line, Clock.Now)));
+        }
+
+        var steps = seen.Where(entered => entered.Step is not ("idle" or "stir" or "sleep")).ToArray();
+        Assert.Equal(
+            ["wumbli_wake_up", "drowsy", "wm-98", "ji-2", "drowsy", "wumbli_stand_up", "wm-99"], steps.Select(entered => entered.Step));
+        // She gets up as her greeting starts, without waiting for it, so that Jim's walk keeps its moment in the line.
+        Assert.Equal(steps[^1].At, steps[^2].At, 0.02f);
+    });
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]

@@ -124,6 +124,61 @@ public class FramingTests
         Assert.True(view.Min.X <= Kitchen.LeftSeat.X - 2.35f - 0.1f, $"{width}x{height}: {view} cuts his raised paw");
     });
 
+    /// <summary>Once the window is open the camera comes closer, while the child fetches her cup and the coffee is made.</summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheMotherSitsWholeAboveTheTableBesideTheMachineAndTheCupsWhileHerCoffeeIsMade(int width, int height) =>
+        Fresh.Run(() =>
+        {
+            Screen.Resize(width, height);
+            MothersMorning.Open(Kwen.Scenes.WumbleKitchenMom);
+            var kitchen = SceneHost.Running<WumbleKitchenMomController>().Single();
+            TestApp.Until(() => kitchen._windowColl.Enabled);
+            MothersMorning.Tap(kitchen._windowColl.Node);
+            TestApp.Seconds(4.5f);
+            var view = Camera.Main.View;
+            var (mother, figure) = (MothersMorning.Mother, MothersMorning.Mother.Node.WorldBounds());
+            // Below her seat the table hides her.
+            var aboveTheTable = new Rect(figure.Min with { Y = mother["body"].WorldBounds().Min.Y }, figure.Max);
+            Assert.True(Inside(aboveTheTable, view), $"{width}x{height}: {view} cuts the mother {aboveTheTable}");
+            foreach (var thing in kitchen.Cups.Select(cup => cup.Node).Append(kitchen._coffeeMachine.Node))
+                Assert.True(Inside(thing.WorldBounds(), view), $"{width}x{height}: {view} cuts the {thing.Name}");
+            Assert.True(Inside(view, Kitchen.Painted), $"{width}x{height} sees {view}");
+        });
+
+    /// <summary>The children's rooms hang their curtains at the middle of the top, where an effort bar would lie over them.</summary>
+    public static TheoryData<Kwen.Scenes, int, int> Bedrooms()
+    {
+        var data = new TheoryData<Kwen.Scenes, int, int>();
+        foreach (var scene in new[] { Kwen.Scenes.WumbleJimBedroom, Kwen.Scenes.WumbleBadroomVossa })
+            foreach (var (width, height) in Screens.Select(row => row.Data))
+                data.Add(scene, width, height);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Bedrooms))]
+    public void TheEffortBarsOfTheChildrensRoomsLieClearOfTheCurtains(Kwen.Scenes scene, int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        MothersMorning.Open(scene);
+        EffortBar[] bars = scene == Kwen.Scenes.WumbleJimBedroom
+            ? [SceneHost.Running<WumbleBadroomJimController>().Single()._shakeProgress]
+            : [.. SceneHost.Running<WumbleBadroomVossaController>().SelectMany(room => new[] { room._jimProgress, room.progressBar })];
+        foreach (var bar in bars)
+        {
+            bar.Node.Active = true;
+            var drawn = bar.Node.Tree().Select(part => part.Get<UiRect>()).OfType<UiRect>().Select(rect => rect.ScreenBounds)
+                .Aggregate((all, rect) => all.Union(rect));
+            foreach (var curtain in new[] { "curtain_l", "curtain_r" }.Select(MothersMorning.Thing))
+            {
+                var hung = curtain.WorldBounds();
+                var seen = new Rect(Camera.Main.WorldToScreen(hung.Min), Camera.Main.WorldToScreen(hung.Max));
+                Assert.False(drawn.Overlaps(seen), $"{width}x{height}: the bar {drawn} lies over {curtain.Name} {seen}");
+            }
+        }
+    });
+
     /// <summary>Where a part of a room is drawn, with a little air round it: a shape that touches the screen's edge looks cut.</summary>
     private static Rect Aired(Node room, string part)
     {

@@ -7,6 +7,23 @@ namespace Wumble.Tests;
 
 public class UncleTests
 {
+    /// <summary>Asleep, the crown of his head lies on the cream pillow at the head of the bed, not up above it.</summary>
+    [Fact]
+    public void AsHeSnoresUnclesHeadRestsOnHisPillow() => Fresh.Run(() =>
+    {
+        // The pillow under his head, as the cabinet paints it.
+        const float PillowLeft = 0.84f, PillowRight = 3.03f, PillowTop = -1.24f, Air = 0.15f;
+        Open(Kwen.Scenes.RaccoonUncleCabinet);
+        var uncle = SceneHost.Running<Character>().Single();
+        TestApp.Seconds(0.5f);
+        for (var moment = 0; moment < 20; moment++)
+        {
+            var crown = uncle["crown"].Position;
+            Assert.True(crown.X is > PillowLeft and < PillowRight && crown.Y <= PillowTop + Air, $"his crown is at {crown}");
+            TestApp.Seconds(0.2f);
+        }
+    });
+
     [Fact]
     public void AGearDroppedWideGoesHomeWithAHintAndTheThirdWaitsForTheMap() => Fresh.Run(() =>
     {

@@ -119,6 +119,8 @@ internal sealed class Stage(PlayOptions options, TextWriter diary)
             Assemblies = Assemblies,
             Seed = options.Seed,
         };
+        if (options.ContentFolder is { } content)
+            host = host with { ContentFolders = [content] };
         if (!WumbleGame.Start(host, options.Scene))
             throw new PlayFailure($"The scene {options.Scene} has no set.");
         // From the title, the age is chosen with a finger.

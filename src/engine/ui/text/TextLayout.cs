@@ -64,11 +64,12 @@ internal sealed partial class TextLayout : IDisposable
         return [.. runs.SelectMany(run => Pieces().Matches(run.Text).Select(match =>
         {
             var font = run.Bold ? request.Font.Bold : request.Font.Regular;
-            return new Piece(match.Value, font, run.Color, font.MeasureText(match.Value));
+            return new Piece(match.Value, font, run.Color, match.Value == Piece.Break ? 0 : font.MeasureText(match.Value));
         }))];
     }
 
-    /// <summary>Lines break only at spaces, so a word that is too wide makes the text shrink instead.</summary>
+    /// <summary>Lines break only at spaces, and at zero-width spaces such as a path may be given between its folders, so a word
+    /// that is too wide makes the text shrink instead.</summary>
     private static List<List<Piece>> Wrap(List<Piece> pieces, float width)
     {
         List<List<Piece>> lines = [[]];
@@ -112,7 +113,7 @@ internal sealed partial class TextLayout : IDisposable
         }
     }
 
-    [GeneratedRegex(@"\n| +|[^ \r\n]+")]
+    [GeneratedRegex(@"\n| +|\u200B|[^ \r\n\u200B]+")]
     private static partial Regex Pieces();
 
     /// <summary>All that a layout depends on.</summary>
@@ -120,6 +121,8 @@ internal sealed partial class TextLayout : IDisposable
 
     private readonly record struct Piece(string Text, SKFont Font, SKColor? Color, float Width)
     {
-        public bool IsSpace => Text[0] == ' ';
+        public const string Break = "\u200B";
+
+        public bool IsSpace => Text[0] == ' ' || Text == Break;
     }
 }

@@ -14,6 +14,11 @@ public abstract class LoadingTransition(string scene, float duration) : Transiti
         return base.AllowSceneActivation(allow);
     }
 
+    /// <summary>The target has been built in place of the old scene.</summary>
+    protected bool HasArrived => operation is { IsDone: true };
+
+    protected override bool DropLoad() => operation?.Cancel() ?? true;
+
     protected void BeginLoadingScreen()
     {
         ShowLoading();

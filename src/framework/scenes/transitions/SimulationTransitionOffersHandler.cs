@@ -8,6 +8,7 @@ public class SimulationTransitionOffersHandler(string transition_name, Action? s
     : SimulatedTransition(transition_name, screen_changed, override_duration)
 {
     private readonly string transition_name = transition_name;
+    private SceneLoad? offer_load;
 
     public override void CompleteOffer(ISceneOffer sceneOffer)
     {
@@ -23,8 +24,8 @@ public class SimulationTransitionOffersHandler(string transition_name, Action? s
             case OfferReply.ShownNoAds:
                 ShowLoading();
                 KwenDebug.SceneLoader.Log($"Load Offer scene: {target_scene}");
-                var load = SceneHost.Load(target_scene, beside: true);
-                loadAction = CoroutineHandler.Start(load != null ? ShowOffer(load) : LoadAction());
+                offer_load = SceneHost.Load(target_scene, beside: true);
+                loadAction = CoroutineHandler.Start(offer_load != null ? ShowOffer(offer_load) : LoadAction());
                 break;
             case OfferReply.ShowWithAds:
                 ContinueAfterAd();
@@ -33,6 +34,14 @@ public class SimulationTransitionOffersHandler(string transition_name, Action? s
                 ContinueLoad();
                 break;
         }
+    }
+
+    /// <summary>The running scene stays in view, and an offer's scene that opened beside it goes.</summary>
+    protected override bool DropLoad()
+    {
+        if (offer_load?.Cancel() == false)
+            SceneHost.Unload(target_scene);
+        return true;
     }
 
     protected override IEnumerator LoadAction()
@@ -53,7 +62,7 @@ public class SimulationTransitionOffersHandler(string transition_name, Action? s
     {
         yield return WaitOutAnimation(Clock.RealNow);
         yield return load;
-        SceneHost.Activate(SceneHost.Open.Last(scene => scene.Name == target_scene));
+        SceneHost.Activate(SceneHost.Find(target_scene)!);
         ServiceFade.HideLoadingUI();
         // The change stays running, and the offer's completion loads anew.
         loadAction = null;

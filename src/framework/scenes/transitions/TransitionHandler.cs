@@ -19,17 +19,26 @@ public abstract partial class TransitionHandler(string scene, float duration)
     /// <summary>False once stopped: a fade's callback or a closing ad must not bring the change back to life.</summary>
     protected bool IsRunning => SceneLoaderBase.GetTransitionHandler() == this && loadState != loadStateAwake;
 
-    /// <summary>Ends the running change where it stands, and clears the screen at once.</summary>
+    /// <summary>
+    /// Ends the running change where it stands and loads nothing more. The scene it was leaving is shown again at once; a target
+    /// that has come in already brightens as usual, and a change whose old scene is gone goes on, because it can only end there.
+    /// </summary>
     public static void Stop()
     {
         if (SceneLoaderBase.GetTransitionHandler() is not { } running)
             return;
+        if (running.HasLeft())
+        {
+            KwenDebug.SceneLoader.Log("The transition goes on: the scene it leaves is gone");
+            return;
+        }
 
         KwenDebug.SceneLoader.Log("Stop transition action");
         running.loadAction.Kill();
         SceneLoaderBase.AbandonResources();
         running.loadState = loadStateAwake;
-        running.fade_out_duration = 0;
+        if (running.DropLoad())
+            running.fade_out_duration = 0;
         // A load that stayed held back would block every later one.
         if (!running.allow_done_transition)
             running.AllowSceneActivation();
@@ -111,6 +120,12 @@ public abstract partial class TransitionHandler(string scene, float duration)
     public virtual void CompleteOffer(ISceneOffer sceneOffer) { }
 
     protected abstract void PrepareTransition();
+
+    /// <summary>Called when stopped: drops a load that has not built its scene yet. False when the scene shown is no longer the old one.</summary>
+    protected virtual bool DropLoad() => true;
+
+    /// <summary>The old scene is gone or going, and the target is not in yet.</summary>
+    protected virtual bool HasLeft() => false;
 
     protected abstract IEnumerator LoadAction();
 

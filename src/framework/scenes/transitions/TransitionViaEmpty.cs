@@ -6,11 +6,15 @@ namespace Kwen.SceneManagement;
 /// <summary>A change that unloads the old scene before the offers are asked, so that an ad shows over nothing.</summary>
 public class TransitionViaEmpty(string scene) : LoadingTransition(scene, -1)
 {
+    private bool left;
+
     protected override void PrepareTransition()
     {
         KwenDebug.SceneLoader.Log("Prepare transition via empty");
         Darken(SceneFaded);
     }
+
+    protected override bool HasLeft() => left && !HasArrived;
 
     protected override IEnumerator LoadAction()
     {
@@ -29,6 +33,7 @@ public class TransitionViaEmpty(string scene) : LoadingTransition(scene, -1)
     {
         KwenDebug.SceneLoader.Log("Load empty scene");
         SceneHost.Create(SceneLoaderBase.none_scene);
+        left = true;
         var unload = SceneHost.Unload(current_scene);
         while (unload is { IsDone: false })
         {

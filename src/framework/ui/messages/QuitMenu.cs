@@ -15,8 +15,8 @@ public class QuitMenu : Component
             panel.HideMessage();
             return;
         }
+        // Only the tick quits: the question has no picture, whose tap would count as the tick's.
         panel = WarningPanel.Show(LocalizationManager.GetString(localizationKey, defaultMessage), false, true)
-            .SetImage(Kit.Picture("goodbye"), false)
             .OnAccept(App.Quit, false)
             .OnCancel(null, true)
             .OnFadeClick(null, true);

@@ -44,7 +44,7 @@ internal static class JimBedroomSet
             _staticBlanket = room["blanket-heap"],
             // It reaches up over Jim, whom a child will tap as readily as his bed.
             _activeBlanket = new Node("odeyalkoAnim2").Add(new BoxCollider(new(new(-2.6f, -2.7f), new(3.4f, 1.2f))) { Enabled = false }),
-            _shakeProgress = EffortBar.Create(x: 340),
+            _shakeProgress = CornerBar.Create(),
         });
     }
 

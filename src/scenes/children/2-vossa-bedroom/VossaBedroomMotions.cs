@@ -2,7 +2,7 @@ namespace Wumble.Sets;
 
 internal static class VossaBedroomMotions
 {
-    public const string Shaking = "jim_shake", Waking = "wumbli_wake_up", Rising = "wumbli_stand_up";
+    public const string Shaking = "jim_shake", Waking = "wumbli_wake_up", Drowsy = "drowsy", Rising = "wumbli_stand_up";
     public const float ShakeSeconds = 0.9f, LeavesBedAt = 2.95f;
 
     private static readonly Pose Gripping = new() { Lean = 10, Front = new(72, 20, 0.4f), Back = new(52, 25, 0.2f) };
@@ -25,7 +25,7 @@ internal static class VossaBedroomMotions
         .State(Motions.Peer)
         .Trigger("Vossa_idle", Motions.Idle)
         .Trigger("Vossa_wake_up", Motions.WakeUp.As(Waking, 2.8f), then: "idle")
-        .Trigger("Vossa_idle_talk", Motions.RubEyes.Named("drowsy"), then: "idle")
+        .Trigger("Vossa_idle_talk", Motions.RubEyes.Named(Drowsy), then: "idle")
         .Trigger("Vossa_stand_up", Motions.Wave.Then(Motions.Idle.Lasting(0.6f)).Then(Motions.StandUp).Named(Rising), then: "idle")
         .Trigger("Char_vosa_talk_short", Motions.Talk.As("talk-short", 2), then: "idle")
         .Trigger("Char_vosa_talk", Motions.Point, then: "idle")

@@ -27,11 +27,11 @@ internal static class VossaBedroomSet
             _vossaChar = vossaAnimator,
             _blanket = blanket,
             _staticBlanket = room["blanket-made"],
-            _jimProgress = EffortBar.Create(),
+            _jimProgress = CornerBar.Create(),
             _mucicCenter = new MusicCentre(room["radio"]),
             Panel = new ExercisePanel(),
             particle = Room.Point("sparkles", -0.8f, -0.6f).Add(new Particles(Effects.Sparkles)),
-            progressBar = EffortBar.Create(),
+            progressBar = CornerBar.Create(),
             Window = new CurtainedWindow(room)
             {
                 LeftPull = (new(-0.86f, 0.96f), new(-1.36f, 0.96f)),

@@ -109,7 +109,7 @@ public sealed partial class WumbleBadroomVossaController : SceneController
     {
         _vossaChar.SetTrigger("Vossa_idle_talk");
         Story.Say("wm-98").Begin("ji-2").Then(() => _jimChar.SetTrigger("Jim_idle_talk")).Wait(_jimChar.ClipLength("jim_talk_idle"))
-            .Begin("wm-99").Then(StandUp);
+            .Then(() => _vossaChar.SetTrigger("Vossa_idle_talk")).Begin("wm-99").Then(StandUp);
     }
 
     private void StandUp()

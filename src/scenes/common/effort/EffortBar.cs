@@ -5,7 +5,7 @@ namespace Wumble.Staging;
 /// <summary>A bar with a star at its end, which the child's taps fill and which may drain a little each frame. It starts hidden.</summary>
 public sealed class EffortBar : BannerListener
 {
-    private const float Length = 440, BelowTop = 62, StarSize = 96, StarAbove = 4, GrowSeconds = 0.5f;
+    private const float UsualLength = 440, BelowTop = 62, StarSize = 96, StarAbove = 4, GrowSeconds = 0.5f;
 
     /// <summary>How far down from the top of its canvas the bar and its star reach, in interface units, with no banner.</summary>
     public const float Reach = BelowTop - StarAbove + StarSize / 2;
@@ -24,13 +24,13 @@ public sealed class EffortBar : BannerListener
     /// <summary>What it loses each frame, except during the pause.</summary>
     public float Drain { get; set; }
 
-    /// <summary>A bar at the top of the screen, so many interface units right of the middle.</summary>
-    public static EffortBar Create(float x = 0)
+    /// <summary>A bar at the top of the screen, its middle so many interface units right of the screen's.</summary>
+    public static EffortBar Create(float x = 0, float length = UsualLength)
     {
         var rect = Canvas.Create("effort").Rect.Child("bar").Pin(Anchor.Top, new(x, -BelowTop), default);
-        var bar = Kit.ProgressBar(rect, Length);
+        var bar = Kit.ProgressBar(rect, length);
         var star = Kit.Image(rect, "star", default);
-        star.Rect.Pin(Anchor.Centre, new(Length / 2, StarAbove), new(StarSize));
+        star.Rect.Pin(Anchor.Centre, new(length / 2, StarAbove), new(StarSize));
         star.BlocksPointer = false;
         rect.Node.Active = false;
         return rect.Add(new EffortBar(bar, star.Node));

@@ -49,7 +49,10 @@ internal static class SchoonerMotions
         .Turn("rider", (0, 0), (1.9, CotTilt), (2.3, CotTilt), (2.8, 0), (3.4, 14), (4.14, 0))
         .With(Quilt(2.1f, 2.4f))
         .Squash("rider", (4.1, 1), (4.18, 0.82), (4.45, 1))
-        .X("focus", (2.3, 0), (4.4, -5.6), (5.2, -6), (6.4, -10.4, Ease.InSine)).Y("focus", (2.3, 0), (4.4, -1.6))
+        // Where she lands laughing, the camera holds her and the tipped cot above her, below the skip button, before it runs
+        // after her.
+        .X("focus", (2.3, 0), (4.4, -2.7), (5.2, -2.9), (6.4, -10.4, Ease.InSine))
+        .Y("focus", (2.3, 0), (4.4, -0.3), (5.2, -0.3), (6.4, -1.6))
         .Event(2.1f, "wake").Event(4.14f, "land").Event(5.2f, "run");
 
     private static Clip Jump => new Clip("jump", 6)

@@ -7,10 +7,13 @@ internal static class SchoonerSet
 {
     private const string Drawing = "rooms/schooner";
 
+    /// <summary>Half the span from Mary, where she lands on the deck, to the far end of the tipped cot, with a little air.</summary>
+    private const float LandingHalfWidth = 5.85f;
+
     [SceneSet(nameof(Scenes.RaccoonMarySchooner), Drawing, "cast/mary", WaterSplash.Drawing)]
     private static void Build()
     {
-        var room = Room.Build(Drawing, cameraAt: new(4.6f, 0.9f), cameraSize: 4.1f);
+        var room = Room.Build(Drawing, cameraAt: new(4.6f, 0.9f), cameraSize: Math.Max(4.1f, LandingHalfWidth / Screen.Aspect));
         Seascape.Enliven(room);
         room["water"].Sway(Channel.X, 0.3f, 5).Sway(Channel.Y, 0.06f, 3);
         room["bunting"].Sway(Channel.ScaleY, 0.1f, 2.4f);

@@ -10,8 +10,8 @@ public sealed class WumbleKitchenMomController : SceneController
 {
     private const string HerCup = "cup_mama";
 
-    /// <summary>The camera's size at the machine, and the seconds of its glide back.</summary>
-    private const float _cameraOrtoSize = 3.95f, _duration = 1.5f;
+    /// <summary>The seconds of the camera's glide back from the machine.</summary>
+    private const float _duration = 1.5f;
 
     private readonly SoundSource _coffeeSource = SceneSound.Create("Kofe", loop: true, volume: 0.3f);
     private readonly SoundSource _windowOpenSource = SceneSound.Create("window-open");
@@ -62,7 +62,18 @@ public sealed class WumbleKitchenMomController : SceneController
     public bool _coffeeMaking { get; private set; }
     public bool CupGiven { get; private set; }
 
-    private static Vector2 _cmaraMakingCoffePosition => new(CameraHandler.Is_CameraAspect_4x3() ? -0.85f : 0.2f, 1.4f);
+    /// <summary>
+    /// The closer look while the coffee is made: from her tail to the machine's steam, and from her seat, below which the table
+    /// hides her, up over the shelf of cups that the child takes hers from.
+    /// </summary>
+    public static (Vector2 Centre, float Size) CoffeeFrame
+    {
+        get
+        {
+            const float Tail = -6.75f, Steam = 4.6f, Seat = -3.3f, OverTheCups = 5.35f;
+            return Room.Holding(Tail, Steam, (Seat + OverTheCups) / 2, (OverTheCups - Seat) / 2, Kitchen.Painted);
+        }
+    }
 
     private IEnumerable<Collider> _cupsCollider => Cups.Select(cup => cup.Collider);
 
@@ -149,7 +160,8 @@ public sealed class WumbleKitchenMomController : SceneController
         _sceneState = STATE_CUP_TAKING;
         Hints.Bring(_cupFingerPos, _coffeeMachine.CupPlace, 5);
         // The camera lingers on the opening window before it turns to the shelf.
-        Camera.Main.GlideTo(_cmaraMakingCoffePosition, CameraHandler.Is_CameraAspect_4x3() ? 4 : _cameraOrtoSize, 4);
+        var (centre, size) = CoffeeFrame;
+        Camera.Main.GlideTo(centre, size, 4);
     }
 
     private void ChooseCup(Cup cup)

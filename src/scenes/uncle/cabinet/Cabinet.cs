@@ -10,7 +10,7 @@ internal static class Cabinet
 
     private static readonly Vector2 Bedside = new(0.4f, -3.49f), Mattress = new(-0.45f, -2.2f);
 
-    private static readonly Pose OnPillow = new() { Eyes = Eyes.Closed, Mouth = Mouth.O, Lean = 4, Tilt = 10, Droop = 0.4f };
+    private static readonly Pose OnPillow = new() { Eyes = Eyes.Closed, Mouth = Mouth.O, Lean = -14, Tilt = 4, Droop = 0.4f };
 
     /// <summary>He lies on his back with his head on the pillows, tipped so that his face is seen.</summary>
     public static Clip Snoring => Motion.Loop("snore", 3.6f).Takes(Posture.Lying)

@@ -30,11 +30,24 @@ internal sealed unsafe class CpuWindow : GameWindow
         return surface.Canvas;
     }
 
+    /// <summary>Copies what was drawn, because the window's own pixels may have any format: the parts that changed, or the whole.</summary>
     public override void Present()
     {
-        // Copied, because the window's own pixels may have any format.
-        SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(Handle), null);
-        SDL_UpdateWindowSurface(Handle);
+        var window = SDL_GetWindowSurface(Handle);
+        if (DrawnParts.Count == 0)
+        {
+            SDL_BlitSurface(pixels, null, window, null);
+            SDL_UpdateWindowSurface(Handle);
+            return;
+        }
+        var parts = stackalloc SDL_Rect[DrawnParts.Count];
+        for (var i = 0; i < DrawnParts.Count; i++)
+        {
+            var part = DrawnParts[i];
+            parts[i] = new SDL_Rect { x = part.Left, y = part.Top, w = part.Width, h = part.Height };
+            SDL_BlitSurface(pixels, &parts[i], window, &parts[i]);
+        }
+        SDL_UpdateWindowSurfaceRects(Handle, parts, DrawnParts.Count);
     }
 
     public override void Dispose()

@@ -38,6 +38,9 @@ public abstract unsafe class GameWindow : IDisposable
     /// <summary>Whether the canvas still shows the last frame when the next begins, so that only what changed need be drawn on it.</summary>
     private protected bool KeepsFrames { get; set; }
 
+    /// <summary>The parts of the window that the last frame drew, when it kept the rest; empty when it drew the whole.</summary>
+    private protected List<SKRectI> DrawnParts { get; } = [];
+
     /// <summary>Opens a window that draws with GL, or with the processor where GL fails.</summary>
     public static GameWindow Open(SKSizeI size, bool fullscreen)
     {
@@ -90,6 +93,12 @@ public abstract unsafe class GameWindow : IDisposable
         else
             Renderer.Show(canvas);
         canvas.Restore();
+        DrawnParts.Clear();
+        if (KeepsFrames && !evenIfStill)
+        {
+            foreach (var part in Renderer.Drawn)
+                DrawnParts.Add(SKRectI.Create(part.Left + picture.Left, part.Top + picture.Top, part.Width, part.Height));
+        }
         if (drawnScene is not null && drawnScene != SceneHost.Active)
             Housekeeping.Tidy();
         drawnScene = SceneHost.Active;

@@ -80,6 +80,9 @@ public static class Renderer
         return drawn;
     }
 
+    /// <summary>The rectangles that the last frame drew, counted from the picture's top left corner.</summary>
+    public static IReadOnlyList<SKRectI> Drawn => ToDraw.Areas;
+
     /// <summary>Draws the kept frame with its top left corner at the canvas's origin.</summary>
     public static void Show(SKCanvas canvas) => Kept.Show(canvas);
 
@@ -128,9 +131,9 @@ public static class Renderer
             else if (ahead is { } later && SharpensInBackground)
                 OrderSprites(canvas, later * shifted);
         }
-        foreach (var area in ToDraw.Areas)
+        for (var i = 0; i < ToDraw.Areas.Count; i++)
         {
-            var depth = canvas.Save();
+            var (area, depth) = (ToDraw.Areas[i], canvas.Save());
             canvas.ClipRect(area);
             Pass(canvas, camera, shifted, camera is null ? default : Seen(camera, flip, area), marks: null);
             canvas.RestoreToCount(depth);

@@ -94,10 +94,10 @@ public abstract unsafe class GameWindow : IDisposable
             Renderer.Show(canvas);
         canvas.Restore();
         DrawnParts.Clear();
-        if (KeepsFrames && !evenIfStill)
+        for (var i = 0; KeepsFrames && !evenIfStill && i < Renderer.Drawn.Count; i++)
         {
-            foreach (var part in Renderer.Drawn)
-                DrawnParts.Add(SKRectI.Create(part.Left + picture.Left, part.Top + picture.Top, part.Width, part.Height));
+            var part = Renderer.Drawn[i];
+            DrawnParts.Add(SKRectI.Create(part.Left + picture.Left, part.Top + picture.Top, part.Width, part.Height));
         }
         if (drawnScene is not null && drawnScene != SceneHost.Active)
             Housekeeping.Tidy();

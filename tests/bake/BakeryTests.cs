@@ -54,6 +54,20 @@ public sealed class BakeryTests : IDisposable
         Assert.Equal((1, 0), _studio.Update());
     }
 
+    [Fact]
+    public void AVoiceThatCannotSpeakStopsTheBakeBeforeAnyFileIsTouched()
+    {
+        var before = File.ReadAllBytes(_studio.Content.VoiceFile(Language.English, "wm-1"));
+        _studio.Voiceless = "a model is missing";
+        _studio.Table("mother", "wm-1|narrator|Hello there!|Привет!");
+        _studio.Write(Pop, "0 0 synth 0.1 sine 400");
+
+        Assert.Equal("a model is missing", Assert.Throws<BakeException>(() => _studio.Update()).Message);
+        Assert.Equal(before, File.ReadAllBytes(_studio.Content.VoiceFile(Language.English, "wm-1")));
+        Assert.True(File.Exists(_studio.Content.VoiceFile(Language.English, "wm-2")));
+        Assert.Contains("300", File.ReadAllText(_studio.Content.NonLanguageFile("pop")));
+    }
+
     [Theory]
     [InlineData("wm-3|narrator|Hello!", "father.tsv:2: wm-3 lacks its Russian line")]
     [InlineData("wm-3|narrator||Привет!", "wm-3 lacks its English line")]

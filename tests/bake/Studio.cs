@@ -2,8 +2,8 @@ using System.Text;
 
 namespace Wumble.Bake.Tests;
 
-/// <summary>A temporary content folder, with an oven that needs no programs.</summary>
-internal sealed class Studio : IOven, IDisposable
+/// <summary>A temporary content folder, with an oven and voices that need no programs.</summary>
+internal sealed class Studio : IOven, ISpeechEngine, IDisposable
 {
     private readonly Scratch _scratch = new();
 
@@ -11,6 +11,9 @@ internal sealed class Studio : IOven, IDisposable
 
     /// <summary>A word that makes every line holding it fail to bake.</summary>
     public string? Unsayable { get; set; }
+
+    /// <summary>Why no voice can speak, as when a model is missing.</summary>
+    public string? Voiceless { get; set; }
 
     public string Write(string path, params string[] rows)
     {
@@ -25,12 +28,26 @@ internal sealed class Studio : IOven, IDisposable
         Write($"script/{name}.tsv", [.. rows.Prepend("clip|speaker|English|Russian").Select(row => row.Replace('|', '\t'))]);
 
     public (int Baked, int Removed) Update() =>
-        new Bakery(this, TextWriter.Null).Update(Content.Sounds, Cookbook.Read(Content, new ShapedSpeechEngine()));
+        new Bakery(this, TextWriter.Null).Update(Content.Sounds, Cookbook.Read(Content, this));
 
     public byte[] Bake(Recipe recipe) =>
         Unsayable is not null && recipe.Inputs.Contains(Unsayable)
             ? throw new BakeException("the result is silent")
             : Encoding.UTF8.GetBytes($"OggS {Stamp.Of(recipe)} {recipe.Inputs}");
+
+    public string Describe(Speaker speaker, Language language) => Casting.Of(speaker, language).ToString();
+
+    public string Reading(string text, Language language) => text;
+
+    public void Prepare(Speaker speaker, Language language)
+    {
+        if (Voiceless is not null)
+        {
+            throw new BakeException(Voiceless);
+        }
+    }
+
+    public Wave Speak(string text, Speaker speaker, Language language) => throw new InvalidOperationException("the oven says nothing");
 
     public void Dispose() => _scratch.Dispose();
 }

@@ -9,6 +9,9 @@ public sealed record ContentFolder(string Root)
 
     public string Sources => Path.Combine(Sounds, "sources");
 
+    /// <summary>How the English voices are to read the words that they would blur.</summary>
+    public string Respellings => Path.Combine(Sources, "respellings.tsv");
+
     public string Outlines => Path.Combine(Sounds, "outlines.tsv");
 
     public string NonLanguageFolder => Path.Combine(Sounds, "NonLanguage");

@@ -2,7 +2,9 @@ using Wumble.Bake;
 
 IVerb[] verbs = [new BakeVerb(), new ListenVerb(), new PacksVerb()];
 
-var verb = args.Length == 0 ? verbs[0] : verbs.FirstOrDefault(candidate => candidate.Name == args[0]);
+// Options without a verb are the default verb's.
+var isDefault = args.Length == 0 || (args[0].StartsWith("--") && args[0] != "--help");
+var verb = isDefault ? verbs[0] : verbs.FirstOrDefault(candidate => candidate.Name == args[0]);
 if (verb is null)
 {
     Console.WriteLine("usage: dotnet run --project tools/bake -- [verb]");
@@ -16,7 +18,7 @@ if (verb is null)
 
 try
 {
-    verb.Run(ContentFolder.Find(Environment.CurrentDirectory), [.. args.Skip(1)]);
+    verb.Run(ContentFolder.Find(Environment.CurrentDirectory), [.. args.Skip(isDefault ? 0 : 1)]);
     return 0;
 }
 catch (BakeException failure)

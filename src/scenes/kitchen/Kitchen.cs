@@ -10,6 +10,15 @@ public static class Kitchen
     /// <summary>All that is painted of the kitchen, past which no screen may look.</summary>
     public static readonly Rect Painted = new(new(-12.6f, -5.4f), new(12.6f, 5.4f));
 
+    /// <summary>
+    /// Where a right edge may stop along the wall, from the middle outwards: past the coffee machine, past the oven and the
+    /// cupboard above it, and past the fridge. They stand with no gap between them, so that an edge anywhere else cuts one.
+    /// </summary>
+    public static readonly float[] RightWallGaps = [4.3f, 6.97f, 9.35f];
+
+    /// <summary>Where a left edge may stop between the door and the high chair beside the window.</summary>
+    public const float BesideTheHighChair = -8.4f;
+
     public static readonly Vector2 Doorway = new(-9.5f, -4.1f);
     public static readonly Vector2 LeftChair = new(-4.9f, -4.1f);
     public static readonly Vector2 LeftSeat = new(-5, -2.85f);

@@ -144,9 +144,53 @@ public class FramingTests
             foreach (var thing in kitchen.Cups.Select(cup => cup.Node).Append(kitchen._coffeeMachine.Node))
                 Assert.True(Inside(thing.WorldBounds(), view), $"{width}x{height}: {view} cuts the {thing.Name}");
             Assert.True(Inside(view, Kitchen.Painted), $"{width}x{height} sees {view}");
+            // The cups are the highest of what it holds; a look from much further back is hardly a closer one.
+            var cupsTop = kitchen.Cups.Max(cup => cup.Node.WorldBounds().Max.Y);
+            Assert.True(view.Max.Y <= cupsTop + 0.2f, $"{width}x{height}: {view} looks from far above the cups at {cupsTop}");
+            OvenWholeOrOut(view, $"{width}x{height} close");
+            Assert.True(Inside(HighChair, view) || view.Min.X >= HighChair.Max.X, $"{width}x{height}: {view} cuts the high chair");
         });
 
-    /// <summary>The children's rooms hang their curtains at the middle of the top, where an effort bar would lie over them.</summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheMothersKitchenShowsTheWindowAndTheHighChairWholeAndTheOvenWholeOrNotAtAll(int width, int height) =>
+        Fresh.Run(() =>
+        {
+            Screen.Resize(width, height);
+            MothersMorning.Open(Kwen.Scenes.WumbleKitchenMom);
+            var view = Camera.Main.View;
+            // From the high chair's left edge, beside the shut curtains, to the right curtain.
+            var windowSide = new Rect(new(HighChair.Min.X, -0.8f), new(-2.8f, 4.6f));
+            Assert.True(Inside(windowSide, view), $"{width}x{height}: {view} cuts {windowSide}");
+            OvenWholeOrOut(view, $"{width}x{height}");
+        });
+
+    /// <summary>The high chair between the kitchen's door and its window, as the room paints it.</summary>
+    private static readonly Rect HighChair = new(new(-8.2f, -3.2f), new(-6.67f, -0.55f));
+
+    /// <summary>The oven, with the kettle on it, is seen whole or not at all: no more than the rim of its top beside the machine.</summary>
+    private static void OvenWholeOrOut(Rect view, string screen)
+    {
+        var oven = MothersMorning.Thing("oven").WorldBounds();
+        const float Rim = 0.16f;
+        Assert.True(Inside(oven, view) || view.Max.X <= oven.Min.X + Rim, $"{screen}: {view} cuts the oven {oven}");
+    }
+
+    /// <summary>From the moon lamp on Jim's nightstand to the bed's headboard behind it.</summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void JimsNightstandStandsWhollyInView(int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        MothersMorning.Open(Kwen.Scenes.WumbleJimBedroom);
+        var nightstand = MothersMorning.Thing("nightstand").WorldBounds();
+        Assert.True(Inside(nightstand, Camera.Main.View), $"{width}x{height}: {Camera.Main.View} cuts the nightstand {nightstand}");
+    });
+
+    /// <summary>
+    /// The children's rooms hang their curtains at the middle of the top, where an effort bar would lie over them, and Jim's
+    /// hangs its planets beside them.
+    /// </summary>
     public static TheoryData<Kwen.Scenes, int, int> Bedrooms()
     {
         var data = new TheoryData<Kwen.Scenes, int, int>();
@@ -158,7 +202,7 @@ public class FramingTests
 
     [Theory]
     [MemberData(nameof(Bedrooms))]
-    public void TheEffortBarsOfTheChildrensRoomsLieClearOfTheCurtains(Kwen.Scenes scene, int width, int height) => Fresh.Run(() =>
+    public void TheEffortBarsOfTheChildrensRoomsLieClearOfTheCurtainsAndThePlanets(Kwen.Scenes scene, int width, int height) => Fresh.Run(() =>
     {
         Screen.Resize(width, height);
         MothersMorning.Open(scene);
@@ -170,11 +214,16 @@ public class FramingTests
             bar.Node.Active = true;
             var drawn = bar.Node.Tree().Select(part => part.Get<UiRect>()).OfType<UiRect>().Select(rect => rect.ScreenBounds)
                 .Aggregate((all, rect) => all.Union(rect));
-            foreach (var curtain in new[] { "curtain_l", "curtain_r" }.Select(MothersMorning.Thing))
+            string[] planets = scene == Kwen.Scenes.WumbleJimBedroom ? [.. Enumerable.Range(1, 5).Select(i => $"planet-{i}")] : [];
+            foreach (var hanging in new[] { "curtain_l", "curtain_r" }.Concat(planets).Select(MothersMorning.Thing))
             {
-                var hung = curtain.WorldBounds();
+                var hung = hanging.WorldBounds();
+                // A planet hangs on a string from the ceiling, which may pass behind the bar: the planet is its lowest part, ringed
+                // ones a little flatter than they are wide.
+                if (hanging.Name.StartsWith("planet-"))
+                    hung = hung with { Max = hung.Max with { Y = hung.Min.Y + 0.75f * hung.Size.X } };
                 var seen = new Rect(Camera.Main.WorldToScreen(hung.Min), Camera.Main.WorldToScreen(hung.Max));
-                Assert.False(drawn.Overlaps(seen), $"{width}x{height}: the bar {drawn} lies over {curtain.Name} {seen}");
+                Assert.False(drawn.Overlaps(seen), $"{width}x{height}: the bar {drawn} lies over {hanging.Name} {seen}");
             }
         }
     });

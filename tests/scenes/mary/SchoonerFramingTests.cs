@@ -5,9 +5,10 @@ namespace Wumble.Tests;
 
 public class SchoonerFramingTests
 {
-    private const float LandingFrom = 4.45f, LandingUntil = 5.2f, TippingSeconds = 6.4f;
+    // From the bounce that squashes her wide on the deck until she runs, with some air between her and the screen's edge.
+    private const float LandingFrom = 4.1f, LandingUntil = 5.2f, TippingSeconds = 6.4f, Air = 0.15f;
 
-    /// <summary>Tipped out of her cot, Mary lands on the deck and laughs, and the camera rests before it runs after her.</summary>
+    /// <summary>Tipped out of her cot, Mary lands on the deck and laughs, and the camera waits there before it runs after her.</summary>
     [Theory]
     [MemberData(nameof(FramingTests.Screens), MemberType = typeof(FramingTests))]
     public void WhereMaryLandsTheTippedCotIsWhollySeenAboveHerAndClearOfTheSkipButton(int width, int height) => Fresh.Run(() =>
@@ -21,7 +22,8 @@ public class SchoonerFramingTests
         {
             var (view, hung, figure) = (Camera.Main.View, cot.WorldBounds(), mary.Node.WorldBounds());
             Assert.True(Holds(view, hung), $"{width}x{height}: {view} cuts the cot {hung}");
-            Assert.True(Holds(view, figure), $"{width}x{height}: {view} cuts Mary {figure}");
+            var aired = new Rect(figure.Min - new Vector2(Air), figure.Max + new Vector2(Air));
+            Assert.True(Holds(view, aired), $"{width}x{height}: {view} has hardly any air round Mary {figure}");
             var unit = view.Size.Y / Math.Max(720, 1280 / Screen.Aspect);
             var skip = new Rect(view.Max - SkipController.Reach * unit, view.Max);
             Assert.False(skip.Overlaps(hung), $"{width}x{height}: the skip button {skip} lies on the cot {hung}");

@@ -24,6 +24,26 @@ public class UncleTests
         }
     });
 
+    /// <summary>Once the clock is tapped, the camera comes closer to it, with Uncle asleep beside it.</summary>
+    [Theory]
+    [MemberData(nameof(FramingTests.Screens), MemberType = typeof(FramingTests))]
+    public void TheCloseLookAtTheClockHoldsUncleAndHisBedWhole(int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        Open(Kwen.Scenes.RaccoonUncleCabinet);
+        var scene = SceneHost.Running<UncleRacconSleepingController>().Single();
+        TestApp.Until(() => scene._canTapWatches);
+        Tap(scene._watches.Node);
+        var (uncle, quilt, clock) = (SceneHost.Running<Character>().Single(), Thing("quilt"), scene._watches.Node);
+        for (var moment = 0; moment < 8; moment++)
+        {
+            TestApp.Seconds(0.5f);
+            var view = Camera.Main.View;
+            foreach (var (name, seen) in new[] { ("Uncle", uncle.Node.WorldBounds()), ("quilt", quilt.WorldBounds()), ("clock", clock.WorldBounds()) })
+                Assert.True(seen.Min.X >= view.Min.X && seen.Max.X <= view.Max.X, $"{width}x{height}: {view} cuts the {name} {seen}");
+        }
+    });
+
     [Fact]
     public void AGearDroppedWideGoesHomeWithAHintAndTheThirdWaitsForTheMap() => Fresh.Run(() =>
     {

@@ -50,12 +50,13 @@ public static class Cookbook
     private static Recipe Spoken(ContentFolder content, ISpeechEngine speech, ScriptLine line, Language language)
     {
         var text = Punctuation.Plain(line.In(language));
-        return new Recipe(content.VoiceFile(language, line.Clip), $"{speech.Describe(line.Speaker, language)}\n{text}", Speech, () =>
+        return new Recipe(content.VoiceFile(language, line.Clip), $"{speech.Describe(line.Speaker, language)}\n{speech.Reading(text, language)}", Speech, () =>
         {
             var spoken = Sox.Filter(speech.Speak(text, line.Speaker, language), "highpass", "60");
 
             // The breath at the end keeps lines that are played back to back from running into each other.
             return Sox.Filter(Sox.Trim(spoken), "pad", "0.03", "0.15");
-        });
+        },
+        () => speech.Prepare(line.Speaker, language));
     }
 }

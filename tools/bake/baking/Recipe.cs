@@ -5,4 +5,5 @@ namespace Wumble.Bake;
 /// <param name="Inputs">All that decides how it sounds; it is baked again when this changes.</param>
 /// <param name="Finish">How it is levelled and encoded.</param>
 /// <param name="Render">Makes the sound, at any level.</param>
-public sealed record Recipe(string File, string Inputs, Finish Finish, Func<Wave> Render);
+/// <param name="Prepare">Fails when a program or a model that the sound needs is missing; runs before any file is touched.</param>
+public sealed record Recipe(string File, string Inputs, Finish Finish, Func<Wave> Render, Action? Prepare = null);

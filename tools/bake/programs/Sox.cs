@@ -16,6 +16,14 @@ public static class Sox
         return Run(["-t", "f32", "-r", $"{wave.Rate}", "-c", "1", scratch.File("in")], wave.Rate, effects);
     }
 
+    /// <summary>Writes a sound file of the kind that its name tells.</summary>
+    public static void Save(Wave wave, string file)
+    {
+        using var scratch = new Scratch();
+        wave.WriteFloats(scratch.File("in"));
+        ExternalProgram.Sox.Run("-R", "-t", "f32", "-r", $"{wave.Rate}", "-c", "1", scratch.File("in"), file);
+    }
+
     /// <summary>Cuts the quiet off both ends, and eases the cuts so that they do not click.</summary>
     public static Wave Trim(Wave wave)
     {

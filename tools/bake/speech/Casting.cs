@@ -1,34 +1,34 @@
 namespace Wumble.Bake;
 
 /// <summary>Who sounds how.</summary>
+/// <remarks>
+/// Speakers who share a base voice lie at least 20 Hz or a formant step of 0.05 apart, or they would sound alike. The
+/// grandparents are slower and lower, the children higher and smaller, and the parrot shrill with a wide swing.
+/// </remarks>
 public static class Casting
 {
-    // A formant above 1 ruins the woman's voice, so the smallest children are made from the man's.
     private static readonly Dictionary<Speaker, (Voice English, Voice Russian)> Voices = new()
     {
-        [Speaker.Narrator] = (Woman(0.97, 180, 1.5, 1.08), Russian(1, 0, 1, 1.05)),
-        [Speaker.Mother] = (Woman(0.98, 210, 1.6, 1.05), Russian(1.18, 210, 0.9, 1.03)),
-        [Speaker.Father] = (Man(1.02, 112, 1.2, 1), Russian(0.96, 112, 0.9, 1)),
-        [Speaker.Jim] = (Man(1.25, 240, 1.1, 1), Russian(1.28, 260, 0.9, 1)),
-        [Speaker.Vossa] = (Woman(1, 255, 1.6, 1), Russian(1.32, 285, 0.9, 1)),
-        [Speaker.Lyalya] = (Man(1.26, 275, 1, 1.1), Russian(1.42, 340, 0.8, 1.08)),
-        [Speaker.Grandmother] = (Woman(0.94, 190, 1.8, 1.16), Russian(1.13, 190, 1.1, 1.14)),
-        [Speaker.Granddad] = (Man(0.97, 90, 1.3, 1.12), Russian(0.9, 95, 1.1, 1.15)),
-        [Speaker.Lui] = (Man(1.18, 195, 1.3, 0.98), Russian(1.22, 225, 1, 0.98)),
-        [Speaker.Mary] = (Woman(0.91, 155, 1.7, 1), Russian(1.12, 180, 1.1, 1)),
-        [Speaker.Uncle] = (Man(1.07, 132, 1.5, 1.04), Russian(1.04, 140, 1.2, 1.04)),
-        [Speaker.Parrot] = (Man(1.22, 170, 1.8, 0.96), Russian(1.38, 300, 1.3, 0.92)),
+        // The narrator talks to children of two, so slower is better wherever the scenes' timing allows: each pace is the
+        // slowest at which none of the lines grows by more than 15 % on the clip that it replaced, as steps wait for them.
+        [Speaker.Narrator] = (new(BaseVoice.Cori, 1.08, 1, 0, 1), new(BaseVoice.Irina, 1.06, 1, 0, 1)),
+        // The mother's questions about her slippers came out 18 % longer at 1.0.
+        [Speaker.Mother] = (new(BaseVoice.LjSpeech, 0.95, 1, 0, 1), new(BaseVoice.Anna, 1.15, 1, 0, 1)),
+        // Mary's "I can see you!" came out 16 % longer at 0.92.
+        [Speaker.Mary] = (new(BaseVoice.LjSpeech, 0.85, 1.06, 250, 1.5), new(BaseVoice.Elena, 1.05, 1.04, 235, 1.5)),
+        [Speaker.Grandmother] = (new(BaseVoice.Cori, 1.2, 0.92, 180, 1.7), new(BaseVoice.Elena, 1.15, 0.93, 170, 1.6)),
+        // The father's line about his cold paws came out 17 % longer at 0.9.
+        [Speaker.Father] = (new(BaseVoice.John, 0.88, 1, 118, 1.2), new(BaseVoice.AleksandrHq, 1.0, 1, 0, 1)),
+        [Speaker.Uncle] = (new(BaseVoice.John, 0.88, 1.06, 150, 1.6), new(BaseVoice.Aleksandr, 0.92, 1.07, 160, 1.6)),
+        // The granddad's "Oh dear, oh dear!" came out 16 % longer at 1.08.
+        [Speaker.Granddad] = (new(BaseVoice.John, 1.05, 0.9, 88, 1.6), new(BaseVoice.AleksandrHq, 1.1, 0.93, 100, 1.4)),
+        [Speaker.Jim] = (new(BaseVoice.LjSpeech, 0.97, 1.12, 240, 1.2), new(BaseVoice.Anna, 1.15, 1.15, 260, 1.2)),
+        [Speaker.Vossa] = (new(BaseVoice.Cori, 0.93, 1.16, 305, 1.3), new(BaseVoice.Elena, 1.1, 1.17, 300, 1.3)),
+        [Speaker.Lui] = (new(BaseVoice.LjSpeech, 0.92, 1.24, 285, 1.5), new(BaseVoice.Irina, 1.0, 1.22, 285, 1.4)),
+        [Speaker.Lyalya] = (new(BaseVoice.Cori, 1.0, 1.28, 380, 1.5), new(BaseVoice.Elena, 1.1, 1.28, 380, 1.5)),
+        [Speaker.Parrot] = (new(BaseVoice.John, 0.9, 1.25, 330, 2.0), new(BaseVoice.Aleksandr, 0.9, 1.25, 330, 2.0)),
     };
 
     public static Voice Of(Speaker speaker, Language language) =>
         language == Language.English ? Voices[speaker].English : Voices[speaker].Russian;
-
-    private static Voice Woman(double formant, double pitch, double range, double duration) =>
-        new(BaseVoice.Woman, formant, pitch, range, duration);
-
-    private static Voice Man(double formant, double pitch, double range, double duration) =>
-        new(BaseVoice.Man, formant, pitch, range, duration);
-
-    private static Voice Russian(double formant, double pitch, double range, double duration) =>
-        new(BaseVoice.Russian, formant, pitch, range, duration);
 }

@@ -5,16 +5,21 @@ public sealed class BakeVerb : IVerb
 {
     public string Name => "bake";
 
-    public string Help => "(the default) bakes the lines, effects and music that changed, and removes what has no source";
+    public string Help =>
+        "(the default) [--voices FOLDER] bakes the lines, effects and music that changed, and removes what has no source; " +
+        $"the neural voices' models are in FOLDER, else in ${VoiceFolder.Variable}, else in voices/ in the checkout";
 
     public void Run(ContentFolder content, IReadOnlyList<string> arguments)
     {
-        if (arguments.Count > 0)
+        var given = arguments switch
         {
-            throw new BakeException("bake takes no arguments: it finds what changed by itself.");
-        }
+            [] => null,
+            ["--voices", var folder] => folder,
+            _ => throw new BakeException("bake takes only --voices FOLDER: it finds what changed by itself."),
+        };
 
-        var recipes = Cookbook.Read(content, new ShapedSpeechEngine());
+        using var speech = new ShapedSpeechEngine(VoiceFolder.Find(given, content), Respellings.Read(content.Respellings));
+        var recipes = Cookbook.Read(content, speech);
         var (baked, removed) = new Bakery(new OggOven(), Console.Out).Update(content.Sounds, recipes);
         Outlines.Update(content);
         Console.WriteLine($"{baked} baked, {removed} removed, {recipes.Count - baked} up to date");

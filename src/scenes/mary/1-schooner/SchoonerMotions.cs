@@ -50,8 +50,8 @@ internal static class SchoonerMotions
         .With(Quilt(2.1f, 2.4f))
         .Squash("rider", (4.1, 1), (4.18, 0.82), (4.45, 1))
         // Where she lands laughing, the camera holds her and the tipped cot above her, below the skip button, before it runs
-        // after her.
-        .X("focus", (2.3, 0), (4.4, -2.7), (5.2, -2.9), (6.4, -10.4, Ease.InSine))
+        // after her. It is there as she lands, for the bounce squashes her out towards the left edge.
+        .X("focus", (2.3, 0), (4.1, -2.9), (5.2, -2.9), (6.4, -10.4, Ease.InSine))
         .Y("focus", (2.3, 0), (4.4, -0.3), (5.2, -0.3), (6.4, -1.6))
         .Event(2.1f, "wake").Event(4.14f, "land").Event(5.2f, "run");
 

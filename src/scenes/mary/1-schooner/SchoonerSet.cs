@@ -7,8 +7,10 @@ internal static class SchoonerSet
 {
     private const string Drawing = "rooms/schooner";
 
-    /// <summary>Half the span from Mary, where she lands on the deck, to the far end of the tipped cot, with a little air.</summary>
-    private const float LandingHalfWidth = 5.85f;
+    /// <summary>
+    /// Half the span from Mary, squashed wide as she lands on the deck, to the far end of the tipped cot, with a little air.
+    /// </summary>
+    private const float LandingHalfWidth = 6.3f;
 
     [SceneSet(nameof(Scenes.RaccoonMarySchooner), Drawing, "cast/mary", WaterSplash.Drawing)]
     private static void Build()

@@ -6,9 +6,7 @@ internal static class KitchenMomSet
     private static void Build()
     {
         var room = Kitchen.Build();
-        // A narrow screen would cut the window, and put the finger that points at it next to the pause button.
-        if (CameraHandler.Is_CameraAspect_4x3())
-            Camera.Main.Position = new(-1.5f, 0);
+        (Camera.Main.Position, Camera.Main.Size) = WumbleKitchenMomController.RoomFrame;
         var mother = Character.Create(Who.Mother, at: Kitchen.Doorway);
         var skeleton = mother.Node.Add(KitchenMomMotions.Mother());
         mother.InChosenClothes();

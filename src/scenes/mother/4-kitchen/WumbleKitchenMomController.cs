@@ -63,15 +63,25 @@ public sealed class WumbleKitchenMomController : SceneController
     public bool CupGiven { get; private set; }
 
     /// <summary>
-    /// The closer look while the coffee is made: from her tail to the machine's steam, and from her seat, below which the table
-    /// hides her, up over the shelf of cups that the child takes hers from.
+    /// The kitchen as she walks in and as she drinks: the window that the child opens, with the high chair beside it, and to the
+    /// right as far as the screen shows whole. A narrow screen keeps the window clear of the pause button.
+    /// </summary>
+    public static (Vector2 Centre, float Size) RoomFrame =>
+        Room.Between([Kitchen.BesideTheHighChair], Kitchen.RightWallGaps, 0, Camera.UsualSize, Kitchen.Painted);
+
+    /// <summary>
+    /// The closer look while the coffee is made: from her tail, or from the high chair behind her, to the machine and on as far
+    /// as the screen shows whole, and from her seat, below which the table hides her, up over the shelf of cups that the child
+    /// takes hers from. A screen that sees it from further back shows more of the table below, not the ceiling above.
     /// </summary>
     public static (Vector2 Centre, float Size) CoffeeFrame
     {
         get
         {
-            const float Tail = -6.75f, Steam = 4.6f, Seat = -3.3f, OverTheCups = 5.35f;
-            return Room.Holding(Tail, Steam, (Seat + OverTheCups) / 2, (OverTheCups - Seat) / 2, Kitchen.Painted);
+            const float BehindHerTail = -6.61f, Seat = -3.22f, OverTheCups = 4.93f;
+            var (centre, size) = Room.Between([BehindHerTail, Kitchen.BesideTheHighChair], Kitchen.RightWallGaps,
+                (Seat + OverTheCups) / 2, (OverTheCups - Seat) / 2, Kitchen.Painted);
+            return (centre with { Y = OverTheCups - size }, size);
         }
     }
 

@@ -7,8 +7,9 @@ public sealed class UncleRacconSleepingController : SceneController
 
     private static readonly Vector2 HintPoint = new(4.551f, -1.615f);
 
-    // The close look at the clock reaches from just over the porthole above the bed to just under the toolbox on the rug.
-    private const float CloseY = -1, CloseSize = 4.15f;
+    // The close look at the clock reaches from just over the porthole above the bed to just under the toolbox on the rug, and
+    // from the quilt hanging over the foot of his bed to the round table beyond the clock.
+    private const float CloseY = -1, CloseSize = 4.15f, QuiltEnd = -2.46f, TableEnd = 9.33f;
 
     /// <summary>The broken clock.</summary>
     public required Collider _watches { get; init; }
@@ -39,8 +40,9 @@ public sealed class UncleRacconSleepingController : SceneController
             LookAtClock();
     }
 
-    /// <summary>The frame of the close look at the clock, which stands at <paramref name="clockX"/>.</summary>
-    public static (Vector2 Centre, float Size) CloseLook(float clockX) => Room.Holding(clockX, clockX, CloseY, CloseSize, Cabinet.Painted);
+    /// <summary>The frame of the close look at the clock, which stands at <paramref name="clockX"/>, with Uncle's bed whole beside it.</summary>
+    public static (Vector2 Centre, float Size) CloseLook(float clockX) =>
+        Room.Holding(QuiltEnd, TableEnd, CloseY, CloseSize, Cabinet.Painted, towards: clockX);
 
     private void LookAtClock()
     {

@@ -1,0 +1,68 @@
+using System.Text.Json;
+
+namespace Wumble.Bake.Tests;
+
+public sealed class NeuralVoiceTests : IDisposable
+{
+    private readonly Scratch _scratch = new();
+
+    public void Dispose() => _scratch.Dispose();
+
+    /// <summary>The voices' folder holds lines with the phonemes and ids that the voices were made to read.</summary>
+    public static TheoryData<string, string, string> Examples()
+    {
+        var rows = Voices.Folder.Exists ? File.ReadAllLines(Path.Combine(Voices.Folder.Folder, "ids.tsv")).Skip(1) : ["-\t-\t-"];
+        return [.. rows.Select(row => row.Split('\t')).Select(cells => (cells[0], cells[1], cells[2]))];
+    }
+
+    [Theory]
+    [MemberData(nameof(Examples))]
+    public void ALineBecomesTheModelsPhonemesAndIds(string text, string ipa, string ids)
+    {
+        var settings = File.ReadAllBytes(Voices.Required().Settings(BaseVoice.LjSpeech));
+        var table = PhonemeIds.Read(JsonDocument.Parse(settings).RootElement);
+        Assert.Equal(ids, string.Join(' ', table.Of(ipa)));
+
+        Voices.RequireProgram("espeak-ng", "espeak-ng");
+        Assert.Equal(ipa, Phonemiser.Ipa(Punctuation.Plain(text), "en"));
+    }
+
+    [Fact]
+    public void AVoiceSaysALineTheSameWayEveryTimeAndSlowerAtAGreaterPace()
+    {
+        Voices.RequireProgram("espeak-ng", "espeak-ng");
+        using var voices = new NeuralSynthesiser(Voices.Required(), Respellings.None);
+        var said = voices.Say("Tap the window to open it.", BaseVoice.LjSpeech, pace: 1);
+
+        Inspection.RequireAudible(said);
+        Assert.Equal(said.Samples, voices.Say("Tap the window to open it.", BaseVoice.LjSpeech, pace: 1).Samples);
+        Assert.InRange(voices.Say("Tap the window to open it.", BaseVoice.LjSpeech, pace: 1.2).Seconds / said.Seconds, 1.1, 1.3);
+    }
+
+    private const string Settings = """{"espeak": {"voice": "en"}, "audio": {"sample_rate": 22050}, "phoneme_id_map": """;
+
+    [Theory]
+    [InlineData(null, null, "en_US-ljspeech-medium.onnx is missing: download")]
+    [InlineData("ONNX", null, "en_US-ljspeech-medium.onnx.json is missing")]
+    [InlineData("not a model", Settings + """{"^": [1], "_": [0], "$": [2]}}""", "damaged")]
+    [InlineData("not a model", Settings + """{"_": [0]}}""", "damaged (its phonemes lack ^ $)")]
+    [InlineData("not a model", """{"espeak": {"voice": "en"}}""", "damaged")]
+    [InlineData("not a model", "{ cut short", "damaged")]
+    public void AMissingOrDamagedModelIsNamedWithWhereToGetIt(string? model, string? settings, string expected)
+    {
+        var folder = new VoiceFolder(_scratch.Folder);
+        if (model is not null)
+        {
+            File.WriteAllText(folder.Model(BaseVoice.LjSpeech), model);
+        }
+
+        if (settings is not null)
+        {
+            File.WriteAllText(folder.Settings(BaseVoice.LjSpeech), settings);
+        }
+
+        var message = Assert.Throws<BakeException>(() => NeuralVoice.Load(folder, BaseVoice.LjSpeech)).Message;
+        Assert.Contains(expected, message);
+        Assert.Contains("huggingface.co/rhasspy/piper-voices, en/en_US/ljspeech/medium/", message);
+    }
+}

@@ -6,12 +6,15 @@ using static SDL.SDL3;
 
 namespace Wumble.Desktop;
 
-/// <summary>Listens, steps, draws and sleeps until the window is closed or the game asks to end.</summary>
-internal sealed unsafe class GameLoop(GameWindow window, Speaker speaker)
+/// <summary>
+/// Listens, steps, draws and sleeps until the window is closed or the game asks to end. It draws only frames in which something
+/// changed, and sleeps until the next step is due or the player does something, whichever comes first.
+/// </summary>
+public sealed unsafe class GameLoop(GameWindow window, Speaker speaker)
 {
     private readonly InputEvents input = new(window);
     private readonly FramePacer pacer = new();
-    private bool minimised;
+    private bool minimised, uncovered = true;
 
     public void Run()
     {
@@ -26,24 +29,30 @@ internal sealed unsafe class GameLoop(GameWindow window, Speaker speaker)
             window.SizeScreen();
             for (var i = 0; i < steps; i++)
                 App.Step();
-            if (steps > 0)
+            if (steps > 0 || uncovered)
                 Draw();
             Desk.KeepAwake(Screen.SleepTimeout == Screen.NeverSleep);
-            SDL_DelayNS((ulong)pacer.UntilNextStep(time.Elapsed).TotalNanoseconds);
+            var sleep = (int)Math.Ceiling(pacer.UntilNextStep(time.Elapsed).TotalMilliseconds);
+            if (sleep > 0)
+                SDL_WaitEventTimeout(null, sleep);
         }
     }
 
-    /// <summary>Being told to end is like closing the window: the game gets to save.</summary>
-    private static void Close(PosixSignalContext signal)
+    /// <summary>Ends the game as closing its window does, so that it gets to save. Any thread may call it.</summary>
+    public static bool Close()
     {
         var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
-        signal.Cancel = SDL_PushEvent(&quit);
+        return SDL_PushEvent(&quit);
     }
+
+    /// <summary>Being told to end is like closing the window.</summary>
+    private static void Close(PosixSignalContext signal) => signal.Cancel = Close();
 
     private void Draw()
     {
-        window.DrawGame();
-        window.Present();
+        if (window.DrawGame(evenIfStill: uncovered))
+            window.Present();
+        uncovered = false;
     }
 
     /// <summary>Takes all waiting events, and waits for more while minimised. False when it is time to quit.</summary>
@@ -62,6 +71,10 @@ internal sealed unsafe class GameLoop(GameWindow window, Speaker speaker)
                     break;
                 case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                     App.SetFocused(next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                // The window lost what it showed, or its bars moved: the frame is shown again though nothing in it changed.
+                case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    uncovered = true;
                     break;
                 default:
                     input.Forward(next);

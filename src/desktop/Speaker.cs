@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Wumble.Desktop;
 
 /// <summary>Lets the sound card pull the mixer's output. Without a card the game plays on in silence.</summary>
-internal sealed unsafe class Speaker : IDisposable
+public sealed unsafe class Speaker : IDisposable
 {
     private const int SamplesPerChunk = 512 * MixerOutput.Channels;
 

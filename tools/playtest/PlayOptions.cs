@@ -11,6 +11,7 @@ public sealed record PlayOptions
     public const string Usage = """
         Usage: playtest play <Scene>|story [options]
                playtest bench <Scene>|story [options]
+               playtest bench idle <Scene> [options]
                playtest cast <folder> [--seated]
           --age two|five   --seed N   --size WxH   --lang English|Russian   --device desktop|android|ios
           --monkey S       begin with S seconds of random taps, mashing, drags and holds

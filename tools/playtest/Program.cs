@@ -22,6 +22,7 @@ internal static class Program
                 ["play", var scene, .. var flags] => Report(Playthrough.Scene(PlayOptions.Parse(scene, flags), Console.Out)),
                 ["story", .. var flags] => Report(Playthrough.Story(PlayOptions.Parse(null, flags), Console.Out)),
                 ["bench", "story", .. var flags] => Report(StoryBench.Measure(PlayOptions.Parse(null, flags))),
+                ["bench", "idle", var scene, .. var flags] => Report(IdleBench.Measure(PlayOptions.Parse(scene, flags))),
                 ["bench", var scene, .. var flags] => Report(Bench.Measure(PlayOptions.Parse(scene, flags))),
                 ["cast", var folder] => Report(CastSheets.Write(folder, Posture.Standing)),
                 ["cast", var folder, "--seated"] => Report(CastSheets.Write(folder, Posture.Sitting)),

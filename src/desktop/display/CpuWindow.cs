@@ -10,7 +10,12 @@ internal sealed unsafe class CpuWindow : GameWindow
     private SDL_Surface* pixels;
     private SKSurface? surface;
 
-    public CpuWindow(SKSizeI size, SDL_WindowFlags flags) : base(size, flags) => SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    public CpuWindow(SKSizeI size, SDL_WindowFlags flags) : base(size, flags)
+    {
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        // Its pixels are its own, and stay as they were drawn.
+        KeepsFrames = true;
+    }
 
     protected override SKCanvas BeginFrame()
     {
@@ -25,11 +30,24 @@ internal sealed unsafe class CpuWindow : GameWindow
         return surface.Canvas;
     }
 
+    /// <summary>Copies what was drawn, because the window's own pixels may have any format: the parts that changed, or the whole.</summary>
     public override void Present()
     {
-        // Copied, because the window's own pixels may have any format.
-        SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(Handle), null);
-        SDL_UpdateWindowSurface(Handle);
+        var window = SDL_GetWindowSurface(Handle);
+        if (DrawnParts.Count == 0)
+        {
+            SDL_BlitSurface(pixels, null, window, null);
+            SDL_UpdateWindowSurface(Handle);
+            return;
+        }
+        var parts = stackalloc SDL_Rect[DrawnParts.Count];
+        for (var i = 0; i < DrawnParts.Count; i++)
+        {
+            var part = DrawnParts[i];
+            parts[i] = new SDL_Rect { x = part.Left, y = part.Top, w = part.Width, h = part.Height };
+            SDL_BlitSurface(pixels, &parts[i], window, &parts[i]);
+        }
+        SDL_UpdateWindowSurfaceRects(Handle, parts, DrawnParts.Count);
     }
 
     public override void Dispose()

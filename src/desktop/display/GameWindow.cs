@@ -35,6 +35,12 @@ public abstract unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>Whether the canvas still shows the last frame when the next begins, so that only what changed need be drawn on it.</summary>
+    private protected bool KeepsFrames { get; set; }
+
+    /// <summary>The parts of the window that the last frame drew, when it kept the rest; empty when it drew the whole.</summary>
+    private protected List<SKRectI> DrawnParts { get; } = [];
+
     /// <summary>Opens a window that draws with GL, or with the processor where GL fails.</summary>
     public static GameWindow Open(SKSizeI size, bool fullscreen)
     {
@@ -67,19 +73,36 @@ public abstract unsafe class GameWindow : IDisposable
     /// <summary>Tells the game how large its picture is now.</summary>
     public void SizeScreen() => Screen.Resize(Picture.Width, Picture.Height);
 
-    public void DrawGame()
+    /// <summary>
+    /// Draws what changed in the game. False when nothing did, so that the window already shows it; unless told to draw all the
+    /// same, as when the window has been uncovered or resized.
+    /// </summary>
+    public bool DrawGame(bool evenIfStill = false)
     {
+        if (!KeepsFrames && !Renderer.Render() && !evenIfStill)
+            return false;
         var (canvas, picture) = (BeginFrame(), Picture);
-        if (picture.Size != PixelSize)
-            canvas.Clear(SKColors.Black);
+        if ((evenIfStill || !KeepsFrames) && picture.Size != PixelSize)
+            ClearBars(canvas, picture);
         canvas.Save();
         canvas.ClipRect(picture);
         canvas.Translate(picture.Left, picture.Top);
-        Renderer.Draw(canvas);
+        var drawn = true;
+        if (KeepsFrames)
+            drawn = Renderer.RenderOnto(canvas) || evenIfStill;
+        else
+            Renderer.Show(canvas);
         canvas.Restore();
+        DrawnParts.Clear();
+        for (var i = 0; KeepsFrames && !evenIfStill && i < Renderer.Drawn.Count; i++)
+        {
+            var part = Renderer.Drawn[i];
+            DrawnParts.Add(SKRectI.Create(part.Left + picture.Left, part.Top + picture.Top, part.Width, part.Height));
+        }
         if (drawnScene is not null && drawnScene != SceneHost.Active)
             Housekeeping.Tidy();
         drawnScene = SceneHost.Active;
+        return drawn;
     }
 
     /// <summary>Shows what was drawn.</summary>
@@ -94,5 +117,14 @@ public abstract unsafe class GameWindow : IDisposable
 
     public virtual void Dispose() => SDL_DestroyWindow(Handle);
 
+    /// <summary>A canvas of the window's size; a new one, or one that shows the frame before when it keeps frames.</summary>
     protected abstract SKCanvas BeginFrame();
+
+    private static void ClearBars(SKCanvas canvas, SKRectI picture)
+    {
+        canvas.Save();
+        canvas.ClipRect(picture, SKClipOperation.Difference);
+        canvas.Clear(SKColors.Black);
+        canvas.Restore();
+    }
 }

@@ -35,6 +35,7 @@ public sealed unsafe class GlWindow : GameWindow
 
         Textures.Graphics = graphics;
         SDL_GL_SetSwapInterval(1);
+        KeepsFrames = SwapsKeepTheFrame();
     }
 
     protected override SKCanvas BeginFrame()
@@ -57,6 +58,26 @@ public sealed unsafe class GlWindow : GameWindow
     {
         graphics!.Flush();
         SDL_GL_SwapWindow(Handle);
+    }
+
+    /// <summary>
+    /// Whether what was drawn is still there after a swap, as with software GL, which copies the frame out. Then each frame
+    /// draws only what changed, straight into the window; elsewhere the game keeps its own copy of the frame, and each frame
+    /// shows it whole. Tried with two frames of nearly black.
+    /// </summary>
+    private bool SwapsKeepTheFrame()
+    {
+        var canvas = BeginFrame();
+        using var seen = new SKBitmap(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+        for (byte blue = 1; blue <= 2; blue++)
+        {
+            var mark = new SKColor(0, 0, blue);
+            canvas.Clear(mark);
+            Present();
+            if (!surface!.ReadPixels(seen.Info, seen.GetPixels(), seen.RowBytes, 0, 0) || seen.GetPixel(0, 0) != mark)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Waits until the card has drawn everything, without showing it.</summary>

@@ -16,6 +16,7 @@ public sealed class Picture
     private static readonly SKPaint Paint = new();
 
     private readonly List<Raster> rasters = [];
+    private Raster? shown;
     private (SKColor Colour, SKColorFilter? Filter) lastTint = (SKColors.White, null);
 
     private Picture(string name, SKPicture drawing)
@@ -50,7 +51,8 @@ public sealed class Picture
         {
             Paint.Color = Color.White with { A = tint.A };
             Paint.ColorFilter = FilterFor(tint with { A = 1 });
-            Choose(scale, seen).Draw(canvas, seen, Paint);
+            shown = Choose(scale, seen);
+            shown.Draw(canvas, seen, Paint);
         }
         canvas.Restore();
     }
@@ -64,7 +66,15 @@ public sealed class Picture
         canvas.Restore();
     }
 
-    internal void Forget(Raster raster) => rasters.Remove(raster);
+    internal void Forget(Raster raster)
+    {
+        rasters.Remove(raster);
+        if (shown == raster)
+            shown = null;
+    }
+
+    /// <summary>The image drawn last is still on the screen, though this frame did not draw it again.</summary>
+    internal void Keep() => shown?.LastUsed = RasterCache.Frame;
 
     /// <summary>Sets the canvas up for art pixels, and tells the scale wanted and what is in view; null when nothing would show.</summary>
     private (float Scale, SKRect Seen)? Enter(SKCanvas canvas)
@@ -86,6 +96,7 @@ public sealed class Picture
                 if (!rasters[i].Has(seen))
                     continue;
                 wanted.Order(seen);
+                Renderer.NoteStandIn();
                 return rasters[i];
             }
         }

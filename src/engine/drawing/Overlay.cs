@@ -9,4 +9,7 @@ public abstract class Overlay : Component
     public int SortOrder { get; set; }
 
     protected internal abstract void Draw(SKCanvas canvas);
+
+    /// <summary>Notes how what it draws stands. One that cannot tell covers the screen, and is drawn again in every frame.</summary>
+    internal virtual void Mark(SKCanvas canvas, FrameMarks marks) => marks.Add(this, canvas, null, Color.White, Look.Changing);
 }

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Wumble.Engine;
 
-/// <summary>Draws the world through the camera and then the overlays, onto a GL or a CPU canvas of the screen's size.</summary>
+/// <summary>
+/// Draws the world through the camera and then the overlays. The frame is kept, and each new one draws again only the parts of
+/// the screen where something changed; a frame in which nothing did is not drawn at all.
+/// </summary>
 public static class Renderer
 {
     // A camera that glides is met this many steps ahead by the images it will need, so that drawing does not wait for them.
@@ -13,7 +16,14 @@ public static class Renderer
 
     private static readonly List<Item> Items = [];
     private static readonly List<Overlay> Overlays = [];
+    private static readonly KeptFrame Kept = new();
+    private static readonly Damage Changed = new(), ToDraw = new(), Carried = new();
     private static (Scene? Scene, Camera? Camera, float Scale, bool Covered, Vector2 Place, float Size, int Frame) lastView;
+    private static (Matrix3x2 View, Color Background, int Quality) lastLook;
+    private static FrameMarks marks = new(), lastMarks = new();
+    private static SKCanvas? lastKeeper;
+    private static SKNoDrawCanvas? marking;
+    private static bool unfinished;
 
     /// <summary>Set by a window: while sharper art is made in the background, the last zoom step stands in.</summary>
     public static bool SharpensInBackground { get; set; }
@@ -21,53 +31,145 @@ public static class Renderer
     /// <summary>Set while something opaque covers the whole screen: the world is not drawn, and its images are let go.</summary>
     public static bool WorldCovered { get; set; }
 
+    /// <summary>For comparisons only: every frame is drawn whole, as if nothing had been kept.</summary>
+    public static bool RedrawsEverything { get; set; }
+
     /// <summary>Screen pixels to an art pixel, or 0 while the camera zooms.</summary>
     internal static float RestingScale { get; private set; }
 
-    public static void Draw(SKCanvas canvas)
+    /// <summary>Brings the kept frame up to date. False when nothing visible changed since the last call, and so nothing was drawn.</summary>
+    public static bool Render()
     {
+        var isNew = Kept.Fit(new(Screen.Width, Screen.Height));
+        return Render(Kept.Canvas, isNew);
+    }
+
+    /// <summary>
+    /// Draws what changed straight onto a canvas that still shows the frame last drawn onto it, as a window's may: with its
+    /// origin at the picture's top left corner. A canvas not seen before is drawn whole. False when nothing was drawn.
+    /// </summary>
+    public static bool RenderOnto(SKCanvas keeper) => Render(keeper, isNew: false);
+
+    private static bool Render(SKCanvas keeper, bool isNew)
+    {
+        isNew |= keeper != lastKeeper;
+        lastKeeper = keeper;
         var camera = Camera.Current;
         var scale = (camera?.PixelsPerUnit ?? 0) / Art.PixelsPerUnit;
         RestingScale = camera != lastView.Camera || scale == lastView.Scale ? scale : 0;
         // Coming out from under a cover is like a new view: everything seen is ordered at once.
         var isNewView = camera != lastView.Camera || lastView.Covered;
-        if (SceneHost.Active != lastView.Scene || (WorldCovered && !lastView.Covered))
+        var isNewScene = SceneHost.Active != lastView.Scene;
+        if (isNewScene || (WorldCovered && !lastView.Covered))
             RasterCache.DropAll();
         var ahead = isNewView || camera is null ? (Matrix3x2?)null : Ahead(camera);
+        var wasCovered = lastView.Covered;
         lastView = (SceneHost.Active, camera, scale, WorldCovered, camera?.Position ?? default, camera?.Size ?? 0, Clock.Frame);
-        // A letterboxed window hands in a canvas that is shifted to the picture's corner.
-        var flip = new Matrix3x2(1, 0, 0, -1, canvas.TotalMatrix.TransX, canvas.TotalMatrix.TransY + Screen.Height);
         Collect(SceneHost.Lasting);
         for (var i = 0; i < SceneHost.Open.Count; i++)
             Collect(SceneHost.Open[i]);
+        Items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        var view = camera?.WorldToScreenMatrix ?? Matrix3x2.Identity;
+        var look = (view, camera?.Background ?? Color.Hex(0xFFF4E0), Quality.Level);
+        var isNewLook = look != lastLook || isNewScene || WorldCovered != wasCovered;
+        lastLook = look;
 
-        canvas.Clear(camera?.Background ?? Color.Hex(0xFFF4E0));
-        if (camera is not null && !WorldCovered)
-        {
-            if (isNewView)
-                OrderSprites(canvas, camera.WorldToScreenMatrix * flip);
-            else if (ahead is { } later && SharpensInBackground)
-                OrderSprites(canvas, later * flip);
-            DrawWorld(canvas, camera.WorldToScreenMatrix * flip, camera.View);
-        }
-        foreach (var overlay in Overlays)
-        {
-            var depth = canvas.Save();
-            canvas.SetMatrix(flip.ToSkia());
-            Guard.Run((overlay, canvas), static call => call.overlay.Draw(call.canvas));
-            canvas.RestoreToCount(depth);
-        }
+        var drawn = Draw(keeper, isNew || isNewLook || RedrawsEverything, camera, isNewView, ahead);
         Items.Clear();
         Overlays.Clear();
-        RasterCache.EndFrame();
+        return drawn;
     }
+
+    /// <summary>The rectangles that the last frame drew, counted from the picture's top left corner.</summary>
+    public static IReadOnlyList<SKRectI> Drawn => ToDraw.Areas;
+
+    /// <summary>Draws the kept frame with its top left corner at the canvas's origin.</summary>
+    public static void Show(SKCanvas canvas) => Kept.Show(canvas);
 
     /// <summary>The frame as an image, with no display needed.</summary>
     public static SKImage Screenshot()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        Draw(surface.Canvas);
-        return surface.Snapshot();
+        Render();
+        return Kept.Copy();
+    }
+
+    /// <summary>A picture drew a coarser image than it wants, while the sharper one is made: what it covers is drawn again later.</summary>
+    internal static void NoteStandIn() => unfinished = true;
+
+    private static bool Draw(SKCanvas canvas, bool whole, Camera? camera, bool isNewView, Matrix3x2? ahead)
+    {
+        var flip = new Matrix3x2(1, 0, 0, -1, 0, Screen.Height);
+        (marks, lastMarks) = (lastMarks, marks);
+        marks.Clear();
+        marking ??= new SKNoDrawCanvas(Screen.Width, Screen.Height);
+        if (marking.DeviceClipBounds.Size != new SKSizeI(Screen.Width, Screen.Height))
+        {
+            marking.Dispose();
+            marking = new SKNoDrawCanvas(Screen.Width, Screen.Height);
+        }
+        Pass(marking, camera, flip, camera?.View ?? default, marks);
+
+        Changed.Clear(new(Screen.Width, Screen.Height));
+        if (whole)
+            Changed.AddWhole();
+        else
+            marks.Compare(lastMarks, Changed);
+        // What changed in the last frame is drawn once more, for what settles a frame later: art put on whole pixels once it
+        // stands still, and the exact images chosen once a zoom ends.
+        ToDraw.CopyFrom(Changed);
+        ToDraw.Add(Carried);
+        if (ToDraw.IsEmpty)
+            return false;
+
+        unfinished = false;
+        // A window hands in a canvas that is shifted to the picture's corner.
+        var shifted = flip * Matrix3x2.CreateTranslation(canvas.TotalMatrix.TransX, canvas.TotalMatrix.TransY);
+        if (camera is not null && !WorldCovered)
+        {
+            if (isNewView)
+                OrderSprites(canvas, camera.WorldToScreenMatrix * shifted);
+            else if (ahead is { } later && SharpensInBackground)
+                OrderSprites(canvas, later * shifted);
+        }
+        for (var i = 0; i < ToDraw.Areas.Count; i++)
+        {
+            var (area, depth) = (ToDraw.Areas[i], canvas.Save());
+            canvas.ClipRect(area);
+            Pass(canvas, camera, shifted, camera is null ? default : Seen(camera, flip, area), marks: null);
+            canvas.RestoreToCount(depth);
+        }
+        Carried.CopyFrom(unfinished ? ToDraw : Changed);
+        marks.KeepPictures();
+        RasterCache.EndFrame();
+        return true;
+    }
+
+    /// <summary>Draws everything that lies in the canvas's clip, or with marks only notes how each thing stands.</summary>
+    private static void Pass(SKCanvas canvas, Camera? camera, Matrix3x2 flip, Rect seen, FrameMarks? marks)
+    {
+        if (marks is null)
+            canvas.Clear(camera?.Background ?? Color.Hex(0xFFF4E0));
+        if (camera is not null && !WorldCovered)
+            DrawWorld(canvas, camera.WorldToScreenMatrix * flip, seen, marks);
+        foreach (var overlay in Overlays)
+        {
+            var depth = canvas.Save();
+            canvas.SetMatrix(flip.ToSkia());
+            if (marks is null)
+                Guard.Run((overlay, canvas), static call => call.overlay.Draw(call.canvas));
+            else
+                Guard.Run((overlay, canvas, marks), static call => call.overlay.Mark(call.canvas, call.marks));
+            canvas.RestoreToCount(depth);
+        }
+    }
+
+    /// <summary>The part of the world that a rectangle of the screen shows.</summary>
+    private static Rect Seen(Camera camera, Matrix3x2 flip, SKRectI area)
+    {
+        if (!Matrix3x2.Invert(camera.WorldToScreenMatrix * flip, out var toWorld))
+            return camera.View;
+        var (a, b) = (Vector2.Transform(new(area.Left, area.Top), toWorld), Vector2.Transform(new(area.Right, area.Bottom), toWorld));
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     /// <summary>Where a gliding camera will look some steps from now, if it keeps its pace; null while it stands still.</summary>
@@ -95,23 +197,27 @@ public static class Renderer
         canvas.Restore();
     }
 
-    private static void DrawWorld(SKCanvas canvas, Matrix3x2 view, Rect seen)
+    private static void DrawWorld(SKCanvas canvas, Matrix3x2 view, Rect seen, FrameMarks? marks)
     {
-        Items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
         foreach (var item in Items)
         {
             var matrix = item.Drawable.InWorldSpace ? Matrix3x2.Identity : item.Matrix;
             if (item.Drawable.LocalBounds is { } bounds && !bounds.Transform(matrix).Overlaps(seen))
                 continue;
             var depth = canvas.Save();
-            for (var cutout = item.Cutout; cutout is not null; cutout = cutout.Node.Parent?.GetAbove<Cutout>())
+            for (var clip = item.Cutout; clip is not null; clip = clip.Node.Parent?.GetAbove<Cutout>())
             {
-                canvas.SetMatrix((cutout.Node.WorldMatrix * view).ToSkia());
-                if (cutout.Enabled)
-                    canvas.ClipPath(cutout.Shape, antialias: true);
+                canvas.SetMatrix((clip.Node.WorldMatrix * view).ToSkia());
+                if (clip.Enabled)
+                    canvas.ClipPath(clip.Shape, antialias: true);
             }
+            (Cutout? cutout, SKMatrix cutoutPlace) = item.Cutout is { Enabled: true } inner ? (inner, (inner.Node.WorldMatrix * view).ToSkia()) : default;
             canvas.SetMatrix((matrix * view).ToSkia());
-            Guard.Run((item, canvas), static call => call.item.Drawable.Draw(call.canvas, call.item.Tint));
+            if (marks is null)
+                Guard.Run((item, canvas), static call => call.item.Drawable.Draw(call.canvas, call.item.Tint));
+            else
+                Guard.Run((item, canvas, marks, cutout, cutoutPlace),
+                    static call => call.item.Drawable.Mark(call.canvas, call.marks, call.item.Tint, call.cutout, call.cutoutPlace));
             canvas.RestoreToCount(depth);
         }
     }

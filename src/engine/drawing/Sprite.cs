@@ -9,5 +9,7 @@ public sealed class Sprite(Picture? picture = null) : Drawable
 
     public override Rect? LocalBounds => Picture?.Bounds;
 
+    protected internal override Look Look => new(Picture);
+
     protected internal override void Draw(SKCanvas canvas, Color tint) => Picture?.Draw(canvas, tint);
 }

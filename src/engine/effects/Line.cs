@@ -15,6 +15,22 @@ public sealed class Line(params Vector2[] points) : Drawable
 
     protected internal override bool InWorldSpace => true;
 
+    protected internal override Rect? Reach
+    {
+        get
+        {
+            if (Points.Count == 0)
+                return null;
+            var all = new Rect(Points[0], Points[0]);
+            foreach (var point in Points)
+                all = all.Union(new(point, point));
+            return Widened(all, Width);
+        }
+    }
+
+    /// <summary>What a round-ended stroke of this width along a path within the rectangle covers.</summary>
+    internal static Rect Widened(Rect path, float width) => new(path.Min - new Vector2(width / 2), path.Max + new Vector2(width / 2));
+
     internal static void Stroke(SKCanvas canvas, Vector2 from, Vector2 to, float width, Color color)
     {
         (Pen.StrokeWidth, Pen.Color) = (width, color);

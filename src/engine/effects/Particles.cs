@@ -24,6 +24,24 @@ public sealed class Particles(ParticleStyle style) : Drawable
 
     protected internal override bool InWorldSpace => true;
 
+    /// <summary>Where the particles are, in the world; a point at the node while there are none.</summary>
+    protected internal override Rect? Reach
+    {
+        get
+        {
+            var all = new Rect(Node.Position, Node.Position);
+            foreach (ref readonly var particle in CollectionsMarshal.AsSpan(alive))
+            {
+                var (centre, size) = Placement(particle);
+                // Turned, a picture that is fitted into a square reaches as far as the square's corners.
+                all = all.Union(Rect.Around(centre, new(size * MathF.Sqrt(2))));
+            }
+            return all;
+        }
+    }
+
+    protected internal override Look Look => alive.Count == 0 ? new(null) : Look.Changing;
+
     /// <summary>Lets off the burst and starts the stream.</summary>
     public void Play()
     {
@@ -74,16 +92,24 @@ public sealed class Particles(ParticleStyle style) : Drawable
         {
             var lived = particle.Age / particle.Life;
             var bounds = particle.Picture.Bounds;
-            var size = particle.Size * float.Lerp(1, Style.Growth, lived) * Math.Min(1, 0.4f + 0.6f * particle.Age / PopSeconds);
-            var sway = MathF.Sin(particle.Phase + particle.Age * SwaysPerSecond * MathF.Tau) - MathF.Sin(particle.Phase);
+            var (centre, size) = Placement(particle);
             canvas.Save();
-            canvas.Translate(particle.Position.X + Style.Sway * sway, particle.Position.Y);
+            canvas.Translate(centre.X, centre.Y);
             canvas.RotateDegrees(particle.Spin * particle.Age);
             canvas.Scale(size / Math.Max(bounds.Size.X, bounds.Size.Y));
             canvas.Translate(-bounds.Centre.X, -bounds.Centre.Y);
             particle.Picture.Draw(canvas, tint * particle.Color * new Color(1, 1, 1, Math.Min(1, (1 - lived) / FadingShare)));
             canvas.Restore();
         }
+    }
+
+    /// <summary>Where a particle is drawn, and the side of the square that its picture is fitted into.</summary>
+    private (Vector2 Centre, float Size) Placement(in Particle particle)
+    {
+        var size = particle.Size * float.Lerp(1, Style.Growth, particle.Age / particle.Life) *
+            Math.Min(1, 0.4f + 0.6f * particle.Age / PopSeconds);
+        var sway = MathF.Sin(particle.Phase + particle.Age * SwaysPerSecond * MathF.Tau) - MathF.Sin(particle.Phase);
+        return (particle.Position + new Vector2(Style.Sway * sway, 0), size);
     }
 
     private void Emit(int count)

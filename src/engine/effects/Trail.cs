@@ -18,6 +18,21 @@ public sealed class Trail : Drawable
 
     protected internal override bool InWorldSpace => true;
 
+    protected internal override Rect? Reach
+    {
+        get
+        {
+            if (passed.Count == 0)
+                return null;
+            var all = new Rect(passed[0].Point, passed[0].Point);
+            foreach (var (point, _) in passed)
+                all = all.Union(new(point, point));
+            return Line.Widened(all, Width);
+        }
+    }
+
+    protected internal override Look Look => passed.Count < 2 ? new(null) : Look.Changing;
+
     /// <summary>Forgets the way so far, so that a jump of the node leaves no streak.</summary>
     public void Clear() => passed.Clear();
 

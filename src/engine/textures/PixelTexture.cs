@@ -16,6 +16,9 @@ public sealed class PixelTexture(int width, int height) : IDisposable
     /// <summary>All pixels, row after row.</summary>
     public Span<Color32> Pixels => pixels;
 
+    /// <summary>Counts the changes that were applied.</summary>
+    internal int Version { get; private set; }
+
     /// <summary>Made when it is first drawn, so any number of changes in a frame cost one upload.</summary>
     internal SKImage Image => image ??= MakeImage();
 
@@ -50,6 +53,7 @@ public sealed class PixelTexture(int width, int height) : IDisposable
     {
         image?.Dispose();
         image = null;
+        Version++;
     }
 
     public void Dispose() => Apply();

@@ -10,6 +10,9 @@ public sealed class RenderTarget(int width, int height) : IDisposable
 
     internal SKImage Image => image ??= surface.Snapshot();
 
+    /// <summary>Counts the changes drawn into it.</summary>
+    internal int Version { get; private set; }
+
     /// <summary>Makes every pixel transparent.</summary>
     public void Clear() => Change().Clear();
 
@@ -29,6 +32,7 @@ public sealed class RenderTarget(int width, int height) : IDisposable
     {
         image?.Dispose();
         image = null;
+        Version++;
         return surface.Canvas;
     }
 }

@@ -19,6 +19,8 @@ public sealed class TextureSprite(PixelTexture texture, Rect bounds) : Drawable
 
     public override Rect? LocalBounds => bounds;
 
+    protected internal override Look Look => new(Holes, ((long)texture.Version << 32) | (uint)(Holes?.Version ?? 0));
+
     /// <summary>A picture turned into pixels, where a <see cref="Sprite"/> would show it.</summary>
     public static TextureSprite Of(Picture picture, float pixelsPerUnit) =>
         new(PixelTexture.FromPicture(picture, pixelsPerUnit), picture.Bounds);

@@ -82,7 +82,11 @@ public sealed class Canvas : UiElement
 
     private sealed class OverScreen(Canvas owner) : Overlay
     {
-        protected internal override void Draw(SKCanvas canvas)
+        protected internal override void Draw(SKCanvas canvas) => Paint(canvas, marks: null);
+
+        internal override void Mark(SKCanvas canvas, FrameMarks marks) => Paint(canvas, marks);
+
+        private void Paint(SKCanvas canvas, FrameMarks? marks)
         {
             if (!owner.IsRunning)
                 return;
@@ -90,7 +94,7 @@ public sealed class Canvas : UiElement
             canvas.Save();
             var screen = canvas.TotalMatrix;
             canvas.Concat(Node.WorldMatrix.ToSkia());
-            UiPainter.Paint(canvas, Node, Node.Tint, screen);
+            UiPainter.Paint(canvas, Node, Node.Tint, screen, marks);
             canvas.Restore();
         }
     }
@@ -101,6 +105,12 @@ public sealed class Canvas : UiElement
         {
             if (owner.IsRunning)
                 UiPainter.Paint(canvas, Node, tint, screen: null);
+        }
+
+        internal override void Mark(SKCanvas canvas, FrameMarks marks, Color tint, Cutout? cutout, SKMatrix cutoutPlace)
+        {
+            if (owner.IsRunning)
+                UiPainter.Paint(canvas, Node, tint, screen: null, marks);
         }
     }
 }

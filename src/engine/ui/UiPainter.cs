@@ -5,8 +5,11 @@ namespace Wumble.Engine;
 /// <summary>Draws a canvas's nodes in tree order.</summary>
 internal static class UiPainter
 {
-    /// <summary>Draws a node in its own space. Given the screen's matrix it draws the sprites among the controls too.</summary>
-    public static void Paint(SKCanvas canvas, Node node, Color tint, SKMatrix? screen)
+    /// <summary>
+    /// Draws a node in its own space. Given the screen's matrix it draws the sprites among the controls too. Given marks it draws
+    /// nothing, and notes how each thing that it would draw stands.
+    /// </summary>
+    public static void Paint(SKCanvas canvas, Node node, Color tint, SKMatrix? screen, FrameMarks? marks = null)
     {
         if (tint.A <= 0)
             return;
@@ -17,9 +20,9 @@ internal static class UiPainter
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Graphic { IsRunning: true, Color.A: > 0 } graphic)
-                graphic.Draw(canvas, graphic.Rect.Bounds, tint * graphic.Color);
+                PaintGraphic(canvas, graphic, tint * graphic.Color, marks);
             else if (screen is { } matrix && node.Components[i] is Drawable { IsRunning: true } drawable)
-                PaintDrawable(canvas, drawable, tint, matrix);
+                PaintDrawable(canvas, drawable, tint, matrix, marks);
         }
         if (node.Get<Mask>() is { IsRunning: true } mask)
             canvas.ClipRect(mask.Rect.Bounds.ToSkia());
@@ -29,17 +32,29 @@ internal static class UiPainter
                 continue;
             canvas.Save();
             canvas.Concat(child.LocalMatrix.ToSkia());
-            Paint(canvas, child, tint * child.Tint, screen);
+            Paint(canvas, child, tint * child.Tint, screen, marks);
             canvas.Restore();
         }
     }
 
-    private static void PaintDrawable(SKCanvas canvas, Drawable drawable, Color tint, SKMatrix screen)
+    private static void PaintGraphic(SKCanvas canvas, Graphic graphic, Color color, FrameMarks? marks)
+    {
+        var bounds = graphic.Rect.Bounds;
+        if (marks is null)
+            graphic.Draw(canvas, bounds, color);
+        else
+            marks.Add(graphic, canvas, graphic.Reach(bounds), color, graphic.Look);
+    }
+
+    private static void PaintDrawable(SKCanvas canvas, Drawable drawable, Color tint, SKMatrix screen, FrameMarks? marks)
     {
         canvas.Save();
         if (drawable.InWorldSpace)
             canvas.SetMatrix(screen);
-        drawable.Draw(canvas, tint);
+        if (marks is null)
+            drawable.Draw(canvas, tint);
+        else
+            drawable.Mark(canvas, marks, tint, cutout: null, cutoutPlace: default);
         canvas.Restore();
     }
 }

@@ -229,7 +229,7 @@ public class FramingTests
     });
 
     /// <summary>Where a part of a room is drawn, with a little air round it: a shape that touches the screen's edge looks cut.</summary>
-    private static Rect Aired(Node room, string part)
+    internal static Rect Aired(Node room, string part)
     {
         var (picture, at) = (Art.Picture(room.Name, part).Bounds, room[part].Position);
         return new Rect(at + picture.Min - new Vector2(0.1f), at + picture.Max + new Vector2(0.1f));
@@ -258,7 +258,7 @@ public class FramingTests
 
     private static Rect View(Vector2 centre, float size) => Rect.Around(centre, new Vector2(2 * size * Screen.Aspect, 2 * size));
 
-    private static bool Inside(Rect view, Rect painted) =>
+    internal static bool Inside(Rect view, Rect painted) =>
         view.Min.X >= painted.Min.X - 0.01f && view.Max.X <= painted.Max.X + 0.01f &&
         view.Min.Y >= painted.Min.Y - 0.01f && view.Max.Y <= painted.Max.Y + 0.01f;
 }

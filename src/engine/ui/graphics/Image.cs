@@ -24,6 +24,8 @@ public sealed class Image : Graphic
     /// <summary>The share that is drawn, from 0 to 1.</summary>
     public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
+    protected internal override Look Look => new(Picture, (long)FillMethod, new(FillAmount, Border, KeepAspect ? 1 : 0, 0));
+
     protected internal override void Draw(SKCanvas canvas, Rect bounds, Color color)
     {
         if (!(FillAmount > 0 && bounds.Size is { X: > 0, Y: > 0 }))

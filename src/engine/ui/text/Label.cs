@@ -31,12 +31,22 @@ public sealed class Label : Graphic
     /// <summary>What the lines cover, in canvas units.</summary>
     public Vector2 TextSize => Layout().Size;
 
+    protected internal override Look Look => new(Layout(), Settings: Outline is { } edge ? new(edge.R, edge.G, edge.B, edge.A) : new(-1));
+
     protected internal override void Draw(SKCanvas canvas, Rect bounds, Color color)
     {
         canvas.Save();
         canvas.Translate(bounds.Min.X, bounds.Max.Y);
         Layout().Draw(canvas, color, Outline);
         canvas.Restore();
+    }
+
+    /// <summary>Text that does not fit spills out of the rectangle, on any side that its alignment pushes it to.</summary>
+    internal override Rect Reach(Rect bounds)
+    {
+        var text = Layout();
+        var spill = Vector2.Max(text.Size - bounds.Size, Vector2.Zero) + new Vector2(text.FontSize / 2);
+        return new Rect(bounds.Min - spill, bounds.Max + spill);
     }
 
     protected internal override void OnDestroy() => layout?.Dispose();

@@ -8,8 +8,13 @@ public sealed class LightHouseUpperRoomController : SceneController
     private static readonly Vector2 _window1 = new(0, 0), _window2 = new(17.8f, 0);
     private static readonly Vector2 _dadPosStart = new(-12.97f, -3.505f), TopOfTheStairs = new(32.54f, 1.31f);
 
-    /// <summary>Beside the window and at the foot of the stairs, measured from the camera, which he walks with.</summary>
-    private static readonly Vector2 _cameraCenterPos = new(-4.45f, -3.505f), _walkStairs1 = new(4.5f, -3.8f);
+    /// <summary>Beside the window, measured from the camera, which he walks with.</summary>
+    private static readonly Vector2 _cameraCenterPos = new(-4.45f, -3.505f);
+
+    private static readonly Vector2 FootOfTheStairs = _window2 + new Vector2(4.5f, -3.8f);
+
+    /// <summary>How far he stands out to either side of his feet.</summary>
+    private const float StandingHalfWidth = 1.5f;
 
     private bool _isCleaningAvailable, _wasPlayedHelper;
     private float nextDusting;
@@ -124,7 +129,11 @@ public sealed class LightHouseUpperRoomController : SceneController
         Rejoice();
         yield return Wait.Seconds(3);
         _dedSkelta.Play("Walk", loop: true);
-        _dedSkelta.Node.MoveLocalTo(_walkStairs1, 2.5f).Eased(Ease.Linear).OnComplete(GetUpStairs);
+        // A narrow screen follows him to the stairs, so that he climbs the whole flight in view; he walks with the camera.
+        var (stairsView, _) = Room.Holding(FootOfTheStairs.X - StandingHalfWidth, UpperRoomSet.Painted.Max.X, 0, Camera.Main.Size,
+            UpperRoomSet.Painted);
+        Camera.Main.Node.MoveTo(stairsView, 2.5f).Eased(Ease.Linear);
+        _dedSkelta.Node.MoveLocalTo(FootOfTheStairs - stairsView, 2.5f).Eased(Ease.Linear).OnComplete(GetUpStairs);
     }
 
     private void GetUpStairs()

@@ -6,7 +6,7 @@ internal static class UpperRoomSet
     private const string HandSlot = "hand_R", Duster = "duster";
 
     /// <summary>All that is painted of the room, from below the first window to the top of the stairs.</summary>
-    private static readonly Rect Painted = new(new(-13, -5.6f), new(30.8f, 5.6f));
+    public static readonly Rect Painted = new(new(-13, -5.6f), new(30.8f, 5.6f));
 
     /// <summary>How far from the camera's middle his paw reaches as he waves, beside the window, with a little air beyond it.</summary>
     public const float GranddadReach = 7.4f;

@@ -13,9 +13,14 @@ internal sealed class WavingFlag : Drawable
     /// <summary>The picture's own bounds are looser than its hem.</summary>
     private static readonly Rect Cloth = Rect.Around(default, new(6.52f, 5));
 
+    private static readonly Matrix3x2 OnTheMast = Matrix3x2.CreateTranslation(-Cloth.Max.X, 0) * Matrix3x2.CreateScale(Size);
+
     private readonly Picture picture = Art.Picture(Drawing, "flag");
 
-    public override Rect? LocalBounds => Cloth.Transform(Matrix3x2.CreateTranslation(-Cloth.Max.X, 0) * Matrix3x2.CreateScale(Size));
+    public override Rect? LocalBounds => Cloth.Transform(OnTheMast);
+
+    /// <summary>The wave lifts the cloth as far as its swell above and below the hem.</summary>
+    protected override Rect? Reach => new Rect(Cloth.Min - new Vector2(0, Swell), Cloth.Max + new Vector2(0, Swell)).Transform(OnTheMast);
 
     /// <summary>Each upright strip is sheared so that its edges meet its neighbours' on the wave.</summary>
     protected override void Draw(SKCanvas canvas, Color tint)

@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Wumble.Engine.Tests;
+
+public class RendererTests
+{
+    // A red ball in front of a green box, on blue, with a yellow lamp that is switched off.
+    private const string Room = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-960 -540 1920 1080">
+        <path d="M-1000 -600h2000v1200h-2000z" fill="#00f"/>
+        <g id="box"><path d="M-100 -100h200v200h-200z" fill="#0f0"/></g>
+        <g id="ball" data-order="1"><circle cx="50" cy="0" r="80" fill="#f00"/></g>
+        <g id="lamp" display="none"><path d="M500 -300h100v100h-100z" fill="#ff0"/></g>
+        </svg>
+        """;
+
+    private static readonly SKPointI FarCorner = new(5, 5);
+
+    [Fact]
+    public void AStillFrameIsNotDrawnAndAChangeIsDrawnOnlyWhereItHappened() => Fresh.Run(() =>
+    {
+        var room = Build();
+        using var window = Surface();
+        Assert.Equal([true, true, false], [Renderer.RenderOnto(window.Canvas), Renderer.RenderOnto(window.Canvas), Renderer.RenderOnto(window.Canvas)]);
+        TestApp.Frames(3);
+        Assert.False(Renderer.RenderOnto(window.Canvas));
+
+        // Only drawing the whole frame again would paint over this.
+        window.Canvas.DrawPoint(FarCorner, SKColors.Black);
+        room["ball"].Position += new Vector2(3, 0);
+        Assert.True(Renderer.RenderOnto(window.Canvas));
+        Assert.Equal([SKColors.Red, SKColors.Lime, SKColors.Black], [Seen(window, new Vector2(3.5f, 0)), Seen(window, new Vector2(-0.5f, 0)), Seen(window, FarCorner)]);
+    });
+
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("tinted")]
+    [InlineData("hidden")]
+    [InlineData("shown")]
+    [InlineData("put behind")]
+    [InlineData("given another picture")]
+    [InlineData("relabelled")]
+    [InlineData("repainted")]
+    public void AFrameDrawnWhereItChangedEqualsOneDrawnWhole(string change) => Fresh.Run(() =>
+    {
+        var room = Build();
+        var sign = Canvas.Create("signs").Rect.Child("sign").Pin(Anchor.TopRight, new(-200, -100), new(300, 100))
+            .Add(new Label { Text = "one", Color = Color.Black });
+        var texture = new PixelTexture(4, 4);
+        texture.Pixels.Fill(new(255, 255, 255, 255));
+        new Node("tile", null, new(-5, 3)).Add(new TextureSprite(texture, new(new(-1), new(1))));
+        using var window = Surface();
+        Renderer.RenderOnto(window.Canvas);
+        Renderer.RenderOnto(window.Canvas);
+        using var before = window.Snapshot();
+
+        switch (change)
+        {
+            case "moved": room["ball"].Position += new Vector2(0.37f, 0.21f); break;
+            case "tinted": room["box"].Tint = new(1, 0, 1); break;
+            case "hidden": room["box"].Active = false; break;
+            case "shown": room["lamp"].Active = true; break;
+            case "put behind": room["ball"].Order = -1; break;
+            case "given another picture": room["ball"].Get<Sprite>()!.Picture = room["box"].Get<Sprite>()!.Picture; break;
+            case "relabelled": sign.Text = "two"; break;
+            case "repainted": texture.Pixels.Fill(new(255, 0, 0, 255)); texture.Apply(); break;
+        }
+        // The change, and the frame after, in which what came to rest is put on whole pixels.
+        Assert.Equal([true, true, false], [Renderer.RenderOnto(window.Canvas), Renderer.RenderOnto(window.Canvas), Renderer.RenderOnto(window.Canvas)]);
+        using var kept = window.Snapshot();
+        using var elsewhere = Surface();
+        Renderer.RenderOnto(elsewhere.Canvas);
+        using var whole = elsewhere.Snapshot();
+        Assert.NotEqual(Pixels(before), Pixels(kept));
+        Assert.Equal(Pixels(whole), Pixels(kept));
+    });
+
+    private static Node Build()
+    {
+        TestApp.Package("art/room.svg", Room);
+        TestApp.Start();
+        Camera.Main.Size = Camera.UsualSize;
+        return Art.Build("Room");
+    }
+
+    private static SKSurface Surface() => SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+
+    private static uint[] Pixels(SKImage image)
+    {
+        using var bitmap = SKBitmap.FromImage(image);
+        return [.. bitmap.Pixels.Select(pixel => (uint)pixel)];
+    }
+
+    private static SKColor Seen(SKSurface surface, Vector2 world)
+    {
+        var at = Camera.Main.WorldToScreen(world);
+        return Seen(surface, new SKPointI((int)at.X, Screen.Height - (int)at.Y));
+    }
+
+    private static SKColor Seen(SKSurface surface, SKPointI pixel)
+    {
+        using var image = surface.Snapshot();
+        using var pixels = image.PeekPixels();
+        return pixels.GetPixelColor(pixel.X, pixel.Y);
+    }
+}

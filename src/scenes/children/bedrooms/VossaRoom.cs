@@ -1,7 +1,7 @@
 namespace Wumble.Sets;
 
 /// <summary>Vossa's room, as both of its scenes find it.</summary>
-internal static class VossaRoom
+public static class VossaRoom
 {
     public const string Drawing = "rooms/vossa-bedroom";
     public const float ChildScale = 0.82f;

@@ -83,6 +83,25 @@ public class FramingTests
             Assert.True(view.Min.X <= standsAt - 3.4f, $"{width}x{height}: the left edge at {view.Min.X} cuts his swung weight");
         });
 
+    /// <summary>While he lifts his weights, what lies on the floor at his feet is not cut by the bottom of the screen.</summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheFathersWeightsAndBothRowsOfSlippersLieWhollyAboveTheBottomEdgeDuringHisWorkout(int width, int height) =>
+        Fresh.Run(() =>
+        {
+            Screen.Resize(width, height);
+            MothersMorning.Open(Kwen.Scenes.WumbleBadroomDadPart2);
+            TestApp.Until(() => SceneHost.Running<DadBedroomLevel>().Single().Phase is Workout);
+            TestApp.Seconds(2.5f);
+            var view = Camera.Main.View;
+            var weights = new[] { "weight_yellow", "weight_red" }.Select(name => MothersMorning.Thing(name).WorldBounds());
+            foreach (var weight in weights)
+                Assert.True(Inside(weight, view), $"{width}x{height}: {view} cuts the weight {weight}");
+            var slippersBottom = MothersMorning.Thing("Slippers").Tree().Where(part => part.Name == "picture")
+                .Min(picture => picture.WorldBounds().Min.Y);
+            Assert.True(view.Min.Y <= slippersBottom, $"{width}x{height}: the bottom edge {view.Min.Y} cuts the slippers at {slippersBottom}");
+        });
+
     [Theory]
     [MemberData(nameof(Screens))]
     public void TheWakingBedShowsTheAlarmClockWholeAndTheFathersCapBelowTheTopEdge(int width, int height) => Fresh.Run(() =>

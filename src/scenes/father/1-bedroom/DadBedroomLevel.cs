@@ -12,14 +12,14 @@ public abstract partial class DadBedroomLevel(string background, float tickingVo
     /// <summary>Where his walk from the bed ends.</summary>
     public static readonly Vector2 Middle = new(3.27f, -2.73f);
 
-    private const float WeightsCameraSize = 4.1f, GlideSeconds = 2;
+    private const float WeightsCameraSize = 4.6f, GlideSeconds = 2;
 
     /// <summary>How far left of his feet the weight in his outstretched paw reaches, with a little air beyond it.</summary>
     private const float WeightsReach = 3.7f;
 
     // The effort bar crosses the top of the screen right over the cuckoo: so high that the bar passes over its roof, along
-    // the fairy lights, and low enough for the weights on the floor.
-    private const float WeightsCameraY = 0.25f;
+    // the fairy lights, and far enough back that his feet, the weights on the floor and both rows of slippers are whole.
+    private const float WeightsCameraY = -0.15f;
 
     public Node Bedroom { get; } = Resources.Create(Templates + background);
 

@@ -102,6 +102,31 @@ public class FramingTests
             Assert.True(view.Min.Y <= slippersBottom, $"{width}x{height}: the bottom edge {view.Min.Y} cuts the slippers at {slippersBottom}");
         });
 
+    /// <summary>Where the things on the walls either side of the father's bed are painted, from left to right.</summary>
+    private static readonly (string Thing, float Left, float Right)[] BesideTheFathersBed =
+    [
+        ("portrait", -7.6f, -6.79f), ("nightstand", -6.54f, -5.31f), ("small portrait", -6.39f, -5.78f),
+        ("shelf with its ivy", 7.04f, 10.45f), ("poster", 7.11f, 8.27f), ("chest", 7.11f, 9.78f), ("lifebuoy", 8.45f, 9.57f),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void WhileTheFatherSleepsNothingOnTheWallsBesideHisBedIsCutByTheScreensEdge(int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        foreach (var (y, size) in new[] { (-0.1f, 3.6f), (-0.85f, 4.5f) })
+        {
+            var view = View(DadBedroomLevel.AsleepFrame(y, size));
+            Assert.True(Inside(view, ParentsBedroom.Painted), $"{width}x{height} sees {view}");
+            foreach (var (thing, left, right) in BesideTheFathersBed)
+            {
+                var whole = left >= view.Min.X && right <= view.Max.X;
+                var gone = right <= view.Min.X || left >= view.Max.X;
+                Assert.True(whole || gone, $"{width}x{height}: {view} cuts the {thing}");
+            }
+        }
+    });
+
     [Theory]
     [MemberData(nameof(Screens))]
     public void TheWakingBedShowsTheAlarmClockWholeAndTheFathersCapBelowTheTopEdge(int width, int height) => Fresh.Run(() =>

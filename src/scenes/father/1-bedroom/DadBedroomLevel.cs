@@ -85,6 +85,14 @@ public abstract partial class DadBedroomLevel(string background, float tickingVo
         return Room.Holding(x - halfSpan, x + halfSpan, WeightsCameraY, WeightsCameraSize, Wumble.Sets.ParentsBedroom.Painted);
     }
 
+    /// <summary>
+    /// The bed that he sleeps in and the clocks that wake him. The left edge passes through his wife's side of the bed or left
+    /// of her nightstand, and the right one left of the shelf, the poster and the chest under them, or right of all three,
+    /// the lifebuoy and the ivy, so that none of them shows as a sliver at the edge.
+    /// </summary>
+    public static (Vector2 Centre, float Size) AsleepFrame(float y, float size) =>
+        Room.Between([-4.9f, -6.65f], [6.9f, 10.55f], y, size, Wumble.Sets.ParentsBedroom.Painted);
+
     // It moves and zooms at once: one after the other, a wide screen would see past the end of the room.
     protected static void Frame((Vector2 Centre, float Size) frame) => Camera.Main.GlideTo(frame.Centre, frame.Size, GlideSeconds);
 

@@ -15,6 +15,9 @@ public static class Deck
     /// </summary>
     public static readonly float[] LeftGaps = [-7.5f, -11], RightGaps = [4.9f, 8.62f, 11];
 
+    /// <summary>Between the cabin's door and the painting table, for a frame that need not hold the table.</summary>
+    public const float BesideTheTable = -4.45f;
+
     public static Node Build(Vector2 cameraAt, float cameraSize)
     {
         var deck = Room.Build(Drawing, cameraAt, cameraSize);

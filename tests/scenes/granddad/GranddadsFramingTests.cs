@@ -8,6 +8,43 @@ public class GranddadsFramingTests
 {
     public static TheoryData<int, int> Screens => FramingTests.Screens;
 
+    /// <summary>
+    /// Dressed, he walks to the stairs and climbs them, all of him in view, and the screen that follows him there stops with
+    /// its left edge between the wardrobe, the mirror and the belts rather than across one of them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheDressedGranddadWalksToTheStairsInViewAndTheScreenStopsClearOfTheWardrobe(int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        WumbleGame.Start(TestApp.HostFor(typeof(GranddadsFramingTests)), "WumbleGrandsDressingRoom");
+        ServiceLocator.GetService<IAgeController>().age = Age.TWO_PLUS;
+        TestApp.Until(() => SceneHost.Running<WumbleGrandsDressingRoomController>().Any());
+        TestApp.Seconds(1.5f);
+        var scene = SceneHost.Running<WumbleGrandsDressingRoomController>().Single();
+        foreach (var garment in scene.Clothes)
+            TestApp.Tap(Camera.Main.WorldToScreen(garment.HintStart));
+        TestApp.Seconds(1);
+        TestApp.Tap(Camera.Main.WorldToScreen(scene._beltOnDad.HintStart));
+        const string Room = "rooms/grands-dressing-room";
+        var room = Art.Build(Room);
+        // The belt's flight, the pause before he sets off, his walk and nearly two seconds of his climb.
+        for (var moment = 0; moment < 39; moment++)
+        {
+            TestApp.Seconds(0.1f);
+            var (figure, view) = (scene._grandDad.Node.WorldBounds(), Camera.Main.View);
+            Assert.True(FramingTests.Inside(figure, view), $"{width}x{height} at {moment / 10f} s: he stands at {figure}, the screen shows {view}");
+            // Once the screen has glided after him.
+            if (moment < 32)
+                continue;
+            foreach (var fixture in new[] { "wardrobe", "mirror", "belt-rack" })
+            {
+                var drawn = FramingTests.Aired(Room, room, fixture);
+                Assert.True(FramingTests.Inside(drawn, view) || !drawn.Overlaps(view), $"{width}x{height}: {view} cuts the {fixture} {drawn}");
+            }
+        }
+    });
+
     /// <summary>Once the second window is clear he cheers, walks to the stairs and starts up them, all of him in view.</summary>
     [Theory]
     [MemberData(nameof(Screens))]

@@ -16,9 +16,7 @@ public class GranddadsFramingTests
     [MemberData(nameof(Screens))]
     public void TheDressedGranddadWalksToTheStairsInViewAndTheScreenStopsClearOfTheWardrobe(int width, int height) => Fresh.Run(() =>
     {
-        Screen.Resize(width, height);
-        WumbleGame.Start(TestApp.HostFor(typeof(GranddadsFramingTests)), "WumbleGrandsDressingRoom");
-        ServiceLocator.GetService<IAgeController>().age = Age.TWO_PLUS;
+        StartAtTwo(width, height, "WumbleGrandsDressingRoom");
         TestApp.Until(() => SceneHost.Running<WumbleGrandsDressingRoomController>().Any());
         TestApp.Seconds(1.5f);
         var scene = SceneHost.Running<WumbleGrandsDressingRoomController>().Single();
@@ -50,9 +48,7 @@ public class GranddadsFramingTests
     [MemberData(nameof(Screens))]
     public void TheGranddadWalksToTheUpperRoomsStairsAndStartsUpThemInView(int width, int height) => Fresh.Run(() =>
     {
-        Screen.Resize(width, height);
-        WumbleGame.Start(TestApp.HostFor(typeof(GranddadsFramingTests)), "WumbleGrandsUpperLighthouseRoom");
-        ServiceLocator.GetService<IAgeController>().age = Age.TWO_PLUS;
+        StartAtTwo(width, height, "WumbleGrandsUpperLighthouseRoom");
         TestApp.Until(() => SceneHost.Running<LightHouseUpperRoomController>().SingleOrDefault()?.WebInReach is not null);
         var scene = SceneHost.Running<LightHouseUpperRoomController>().Single();
         TestApp.Tap(Camera.Main.WorldToScreen(scene._web1.Node.Position));
@@ -72,9 +68,7 @@ public class GranddadsFramingTests
     [MemberData(nameof(Screens))]
     public void TheFamilySeenThroughTheBinocularsIsClearOfHisBinocularsAndTheScreensEdge(int width, int height) => Fresh.Run(() =>
     {
-        Screen.Resize(width, height);
-        WumbleGame.Start(TestApp.HostFor(typeof(GranddadsFramingTests)), "WumbleGrandsLighthouseRoom");
-        ServiceLocator.GetService<IAgeController>().age = Age.TWO_PLUS;
+        StartAtTwo(width, height, "WumbleGrandsLighthouseRoom");
         TestApp.Until(() => SceneHost.Running<WumbleGrandsLighthouseRoomController>().SingleOrDefault()?._sceneState ==
             Game.Enumerators.WumbleGrandsLighthouseRoom.STATE_TURN_OFF);
         var scene = SceneHost.Running<WumbleGrandsLighthouseRoomController>().Single();
@@ -86,4 +80,11 @@ public class GranddadsFramingTests
         Assert.True(rim.Min.X > eyepiece.Max.X, $"{width}x{height}: the view's rim {rim} lies over his binoculars {eyepiece}");
         Assert.True(rim.Max.X < view.Max.X, $"{width}x{height}: the screen {view} cuts the view's rim {rim}");
     });
+
+    private static void StartAtTwo(int width, int height, string scene)
+    {
+        Screen.Resize(width, height);
+        WumbleGame.Start(TestApp.HostFor(typeof(GranddadsFramingTests)), scene);
+        ServiceLocator.GetService<IAgeController>().age = Age.TWO_PLUS;
+    }
 }

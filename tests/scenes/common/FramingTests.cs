@@ -239,9 +239,12 @@ public class FramingTests
     }
 
     /// <summary>Where a part of a room is drawn, with a little air round it: a shape that touches the screen's edge looks cut.</summary>
-    internal static Rect Aired(Node room, string part)
+    internal static Rect Aired(Node room, string part) => Aired(room.Name, room, part);
+
+    /// <summary>Where a part of a room built from <paramref name="file"/> is drawn, with a little air around it.</summary>
+    internal static Rect Aired(string file, Node room, string part)
     {
-        var (picture, at) = (Art.Picture(room.Name, part).Bounds, room[part].Position);
+        var (picture, at) = (Art.Picture(file, part).Bounds, room[part].Position);
         return new Rect(at + picture.Min - new Vector2(0.1f), at + picture.Max + new Vector2(0.1f));
     }
 

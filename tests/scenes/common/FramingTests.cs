@@ -319,7 +319,7 @@ public class FramingTests
 
     private static Rect View((Vector2 Centre, float Size) frame) => View(frame.Centre, frame.Size);
 
-    private static Rect View(Vector2 centre, float size) => Rect.Around(centre, new Vector2(2 * size * Screen.Aspect, 2 * size));
+    internal static Rect View(Vector2 centre, float size) => Rect.Around(centre, new Vector2(2 * size * Screen.Aspect, 2 * size));
 
     internal static bool Inside(Rect view, Rect painted) =>
         view.Min.X >= painted.Min.X - 0.01f && view.Max.X <= painted.Max.X + 0.01f &&

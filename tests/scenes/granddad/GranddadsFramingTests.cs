@@ -1,5 +1,6 @@
 using AppCore;
 using AppCore.Enumerators;
+using Kwen;
 
 namespace Wumble.Tests;
 
@@ -42,6 +43,35 @@ public class GranddadsFramingTests
             }
         }
     });
+
+    /// <summary>
+    /// As the dressing begins the lantern hangs clear of the pause button, and the porthole on the left wall is seen whole or
+    /// not at all.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheDressingRoomsLanternIsClearOfThePauseButtonAndItsLeftPortholeWholeOrGone(int width, int height) => Fresh.Run(() =>
+    {
+        StartAtTwo(width, height, "WumbleGrandsDressingRoom");
+        TestApp.Until(() => SceneHost.Running<WumbleGrandsDressingRoomController>().Any());
+        TestApp.Seconds(1.5f);
+        const string Room = "rooms/grands-dressing-room";
+        var (room, view) = (Art.Build(Room), Camera.Main.View);
+        var porthole = FramingTests.Aired(Room, room, "porthole-left-frame");
+        Assert.True(FramingTests.Inside(porthole, view) || !porthole.Overlaps(view), $"{width}x{height}: {view} cuts the porthole {porthole}");
+        // It hangs on a cord from the ceiling, which may pass behind the button: the lantern is the round of light at its foot.
+        var hung = FramingTests.Aired(Room, room, "lantern");
+        var lantern = hung with { Max = hung.Max with { Y = hung.Min.Y + hung.Size.X } };
+        var button = SceneHost.Running<PauseButton>().Single(button => button.pause).Node.Get<UiRect>()!.ScreenBounds;
+        var seen = OnScreen(lantern);
+        Assert.False(button.Overlaps(seen), $"{width}x{height}: the pause button {button} lies over the lantern {seen}");
+    });
+
+    private static Rect OnScreen(Rect world)
+    {
+        var (corner, opposite) = (Camera.Main.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max));
+        return new(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
+    }
 
     /// <summary>Once the second window is clear he cheers, walks to the stairs and starts up them, all of him in view.</summary>
     [Theory]

@@ -44,28 +44,38 @@ public class GranddadsFramingTests
         }
     });
 
-    /// <summary>
-    /// As the dressing begins the lantern hangs clear of the pause button, and the porthole on the left wall is seen whole or
-    /// not at all.
-    /// </summary>
-    [Theory]
-    [MemberData(nameof(Screens))]
-    public void TheDressingRoomsLanternIsClearOfThePauseButtonAndItsLeftPortholeWholeOrGone(int width, int height) => Fresh.Run(() =>
+    /// <summary>The rooms where a lantern hangs near the pause button, each with the fixture on its left wall that an edge could cut.</summary>
+    public static TheoryData<string, string, string, int, int> LanternRooms()
     {
-        StartAtTwo(width, height, "WumbleGrandsDressingRoom");
-        TestApp.Until(() => SceneHost.Running<WumbleGrandsDressingRoomController>().Any());
-        TestApp.Seconds(1.5f);
-        const string Room = "rooms/grands-dressing-room";
-        var (room, view) = (Art.Build(Room), Camera.Main.View);
-        var porthole = FramingTests.Aired(Room, room, "porthole-left-frame");
-        Assert.True(FramingTests.Inside(porthole, view) || !porthole.Overlaps(view), $"{width}x{height}: {view} cuts the porthole {porthole}");
-        // It hangs on a cord from the ceiling, which may pass behind the button: the lantern is the round of light at its foot.
-        var hung = FramingTests.Aired(Room, room, "lantern");
-        var lantern = hung with { Max = hung.Max with { Y = hung.Min.Y + hung.Size.X } };
-        var button = SceneHost.Running<PauseButton>().Single(button => button.pause).Node.Get<UiRect>()!.ScreenBounds;
-        var seen = OnScreen(lantern);
-        Assert.False(button.Overlaps(seen), $"{width}x{height}: the pause button {button} lies over the lantern {seen}");
-    });
+        var data = new TheoryData<string, string, string, int, int>();
+        foreach (var (scene, room, fixture) in new[]
+        {
+            ("WumbleGrandsDressingRoom", "rooms/grands-dressing-room", "porthole-left-frame"),
+            ("WumbleGrandsBedroomFather", "rooms/grands-bedroom", "doorway"),
+        })
+            foreach (var (width, height) in Screens.Select(row => row.Data))
+                data.Add(scene, room, fixture, width, height);
+        return data;
+    }
+
+    /// <summary>As the scene begins the lantern hangs clear of the pause button, and the fixture on the left wall is whole or gone.</summary>
+    [Theory]
+    [MemberData(nameof(LanternRooms))]
+    public void TheLanternIsClearOfThePauseButtonAndTheLeftWallsFixtureWholeOrGone(
+        string scene, string drawing, string fixture, int width, int height) => Fresh.Run(() =>
+        {
+            StartAtTwo(width, height, scene);
+            TestApp.Until(() => SceneHost.Running<PauseButton>().Any());
+            TestApp.Seconds(1.5f);
+            var (room, view) = (Art.Build(drawing), Camera.Main.View);
+            var drawn = FramingTests.Aired(drawing, room, fixture);
+            Assert.True(FramingTests.Inside(drawn, view) || !drawn.Overlaps(view), $"{width}x{height}: {view} cuts the {fixture} {drawn}");
+            // It hangs on a cord from the ceiling, which may pass behind the button: the lantern is the round of light at its foot.
+            var hung = FramingTests.Aired(drawing, room, "lantern");
+            var lantern = OnScreen(hung with { Max = hung.Max with { Y = hung.Min.Y + hung.Size.X } });
+            var button = SceneHost.Running<PauseButton>().Single(button => button.pause).Node.Get<UiRect>()!.ScreenBounds;
+            Assert.False(button.Overlaps(lantern), $"{width}x{height}: the pause button {button} lies over the lantern {lantern}");
+        });
 
     private static Rect OnScreen(Rect world)
     {

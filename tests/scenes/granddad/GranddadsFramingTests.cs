@@ -44,38 +44,57 @@ public class GranddadsFramingTests
         }
     });
 
-    /// <summary>The rooms where a lantern hangs near the pause button, each with the fixture on its left wall that an edge could cut.</summary>
-    public static TheoryData<string, string, string, int, int> LanternRooms()
+    /// <summary>Fixtures beside the screens' edges in the granddad's rooms, which a screen must show whole or not at all.</summary>
+    public static TheoryData<string, string, string, int, int> EdgeFixtures() => EachScreen(
+        ("WumbleGrandsDressingRoom", "rooms/grands-dressing-room", "porthole-left-frame"),
+        ("WumbleGrandsBedroomFather", "rooms/grands-bedroom", "doorway"),
+        ("WumbleGrandsSaloonPie", "rooms/grands-saloon", "doorway"),
+        ("WumbleGrandsSaloonGranddadEating", "rooms/grands-saloon", "doorway"));
+
+    [Theory]
+    [MemberData(nameof(EdgeFixtures))]
+    public void AFixtureBesideTheScreensEdgeIsWholeOrGoneAsTheSceneBegins(
+        string scene, string drawing, string fixture, int width, int height) => Fresh.Run(() =>
+        {
+            Begin(scene, width, height);
+            var (drawn, view) = (FramingTests.Aired(drawing, Art.Build(drawing), fixture), Camera.Main.View);
+            Assert.True(FramingTests.Inside(drawn, view) || !drawn.Overlaps(view), $"{width}x{height}: {view} cuts the {fixture} {drawn}");
+        });
+
+    /// <summary>The rooms where a lantern hangs from the ceiling near the top left corner.</summary>
+    public static TheoryData<string, string, string, int, int> LanternRooms() => EachScreen(
+        ("WumbleGrandsDressingRoom", "rooms/grands-dressing-room", "lantern"),
+        ("WumbleGrandsBedroomFather", "rooms/grands-bedroom", "lantern"));
+
+    [Theory]
+    [MemberData(nameof(LanternRooms))]
+    public void TheLanternIsClearOfThePauseButtonAsTheSceneBegins(string scene, string drawing, string lantern, int width, int height) =>
+        Fresh.Run(() =>
+        {
+            Begin(scene, width, height);
+            // It hangs on a cord from the ceiling, which may pass behind the button: the lantern is the round of light at its foot.
+            var hung = FramingTests.Aired(drawing, Art.Build(drawing), lantern);
+            var light = OnScreen(hung with { Max = hung.Max with { Y = hung.Min.Y + hung.Size.X } });
+            var button = SceneHost.Running<PauseButton>().Single(button => button.pause).Node.Get<UiRect>()!.ScreenBounds;
+            Assert.False(button.Overlaps(light), $"{width}x{height}: the pause button {button} lies over the lantern {light}");
+        });
+
+    private static TheoryData<string, string, string, int, int> EachScreen(params (string Scene, string Drawing, string Part)[] rows)
     {
         var data = new TheoryData<string, string, string, int, int>();
-        foreach (var (scene, room, fixture) in new[]
-        {
-            ("WumbleGrandsDressingRoom", "rooms/grands-dressing-room", "porthole-left-frame"),
-            ("WumbleGrandsBedroomFather", "rooms/grands-bedroom", "doorway"),
-        })
+        foreach (var (scene, drawing, part) in rows)
             foreach (var (width, height) in Screens.Select(row => row.Data))
-                data.Add(scene, room, fixture, width, height);
+                data.Add(scene, drawing, part, width, height);
         return data;
     }
 
-    /// <summary>As the scene begins the lantern hangs clear of the pause button, and the fixture on the left wall is whole or gone.</summary>
-    [Theory]
-    [MemberData(nameof(LanternRooms))]
-    public void TheLanternIsClearOfThePauseButtonAndTheLeftWallsFixtureWholeOrGone(
-        string scene, string drawing, string fixture, int width, int height) => Fresh.Run(() =>
-        {
-            StartAtTwo(width, height, scene);
-            TestApp.Until(() => SceneHost.Running<PauseButton>().Any());
-            TestApp.Seconds(1.5f);
-            var (room, view) = (Art.Build(drawing), Camera.Main.View);
-            var drawn = FramingTests.Aired(drawing, room, fixture);
-            Assert.True(FramingTests.Inside(drawn, view) || !drawn.Overlaps(view), $"{width}x{height}: {view} cuts the {fixture} {drawn}");
-            // It hangs on a cord from the ceiling, which may pass behind the button: the lantern is the round of light at its foot.
-            var hung = FramingTests.Aired(drawing, room, "lantern");
-            var lantern = OnScreen(hung with { Max = hung.Max with { Y = hung.Min.Y + hung.Size.X } });
-            var button = SceneHost.Running<PauseButton>().Single(button => button.pause).Node.Get<UiRect>()!.ScreenBounds;
-            Assert.False(button.Overlaps(lantern), $"{width}x{height}: the pause button {button} lies over the lantern {lantern}");
-        });
+    /// <summary>Opens a scene and waits until its screen has settled and its pause button is there.</summary>
+    private static void Begin(string scene, int width, int height)
+    {
+        StartAtTwo(width, height, scene);
+        TestApp.Until(() => SceneHost.Running<PauseButton>().Any());
+        TestApp.Seconds(1.5f);
+    }
 
     private static Rect OnScreen(Rect world)
     {

@@ -122,6 +122,29 @@ public class GranddadsFramingTests
         }
     });
 
+    /// <summary>The bookshelf beside the first window's table is whole or gone at either window.</summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheUpperRoomsBookshelfIsWholeOrGoneAtEitherWindow(int width, int height) => Fresh.Run(() =>
+    {
+        StartAtTwo(width, height, "WumbleGrandsUpperLighthouseRoom");
+        TestApp.Until(() => SceneHost.Running<LightHouseUpperRoomController>().SingleOrDefault()?.WebInReach is not null);
+        var scene = SceneHost.Running<LightHouseUpperRoomController>().Single();
+        const string Room = "rooms/grands-upper-room";
+        var bookshelf = FramingTests.Aired(Room, Art.Build(Room), "bookshelf");
+        void WholeOrGone(string window)
+        {
+            var view = Camera.Main.View;
+            Assert.True(FramingTests.Inside(bookshelf, view) || !bookshelf.Overlaps(view),
+                $"{width}x{height} at the {window} window: {view} cuts the bookshelf {bookshelf}");
+        }
+
+        WholeOrGone("first");
+        TestApp.Tap(Camera.Main.WorldToScreen(scene._web1.Node.Position));
+        TestApp.Until(() => scene.WebInReach == scene._web2);
+        WholeOrGone("second");
+    });
+
     /// <summary>The family's picture drops in between the binoculars at his eyes and the screen's right edge, clear of both.</summary>
     [Theory]
     [MemberData(nameof(Screens))]

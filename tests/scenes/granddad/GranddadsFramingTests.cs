@@ -107,9 +107,7 @@ public class GranddadsFramingTests
     [MemberData(nameof(Screens))]
     public void TheGranddadWalksToTheUpperRoomsStairsAndStartsUpThemInView(int width, int height) => Fresh.Run(() =>
     {
-        StartAtTwo(width, height, "WumbleGrandsUpperLighthouseRoom");
-        TestApp.Until(() => SceneHost.Running<LightHouseUpperRoomController>().SingleOrDefault()?.WebInReach is not null);
-        var scene = SceneHost.Running<LightHouseUpperRoomController>().Single();
+        var scene = OpenTheUpperRoom(width, height);
         TestApp.Tap(Camera.Main.WorldToScreen(scene._web1.Node.Position));
         TestApp.Until(() => scene.WebInReach == scene._web2);
         TestApp.Tap(Camera.Main.WorldToScreen(scene._web2.Node.Position));
@@ -127,9 +125,7 @@ public class GranddadsFramingTests
     [MemberData(nameof(Screens))]
     public void TheUpperRoomsBookshelfIsWholeOrGoneAtEitherWindow(int width, int height) => Fresh.Run(() =>
     {
-        StartAtTwo(width, height, "WumbleGrandsUpperLighthouseRoom");
-        TestApp.Until(() => SceneHost.Running<LightHouseUpperRoomController>().SingleOrDefault()?.WebInReach is not null);
-        var scene = SceneHost.Running<LightHouseUpperRoomController>().Single();
+        var scene = OpenTheUpperRoom(width, height);
         const string Room = "rooms/grands-upper-room";
         var bookshelf = FramingTests.Aired(Room, Art.Build(Room), "bookshelf");
         void WholeOrGone(string window)
@@ -162,6 +158,14 @@ public class GranddadsFramingTests
         Assert.True(rim.Min.X > eyepiece.Max.X, $"{width}x{height}: the view's rim {rim} lies over his binoculars {eyepiece}");
         Assert.True(rim.Max.X < view.Max.X, $"{width}x{height}: the screen {view} cuts the view's rim {rim}");
     });
+
+    /// <summary>Opens the upper room and waits until the first cobweb can be cleared.</summary>
+    private static LightHouseUpperRoomController OpenTheUpperRoom(int width, int height)
+    {
+        StartAtTwo(width, height, "WumbleGrandsUpperLighthouseRoom");
+        TestApp.Until(() => SceneHost.Running<LightHouseUpperRoomController>().SingleOrDefault()?.WebInReach is not null);
+        return SceneHost.Running<LightHouseUpperRoomController>().Single();
+    }
 
     private static void StartAtTwo(int width, int height, string scene)
     {

@@ -101,7 +101,7 @@ internal sealed class Raster
     {
         var before = lastPlace;
         lastPlace = matrix;
-        if (!matrix.Equals(before) || matrix is not { SkewX: 0, SkewY: 0 } || !IsOne(matrix.ScaleX) || !IsOne(matrix.ScaleY))
+        if (Renderer.DrawsMoving || !matrix.Equals(before) || matrix is not { SkewX: 0, SkewY: 0 } || !IsOne(matrix.ScaleX) || !IsOne(matrix.ScaleY))
             return false;
         canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
         return true;

@@ -132,6 +132,45 @@ public class RendererTests
         Assert.True(drawn < Screen.Width * Screen.Height / 8, $"{drawn} pixels of {Screen.Width * Screen.Height} drawn.");
     });
 
+    [Theory]
+    [InlineData("tinted")]
+    [InlineData("hidden")]
+    [InlineData("moved")]
+    [InlineData("shown")]
+    public void WhatMovesOverThingsThatStandStillIsDrawnRightWhenOneOfThemChanges(string change) => Fresh.Run(() =>
+    {
+        var room = Build();
+        using var window = Surface();
+        for (var frame = 0; frame < 45; frame++)
+            Renderer.RenderOnto(window.Canvas);
+        var ball = room["ball"];
+
+        // The ball moves in every frame, over the box that has long stood still; then the box changes under it, and the
+        // squares of still things around it no longer hold.
+        for (var frame = 0; frame < 50; frame++)
+        {
+            ball.Position += new Vector2(0.01f, 0.004f);
+            if (frame == 10)
+            {
+                switch (change)
+                {
+                    case "tinted": room["box"].Tint = new(1, 0, 1); break;
+                    case "hidden": room["box"].Active = false; break;
+                    case "moved": room["box"].Position += new Vector2(0.3f, 0.1f); break;
+                    case "shown": room["lamp"].Active = true; break;
+                }
+            }
+            Renderer.RenderOnto(window.Canvas);
+        }
+        // It stops, and is put on whole pixels in the next frame, as a frame drawn whole would show it.
+        Renderer.RenderOnto(window.Canvas);
+        using var kept = window.Snapshot();
+        using var elsewhere = Surface();
+        Renderer.RenderOnto(elsewhere.Canvas);
+        using var whole = elsewhere.Snapshot();
+        Assert.Equal(Pixels(whole), Pixels(kept));
+    });
+
     private static Node Build()
     {
         TestApp.Package("art/room.svg", Room);

@@ -101,7 +101,8 @@ internal sealed class Raster
     {
         var before = lastPlace;
         lastPlace = matrix;
-        if (Renderer.DrawsMoving || !matrix.Equals(before) || matrix is not { SkewX: 0, SkewY: 0 } || !IsOne(matrix.ScaleX) || !IsOne(matrix.ScaleY))
+        // What the renderer noted moves or not; anything else stands still when it is drawn as it was last time.
+        if ((Renderer.DrawsMoving ?? !matrix.Equals(before)) || matrix is not { SkewX: 0, SkewY: 0 } || !IsOne(matrix.ScaleX) || !IsOne(matrix.ScaleY))
             return false;
         canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
         return true;

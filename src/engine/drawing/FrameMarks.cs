@@ -13,11 +13,18 @@ internal sealed class FrameMarks
     private readonly Dictionary<object, Entry> marks = new(ReferenceEqualityComparer.Instance);
     private readonly List<object> order = [];
 
+    // Frames are counted across both sets of marks, which take turns.
+    private static long frames;
+
     /// <summary>Something was drawn twice in the frame, so it cannot be told apart from its earlier self.</summary>
     private bool repeats;
 
+    /// <summary>The frame these marks are of.</summary>
+    public long Frame { get; private set; }
+
     public void Clear()
     {
+        Frame = ++frames;
         marks.Clear();
         order.Clear();
         repeats = false;
@@ -27,7 +34,7 @@ internal sealed class FrameMarks
     public void Add(object thing, SKCanvas canvas, Rect? bounds, Color tint, Look look, Cutout? cutout = null, SKMatrix cutoutPlace = default)
     {
         var mark = new Mark(canvas.TotalMatrix, canvas.DeviceClipBounds, cutout, cutoutPlace, bounds, tint, look);
-        if (!marks.TryAdd(thing, new(mark, mark, order.Count, Moves: true)))
+        if (!marks.TryAdd(thing, new(mark, mark, order.Count, Moves: true, ShownSince: Frame)))
             repeats = true;
         order.Add(thing);
     }
@@ -61,11 +68,14 @@ internal sealed class FrameMarks
             lastIndex = then.Index;
             now.Moves = then.Mark != now.Mark;
             if (then.Shown == now.Mark)
+            {
+                now.ShownSince = then.ShownSince;
                 continue;
+            }
             // What still moves stays where it was shown while that looks the same; what has come to rest is shown where it is.
             if (now.Moves && then.Shown.LooksLike(now.Mark))
             {
-                now.Shown = then.Shown;
+                (now.Shown, now.ShownSince) = (then.Shown, then.ShownSince);
                 continue;
             }
             damage.Add(then.Shown.Area);
@@ -78,9 +88,13 @@ internal sealed class FrameMarks
         }
     }
 
-    /// <summary>Where on the screen a thing is shown if that is not where it stands, and whether it moved since the last frame.</summary>
-    public (SKMatrix? Held, bool Moves) Showing(object thing) =>
-        marks.TryGetValue(thing, out var entry) ? (entry.Shown == entry.Mark ? null : entry.Shown.Place, entry.Moves) : (null, false);
+    /// <summary>Where on the screen a thing is shown if that is not where it stands, and whether it moved since the last frame (null when it was not noted).</summary>
+    public (SKMatrix? Held, bool? Moves) Showing(object thing) =>
+        marks.TryGetValue(thing, out var entry) ? (entry.Shown == entry.Mark ? null : entry.Shown.Place, entry.Moves) : (null, null);
+
+    /// <summary>The pixels a thing covers as it is shown, and the frame since which it has been shown so; null for what was not noted.</summary>
+    public (SKRectI Area, long Since)? Standing(object thing) =>
+        marks.TryGetValue(thing, out var entry) ? (entry.Shown.Bounds is null ? null : (entry.Shown.Area, entry.ShownSince)) : null;
 
     /// <summary>Tells the pictures that were drawn that their images are still shown, even where this frame did not draw them.</summary>
     public void KeepPictures()
@@ -89,6 +103,9 @@ internal sealed class FrameMarks
             (marks[thing].Mark.Look.Content as Picture)?.Keep();
     }
 
-    /// <summary>How a thing stands, how it is shown (where it stood when last drawn, or the same) and whether it moved since the last frame.</summary>
-    private record struct Entry(Mark Mark, Mark Shown, int Index, bool Moves);
+    /// <summary>
+    /// How a thing stands, how it is shown (where it stood when last drawn, or the same), whether it moved since the last frame,
+    /// and since which frame it has been shown so.
+    /// </summary>
+    private record struct Entry(Mark Mark, Mark Shown, int Index, bool Moves, long ShownSince);
 }

@@ -4,13 +4,14 @@ namespace Wumble.Engine.Tests;
 
 public class RendererTests
 {
-    // A red ball in front of a green box, on blue, with a yellow lamp that is switched off.
+    // A red ball in front of a green box, on blue, with a yellow lamp that is switched off, and a pane of glass in front of both.
     private const string Room = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-960 -540 1920 1080">
         <path d="M-1000 -600h2000v1200h-2000z" fill="#00f"/>
         <g id="box"><path d="M-100 -100h200v200h-200z" fill="#0f0"/></g>
         <g id="ball" data-order="1"><circle cx="50" cy="0" r="80" fill="#f00"/></g>
         <g id="lamp" display="none"><path d="M500 -300h100v100h-100z" fill="#ff0"/></g>
+        <g id="glass" data-order="2" opacity="0.5"><path d="M90 -50h70v100h-70z" fill="#fff"/></g>
         </svg>
         """;
 
@@ -137,6 +138,7 @@ public class RendererTests
     [InlineData("hidden")]
     [InlineData("moved")]
     [InlineData("shown")]
+    [InlineData("glass moved")]
     public void WhatMovesOverThingsThatStandStillIsDrawnRightWhenOneOfThemChanges(string change) => Fresh.Run(() =>
     {
         var room = Build();
@@ -145,11 +147,11 @@ public class RendererTests
             Renderer.RenderOnto(window.Canvas);
         var ball = room["ball"];
 
-        // The ball moves in every frame, over the box that has long stood still; then the box changes under it, and the
-        // squares of still things around it no longer hold.
-        for (var frame = 0; frame < 50; frame++)
+        // The ball moves to and fro in every frame, under the glass and over the box that have long stood still; then one of them
+        // changes, and what was kept of the still things around the ball no longer holds, until it has long stood still again.
+        for (var frame = 0; frame < 400; frame++)
         {
-            ball.Position += new Vector2(0.01f, 0.004f);
+            ball.Position += new Vector2(frame % 40 < 20 ? 0.01f : -0.01f, 0.004f * MathF.Sign(20 - frame % 40));
             if (frame == 10)
             {
                 switch (change)
@@ -158,6 +160,7 @@ public class RendererTests
                     case "hidden": room["box"].Active = false; break;
                     case "moved": room["box"].Position += new Vector2(0.3f, 0.1f); break;
                     case "shown": room["lamp"].Active = true; break;
+                    case "glass moved": room["glass"].Position += new Vector2(0.05f, 0.1f); break;
                 }
             }
             Renderer.RenderOnto(window.Canvas);

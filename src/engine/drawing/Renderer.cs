@@ -115,7 +115,7 @@ public static class Renderer
             marking.Dispose();
             marking = new SKNoDrawCanvas(Screen.Width, Screen.Height);
         }
-        Pass(marking, camera, flip, camera?.View ?? default, marks);
+        Pass(marking, camera, flip, camera?.View ?? default, marks, Everything(default));
 
         Changed.Clear(new(Screen.Width, Screen.Height));
         // Compared even when all is drawn, which decides where each thing is shown.
@@ -143,14 +143,14 @@ public static class Renderer
         if (camera is null || WorldCovered)
         {
             foreach (var area in ToDraw.Areas)
-                Pass(canvas, area, camera, shifted, default, new(area, FirstToDraw: 0));
+                DrawPart(canvas, area, camera, shifted, default, Everything(area));
         }
         else
         {
             drawing = (camera, flip);
             Still.Fit(new(Screen.Width, Screen.Height), forget: Changed.IsWhole);
             foreach (var part in Still.Prepare(ToDraw.Areas, Stand(camera), camera.Background, DrawStill))
-                Pass(canvas, part.Area, camera, shifted, Seen(camera, flip, part.Area), part);
+                DrawPart(canvas, part.Area, camera, shifted, Seen(camera, flip, part.Area), part);
         }
         DrawsMoving = null;
         Carried.CopyFrom(unfinished ? ToDraw : Changed);
@@ -160,23 +160,29 @@ public static class Renderer
     }
 
     /// <summary>Draws everything that lies in an area of the screen: the still things kept for it, and then the rest.</summary>
-    private static void Pass(SKCanvas canvas, SKRectI area, Camera? camera, Matrix3x2 flip, Rect seen, StillLayer.Part part)
+    private static void DrawPart(SKCanvas canvas, SKRectI area, Camera? camera, Matrix3x2 flip, Rect seen, StillLayer.Part part)
     {
         var depth = canvas.Save();
         canvas.ClipRect(area);
-        if (part.FirstToDraw > 0)
+        if (part.First > 0)
             Still.Show(canvas);
         else
             canvas.Clear(camera?.Background ?? Color.Hex(0xFFF4E0));
-        Pass(canvas, camera, flip, seen, marks: null, part.FirstToDraw);
+        Pass(canvas, camera, flip, seen, marks: null, part);
         canvas.RestoreToCount(depth);
     }
 
-    /// <summary>Draws everything that lies in the canvas's clip from a point in the world's drawing order, or with marks only notes how each thing stands.</summary>
-    private static void Pass(SKCanvas canvas, Camera? camera, Matrix3x2 flip, Rect seen, FrameMarks? marks, int from = 0)
+    /// <summary>An area in which every thing is drawn, none of it kept.</summary>
+    private static StillLayer.Part Everything(SKRectI area) => new(area, First: 0);
+
+    /// <summary>
+    /// Draws what a part of the screen does not keep, in the canvas's clip: the world's things from the part's first, then the
+    /// overlays. With marks, it only notes how each thing stands.
+    /// </summary>
+    private static void Pass(SKCanvas canvas, Camera? camera, Matrix3x2 flip, Rect seen, FrameMarks? marks, StillLayer.Part part)
     {
         if (camera is not null && !WorldCovered)
-            DrawWorld(canvas, camera.WorldToScreenMatrix * flip, seen, marks, from, Items.Count);
+            DrawWorld(canvas, camera.WorldToScreenMatrix * flip, seen, marks, part.First, Items.Count);
         DrawsMoving = null;
         foreach (var overlay in Overlays)
         {

@@ -4,34 +4,40 @@ namespace Wumble.Engine;
 
 /// <summary>
 /// The world's still things that lie under everything that moves, kept at the screen's size in squares. Where something moves,
-/// a frame copies the square's still things in one go and draws only what lies over them, instead of drawing each thing in
-/// the room again. Each square keeps the longest run of things from the start of the drawing order that stand still where it
-/// is, so that every thing kept in it lies under every thing drawn over it.
+/// a frame copies the square's still things in one go and draws only what lies over them, instead of drawing each thing in the
+/// room again. Each square keeps the longest run of things from the start of the drawing order that stand still where it is,
+/// so that every thing kept in it lies under every thing drawn over it, and the copy has the very pixels that drawing would.
 /// </summary>
 internal sealed class StillLayer
 {
     /// <summary>A thing shown as it is for this many frames counts as still: what pauses for a moment is not kept.</summary>
-    public const int StillFor = 30;
+    public const int StillFor = 60;
 
     private const int Side = 128;
 
     // Opaque, so it replaces what it is shown over without blending.
     private static readonly SKPaint Replace = new() { BlendMode = SKBlendMode.Src };
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly List<Part> parts = [];
     private SKSurface? surface;
+    private SKBitmap? pixels;
+    private SKImage? shown;
     private GRContext? madeWith;
     private SKSizeI size;
-    private int columns, rows;
+    private int columns;
     private Square[] kept = [], wanted = [];
 
     /// <summary>How a thing of the world stands: the pixels it covers (empty when it draws nothing, the screen when unknown) and whether it is still.</summary>
     public readonly record struct Thing(SKRectI Area, bool IsStill, long Since);
 
-    /// <summary>A piece of an area to draw: its still things up to a point in the drawing order come from the layer, unless none do.</summary>
-    public readonly record struct Part(SKRectI Area, int FirstToDraw);
+    /// <summary>A piece of an area to draw: the things before First in the drawing order come from the layer, unless First is 0.</summary>
+    public readonly record struct Part(SKRectI Area, int First);
 
-    /// <summary>Makes the layer anew for a new size of screen or graphics card; forgets what it kept when the whole screen changed.</summary>
+    /// <summary>
+    /// Makes the layer anew for a new size of screen or graphics card; forgets what it kept when the whole screen changed. Drawn
+    /// by the processor, it is shown from pixels of its own: a picture taken of a surface would make its next change copy them all.
+    /// </summary>
     public void Fit(SKSizeI screen, bool forget)
     {
         if (surface is not null && size == screen && madeWith == Textures.Graphics)
@@ -40,13 +46,21 @@ internal sealed class StillLayer
                 Array.Clear(kept);
             return;
         }
+        shown?.Dispose();
         surface?.Dispose();
-        (size, madeWith) = (screen, Textures.Graphics);
+        pixels?.Dispose();
+        (shown, size, madeWith, columns) = (null, screen, Textures.Graphics, (screen.Width + Side - 1) / Side);
+        kept = new Square[columns * ((screen.Height + Side - 1) / Side)];
+        wanted = new Square[kept.Length];
         var info = new SKImageInfo(screen.Width, screen.Height);
-        surface = madeWith is null ? SKSurface.Create(info) : SKSurface.Create(madeWith, budgeted: false, info.WithColorType(SKColorType.Rgba8888));
-        (columns, rows) = ((screen.Width + Side - 1) / Side, (screen.Height + Side - 1) / Side);
-        kept = new Square[columns * rows];
-        wanted = new Square[columns * rows];
+        if (madeWith is not null)
+        {
+            surface = SKSurface.Create(madeWith, budgeted: false, info.WithColorType(SKColorType.Rgba8888));
+            return;
+        }
+        pixels = new SKBitmap(info);
+        surface = SKSurface.Create(info, pixels.GetPixels(), pixels.RowBytes);
+        shown = SKImage.FromPixels(pixels.PeekPixels());
     }
 
     /// <summary>
@@ -87,8 +101,8 @@ internal sealed class StillLayer
         var canvas = surface!.Canvas;
         for (var square = 0; square < wanted.Length; square++)
         {
-            ref var want = ref wanted[square];
-            if (!want.Needed || want.Count == 0 || kept[square].Holds(want))
+            var want = wanted[square];
+            if (!want.Needed || want.Count == 0 || kept[square] == want)
                 continue;
             var box = Box(square);
             canvas.Save();
@@ -105,14 +119,19 @@ internal sealed class StillLayer
         return parts;
     }
 
-    /// <summary>Copies what the layer keeps in an area onto a canvas whose origin is the screen's top left corner.</summary>
-    public void Show(SKCanvas canvas) => surface!.Draw(canvas, 0, 0, Replace);
+    /// <summary>Copies what the layer keeps onto a canvas whose origin is the screen's top left corner, clipped to a part.</summary>
+    public void Show(SKCanvas canvas)
+    {
+        if (shown is null)
+            surface!.Draw(canvas, 0, 0, Replace);
+        else
+            canvas.DrawImage(shown, 0, 0, Exact, Replace);
+    }
 
     /// <summary>Splits an area along the squares, joining neighbours in a row that keep as many things.</summary>
     private void Split(SKRectI area)
     {
-        var (top, bottom) = (area.Top / Side, (area.Bottom - 1) / Side);
-        var (left, right) = (area.Left / Side, (area.Right - 1) / Side);
+        var (left, top, right, bottom) = Span(area);
         for (var row = top; row <= bottom; row++)
         {
             for (var column = left; column <= right;)
@@ -121,8 +140,7 @@ internal sealed class StillLayer
                 var end = column + 1;
                 while (end <= right && FirstToDraw(row * columns + end) == first)
                     end++;
-                var run = SKRectI.Intersect(area, new(column * Side, row * Side, end * Side, (row + 1) * Side));
-                parts.Add(new(run, first));
+                parts.Add(new(SKRectI.Intersect(area, new(column * Side, row * Side, end * Side, (row + 1) * Side)), first));
                 column = end;
             }
         }
@@ -145,8 +163,5 @@ internal sealed class StillLayer
     /// What a square needs, or keeps: the things before Under in the drawing order stand still there, Count of them touch it,
     /// and the newest of them has stood so since the frame Newest.
     /// </summary>
-    private record struct Square(bool Needed, int Under, int Count, long Newest)
-    {
-        public readonly bool Holds(Square want) => Needed && Under == want.Under && Count == want.Count && Newest == want.Newest;
-    }
+    private record struct Square(bool Needed, int Under, int Count, long Newest);
 }

@@ -24,7 +24,7 @@ public sealed class NeuralVoiceTests : IDisposable
         Assert.Equal(ids, string.Join(' ', table.Of(ipa)));
 
         Voices.RequireProgram("espeak-ng", "espeak-ng");
-        Assert.Equal(ipa, Phonemiser.Ipa(Punctuation.Plain(text), "en"));
+        Assert.Equal(ipa, string.Join(' ', Phonemiser.Phrases(Punctuation.Plain(text), "en").Select(phrase => phrase.Ipa)));
     }
 
     [Fact]
@@ -37,6 +37,36 @@ public sealed class NeuralVoiceTests : IDisposable
         Inspection.RequireAudible(said);
         Assert.Equal(said.Samples, voices.Say("Tap the window to open it.", BaseVoice.LjSpeech, pace: 1).Samples);
         Assert.InRange(voices.Say("Tap the window to open it.", BaseVoice.LjSpeech, pace: 1.2).Seconds / said.Seconds, 1.1, 1.3);
+    }
+
+    public static TheoryData<string> EnglishVoices() => [BaseVoice.Cori.Name, BaseVoice.LjSpeech.Name, BaseVoice.John.Name];
+
+    /// <summary>Said as one stretch, a voice ran one sentence into the next with no break that a child hears.</summary>
+    [Theory]
+    [MemberData(nameof(EnglishVoices))]
+    public void EachMarkGetsItsPauseButALoneWordIsSaidWithTheNext(string name)
+    {
+        Voices.RequireProgram("espeak-ng", "espeak-ng");
+        var voice = new[] { BaseVoice.Cori, BaseVoice.LjSpeech, BaseVoice.John }.Single(voice => voice.Name == name);
+        using var voices = new NeuralSynthesiser(Voices.Required(), Respellings.None);
+        double Longest(string line) => LongestSilence(voices.Say(line, voice, pace: 1));
+
+        Assert.InRange(Longest("How old are you? Choose the baby!"), MarkPause.AfterSentence, MarkPause.AfterSentence + 0.05);
+        Assert.InRange(Longest("Choose the baby, or the big boy."), MarkPause.AfterClause, MarkPause.AfterClause + 0.05);
+        Assert.InRange(Longest("Yes, you found it!"), 0, MarkPause.AfterClause - 0.02);
+    }
+
+    /// <summary>Seconds of the longest run of samples below the level of the quietest hiss.</summary>
+    private static double LongestSilence(Wave wave)
+    {
+        int longest = 0, run = 0;
+        foreach (var sample in wave.Samples)
+        {
+            run = Math.Abs(sample) < Wave.Gain(-60) ? run + 1 : 0;
+            longest = Math.Max(longest, run);
+        }
+
+        return (double)longest / wave.Rate;
     }
 
     private const string Settings = """{"espeak": {"voice": "en"}, "audio": {"sample_rate": 22050}, "phoneme_id_map": """;

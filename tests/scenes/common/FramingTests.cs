@@ -214,19 +214,29 @@ public class FramingTests
             bar.Node.Active = true;
             var drawn = bar.Node.Tree().Select(part => part.Get<UiRect>()).OfType<UiRect>().Select(rect => rect.ScreenBounds)
                 .Aggregate((all, rect) => all.Union(rect));
-            string[] planets = scene == Kwen.Scenes.WumbleJimBedroom ? [.. Enumerable.Range(1, 5).Select(i => $"planet-{i}")] : [];
-            foreach (var hanging in new[] { "curtain_l", "curtain_r" }.Concat(planets).Select(MothersMorning.Thing))
+            // Jim's planets, and Vossa's canopy from the whole room and over the floor, where her exercises are.
+            string[] others = scene == Kwen.Scenes.WumbleJimBedroom ? [.. Enumerable.Range(1, 5).Select(i => $"planet-{i}")] : ["canopy"];
+            Action[] looks = scene == Kwen.Scenes.WumbleJimBedroom ? [() => { }] : [VossaRoom.LookAtRoom, VossaRoom.LookAtFloor];
+            foreach (var look in looks)
             {
-                var hung = hanging.WorldBounds();
-                // A planet hangs on a string from the ceiling, which may pass behind the bar: the planet is its lowest part, ringed
-                // ones a little flatter than they are wide.
-                if (hanging.Name.StartsWith("planet-"))
-                    hung = hung with { Max = hung.Max with { Y = hung.Min.Y + 0.75f * hung.Size.X } };
-                var seen = new Rect(Camera.Main.WorldToScreen(hung.Min), Camera.Main.WorldToScreen(hung.Max));
-                Assert.False(drawn.Overlaps(seen), $"{width}x{height}: the bar {drawn} lies over {hanging.Name} {seen}");
+                look();
+                TestApp.Seconds(1.5f);
+                foreach (var hanging in new[] { "curtain_l", "curtain_r" }.Concat(others).Select(MothersMorning.Thing))
+                    BarIsClearOf(drawn, hanging, $"{width}x{height}");
             }
         }
     });
+
+    private static void BarIsClearOf(Rect drawn, Node hanging, string screen)
+    {
+        var hung = hanging.WorldBounds();
+        // A planet hangs on a string from the ceiling, which may pass behind the bar: the planet is its lowest part, ringed ones
+        // a little flatter than they are wide.
+        if (hanging.Name.StartsWith("planet-"))
+            hung = hung with { Max = hung.Max with { Y = hung.Min.Y + 0.75f * hung.Size.X } };
+        var seen = new Rect(Camera.Main.WorldToScreen(hung.Min), Camera.Main.WorldToScreen(hung.Max));
+        Assert.False(drawn.Overlaps(seen), $"{screen}: the bar {drawn} lies over {hanging.Name} {seen}");
+    }
 
     /// <summary>Where a part of a room is drawn, with a little air round it: a shape that touches the screen's edge looks cut.</summary>
     internal static Rect Aired(Node room, string part)

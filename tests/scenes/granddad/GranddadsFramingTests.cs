@@ -29,4 +29,24 @@ public class GranddadsFramingTests
             Assert.True(FramingTests.Inside(figure, view), $"{width}x{height} at {moment / 10f} s: he stands at {figure}, the screen shows {view}");
         }
     });
+
+    /// <summary>The family's picture drops in between the binoculars at his eyes and the screen's right edge, clear of both.</summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheFamilySeenThroughTheBinocularsIsClearOfHisBinocularsAndTheScreensEdge(int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        WumbleGame.Start(TestApp.HostFor(typeof(GranddadsFramingTests)), "WumbleGrandsLighthouseRoom");
+        ServiceLocator.GetService<IAgeController>().age = Age.TWO_PLUS;
+        TestApp.Until(() => SceneHost.Running<WumbleGrandsLighthouseRoomController>().SingleOrDefault()?._sceneState ==
+            Game.Enumerators.WumbleGrandsLighthouseRoom.STATE_TURN_OFF);
+        var scene = SceneHost.Running<WumbleGrandsLighthouseRoomController>().Single();
+        TestApp.Tap(Camera.Main.WorldToScreen(scene._richagWorld.Node.Position));
+        TestApp.Until(() => scene._sceneState == Game.Enumerators.WumbleGrandsLighthouseRoom.STATE_GIVE_BINOCLE);
+        TestApp.Tap(Camera.Main.WorldToScreen(scene.Things[0].Node.Position));
+        TestApp.Seconds(2);
+        var (rim, eyepiece, view) = (scene.Room.Root["lookout-rim"].WorldBounds(), scene._binocle.WorldBounds(), Camera.Main.View);
+        Assert.True(rim.Min.X > eyepiece.Max.X, $"{width}x{height}: the view's rim {rim} lies over his binoculars {eyepiece}");
+        Assert.True(rim.Max.X < view.Max.X, $"{width}x{height}: the screen {view} cuts the view's rim {rim}");
+    });
 }

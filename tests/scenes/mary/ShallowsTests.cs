@@ -85,6 +85,9 @@ public class ShallowsTests
     public void AShowFishThatIsStillInTheAirAtTheEndOfItsPathSplashes() => Fresh.Run(() =>
     {
         MaryScene.Open(Kwen.Scenes.RaccoonMaryShallow);
+
+        // Show fish leap once the catching is over, when no first catch can stop the clock to show the child a fish.
+        Shallows.IsStopCatched = true;
         var fish = new Node("fish").Add(new FishMoveOnPath { isActive = true });
         fish.LaunchFish(new(-5.75f, -0.66f), new(2.68f, -3), 64);
         fish.MoveFishOnPath();

@@ -11,7 +11,8 @@ public sealed class ShapedSpeechEngine(VoiceFolder voices, Respellings respellin
     private readonly RhVoiceSynthesiser _russian = new();
     private readonly ConcurrentDictionary<BaseVoice, Lazy<BaseVoice>> _prepared = new();
 
-    public string Describe(Speaker speaker, Language language) => Casting.Of(speaker, language).ToString();
+    public string Describe(Speaker speaker, Language language) =>
+        language == Language.English ? $"{Casting.Of(speaker, language)} {MarkPause.Description}" : Casting.Of(speaker, language).ToString();
 
     public string Reading(string text, Language language) => language == Language.English ? respellings.Apply(text) : text;
 

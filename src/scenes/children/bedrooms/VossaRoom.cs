@@ -1,7 +1,7 @@
 namespace Wumble.Sets;
 
 /// <summary>Vossa's room, as both of its scenes find it.</summary>
-internal static class VossaRoom
+public static class VossaRoom
 {
     public const string Drawing = "rooms/vossa-bedroom";
     public const float ChildScale = 0.82f;
@@ -9,11 +9,14 @@ internal static class VossaRoom
     /// <summary>A child on the floor is in front of the bed.</summary>
     public const int FloorOrder = 300;
 
-    private const float CameraSize = 3.3f;
-    private static readonly Vector2 WholeRoom = new(-0.08f, 0.05f), Floor = new(-0.08f, -0.68f);
+    private const float CameraSize = 3.3f, FloorSize = 3.665f;
+    private static readonly Vector2 WholeRoom = new(-0.08f, 0.05f), Floor = new(-0.08f, -0.315f);
 
-    /// <summary>Makes room on the floor for the slider, clear of the bed.</summary>
-    public static void LookAtFloor() => Camera.Main.GlideTo(Floor, CameraSize, 0.5f);
+    /// <summary>
+    /// Makes room on the floor for the slider, clear of the bed, by looking further down from the same top edge, so that the
+    /// canopy stays clear of the effort bar above it.
+    /// </summary>
+    public static void LookAtFloor() => Camera.Main.GlideTo(Floor, FloorSize, 0.5f);
 
     public static void LookAtRoom() => Camera.Main.GlideTo(WholeRoom, CameraSize, 1.2f);
 

@@ -23,16 +23,26 @@ public sealed class FamilyInTheBoat(Node view)
             Art.ReadAhead($"cast/{member.Who}".ToLowerInvariant());
     }
 
-    /// <summary>A narrow screen would end at the rim itself: the view keeps a margin from it, going further over Granddad.</summary>
-    private static float ClearOfTheRightEdge(Rect rim)
+    /// <summary>
+    /// How far to move the view and how much to shrink it, so that its rim keeps a margin from the screen's right edge and from the
+    /// binoculars at his eyes, which end at <paramref name="eyepiece"/>: on a narrow screen the view would otherwise end at the
+    /// edge itself, or lie over his binoculars as if they were stuck to it.
+    /// </summary>
+    public static (float Shift, float Scale) Fitted(Rect rim, float pivot, float eyepiece, Rect screen)
     {
-        var screen = Camera.Main.View;
-        return Math.Min(0, screen.Max.X - Margin * screen.Size.X - rim.Max.X);
+        var gap = Margin * screen.Size.X;
+        var (left, right) = (eyepiece + gap, screen.Max.X - gap);
+        var scale = Math.Min(1, (right - left) / rim.Size.X);
+        var (from, to) = (pivot + (rim.Min.X - pivot) * scale, pivot + (rim.Max.X - pivot) * scale);
+        var shift = Math.Min(0, right - to);
+        return (from + shift < left ? left - from : shift, scale);
     }
 
-    public void Show()
+    /// <summary>Drops the view in, clear of the binoculars at his eyes, which end at <paramref name="eyepiece"/>.</summary>
+    public void Show(float eyepiece)
     {
         view.Active = true;
+        var (shift, shrink) = Fitted(view["lookout-rim"].WorldBounds(), view.Position.X, eyepiece, Camera.Main.View);
         var deck = view["deck"];
         foreach (var (who, at, scale, facing) in Crew)
         {
@@ -43,8 +53,10 @@ public sealed class FamilyInTheBoat(Node view)
             var greeting = who is Who.Jim or Who.Vossa ? Motions.Cheer : who == Who.Lyalya ? Motions.Clap : Motions.Wave;
             member.Play(greeting with { Loops = true }).Time = (int)who * 0.3f;
         }
+        // The family is seated first, so that they shrink with their boat.
+        view.LocalScale *= shrink;
         // It drops in, because growing would have six figures drawn anew at every size on the way.
-        var place = view.Position + new Vector2(ClearOfTheRightEdge(view["lookout-rim"].WorldBounds()), 0);
+        var place = view.Position + new Vector2(shift, 0);
         view.Position += new Vector2(0, 8);
         view.MoveTo(place, 0.7f).Eased(Ease.OutBack);
         Sounds.Effect("success");

@@ -162,7 +162,7 @@ public sealed class WumbleGrandsLighthouseRoomController : SceneController
         Things.SetEnabled(false);
         Hush();
         Story.Say("wm-204").Then(() => Exit.ToMap(GameState.STATE_FREE_FINISHED));
-        Story.After(0.5f, Family.Show);
+        Story.After(0.5f, () => Family.Show(_binocle.WorldBounds().Max.X));
         Animator.SetBool("isWatching", true);
         (_binocle.Active, _grandDad.Node.Order) = (true, InFrontOfTheView);
     }

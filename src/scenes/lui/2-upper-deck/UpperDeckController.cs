@@ -1,8 +1,13 @@
+using Wumble.Sets;
+
 /// <summary>Lui finds his mast bare, and the camera turns to the painting table.</summary>
 public sealed class UpperDeckController : SceneController
 {
     /// <summary>Seconds of the zoom to the table.</summary>
     private const float _scalingTime = 4;
+
+    /// <summary>Lui's walk from the cabin's door to the mast, with no fixture of the deck cut at the screen's edges.</summary>
+    public static (Vector2 Centre, float Size) OpeningFrame => Room.Between(Deck.LeftGaps, Deck.RightGaps, -0.2f, 4.2f, Deck.Painted);
 
     private static readonly Vector2[] WayToTheMast = [new(-4.3f, -3.8f), new(0.6f, -3.8f)];
 

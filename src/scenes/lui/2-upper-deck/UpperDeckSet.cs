@@ -5,7 +5,8 @@ internal static class UpperDeckSet
     [SceneSet(nameof(Scenes.RaccoonLuiUpperDeck), Deck.Drawing, "cast/lui")]
     private static void Build()
     {
-        var deck = Deck.Build(cameraAt: new(-1.6f, -0.3f), cameraSize: 4.2f);
+        var (cameraAt, cameraSize) = UpperDeckController.OpeningFrame;
+        var deck = Deck.Build(cameraAt, cameraSize);
         new Node("Story").Add(new UpperDeckController
         {
             Lui = Character.Create(Who.Lui, at: new(-5.6f, -2.9f), scale: Deck.LuiScale),

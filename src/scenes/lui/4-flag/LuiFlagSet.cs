@@ -16,7 +16,8 @@ internal static class LuiFlagSet
     [SceneSet(nameof(Scenes.RaccoonLuiFinalScene), Deck.Drawing, WavingFlag.Drawing, "cast/lui")]
     private static void Build()
     {
-        var deck = Deck.Build(cameraAt: new(0.6f, 0.2f), cameraSize: 4.7f);
+        var (cameraAt, cameraSize) = RaccoonLuiFinalSceneController.OpeningFrame;
+        var deck = Deck.Build(cameraAt, cameraSize);
         deck["table-cloth"].Active = false;
         // The last tap counts wherever it lands.
         deck.AddTouchArea();

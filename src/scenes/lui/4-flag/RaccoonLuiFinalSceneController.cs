@@ -1,7 +1,13 @@
+using Wumble.Sets;
+
 /// <summary>Four taps lift Lui's flag, and a fifth sends it to the top of the mast.</summary>
 public sealed class RaccoonLuiFinalSceneController : SceneController
 {
     public const float WideningPerLift = 0.08f;
+
+    /// <summary>Lui at the mast with the wheel behind him, and no fixture of the deck cut at the screen's edges.</summary>
+    public static (Vector2 Centre, float Size) OpeningFrame =>
+        Room.Between([Deck.BesideTheTable, .. Deck.LeftGaps], Deck.RightGaps[1..], 0.2f, 4.7f, Deck.Painted);
 
     /// <summary>The seconds and the height of one lift.</summary>
     private const float _getUpDelay = 1, _getUpDistance = 1;

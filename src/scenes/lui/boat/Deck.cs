@@ -1,10 +1,22 @@
 namespace Wumble.Sets;
 
 /// <summary>The deck of Lui's boat, before and after the flag is made.</summary>
-internal static class Deck
+public static class Deck
 {
     public const string Drawing = "rooms/lui-deck";
     public const float LuiScale = 1.3f;
+
+    /// <summary>How far the deck's picture reaches.</summary>
+    public static readonly Rect Painted = new(new(-12, -5.2f), new(12, 10));
+
+    /// <summary>
+    /// Where an edge of the view passes between the deck's fixtures, from the middle outwards: beside the cabin's door, past the
+    /// barrel and the life ring at the stern; before the wheel, past the bow's curl, past the far boat.
+    /// </summary>
+    public static readonly float[] LeftGaps = [-7.5f, -11], RightGaps = [4.9f, 8.62f, 11];
+
+    /// <summary>Between the cabin's door and the painting table, for a frame that need not hold the table.</summary>
+    public const float BesideTheTable = -4.45f;
 
     public static Node Build(Vector2 cameraAt, float cameraSize)
     {

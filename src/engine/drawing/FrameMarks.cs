@@ -22,12 +22,15 @@ internal sealed class FrameMarks
     /// <summary>The frame these marks are of.</summary>
     public long Frame { get; private set; }
 
+    /// <summary>Whether the last comparison found the drawing order changed, or could not tell things apart.</summary>
+    public bool Reordered { get; private set; }
+
     public void Clear()
     {
         Frame = ++frames;
         marks.Clear();
         order.Clear();
-        repeats = false;
+        (repeats, Reordered) = (false, false);
     }
 
     /// <summary>Notes a thing drawn onto the canvas as it now stands, with its bounds in the canvas's space if they are known.</summary>
@@ -47,6 +50,7 @@ internal sealed class FrameMarks
     {
         if (repeats || before.repeats)
         {
+            Reordered = true;
             damage.AddWhole();
             return;
         }
@@ -62,6 +66,7 @@ internal sealed class FrameMarks
             // Two things that changed places in the drawing order change whatever they both cover.
             if (then.Index < lastIndex)
             {
+                Reordered = true;
                 damage.AddWhole();
                 return;
             }

@@ -82,7 +82,8 @@ public static class Renderer
         var isNewLook = look != lastLook || isNewScene || WorldCovered != wasCovered;
         lastLook = look;
 
-        var drawn = Draw(keeper, isNew || isNewLook || RedrawsEverything, camera, isNewView, ahead);
+        var whole = isNew || isNewLook || RedrawsEverything;
+        var drawn = Draw(keeper, whole, camera, isNewView, ahead);
         Items.Clear();
         Overlays.Clear();
         return drawn;
@@ -148,7 +149,8 @@ public static class Renderer
         else
         {
             drawing = (camera, flip);
-            Still.Fit(new(Screen.Width, Screen.Height), forget: Changed.IsWhole);
+            // A frame drawn whole because much changed keeps what still holds; a new look or order holds nothing.
+            Still.Fit(new(Screen.Width, Screen.Height), forget: whole || marks.Reordered);
             foreach (var part in Still.Prepare(ToDraw.Areas, Stand(camera), camera.Background, DrawStill))
                 DrawPart(canvas, part.Area, camera, shifted, Seen(camera, flip, part.Area), part);
         }

@@ -4,14 +4,13 @@ namespace Wumble.Engine.Tests;
 
 public class RendererTests
 {
-    // A red ball in front of a green box, on blue, with a yellow lamp that is switched off, and a pane of glass in front of both.
+    // A red ball in front of a green box, on blue, with a yellow lamp that is switched off.
     private const string Room = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-960 -540 1920 1080">
         <path d="M-1000 -600h2000v1200h-2000z" fill="#00f"/>
         <g id="box"><path d="M-100 -100h200v200h-200z" fill="#0f0"/></g>
         <g id="ball" data-order="1"><circle cx="50" cy="0" r="80" fill="#f00"/></g>
         <g id="lamp" display="none"><path d="M500 -300h100v100h-100z" fill="#ff0"/></g>
-        <g id="glass" data-order="2" opacity="0.5"><path d="M90 -50h70v100h-70z" fill="#fff"/></g>
         </svg>
         """;
 
@@ -131,47 +130,6 @@ public class RendererTests
         var drawn = Renderer.Drawn.Sum(area => (long)area.Width * area.Height);
         Assert.True(Renderer.Drawn.Count >= 8, $"Drawn as {Renderer.Drawn.Count} rectangles.");
         Assert.True(drawn < Screen.Width * Screen.Height / 8, $"{drawn} pixels of {Screen.Width * Screen.Height} drawn.");
-    });
-
-    [Theory]
-    [InlineData("tinted")]
-    [InlineData("hidden")]
-    [InlineData("moved")]
-    [InlineData("shown")]
-    [InlineData("glass moved")]
-    public void WhatMovesOverThingsThatStandStillIsDrawnRightWhenOneOfThemChanges(string change) => Fresh.Run(() =>
-    {
-        var room = Build();
-        using var window = Surface();
-        for (var frame = 0; frame < 45; frame++)
-            Renderer.RenderOnto(window.Canvas);
-        var ball = room["ball"];
-
-        // The ball moves to and fro in every frame, under the glass and over the box that have long stood still; then one of them
-        // changes, and what was kept of the still things around the ball no longer holds, until it has long stood still again.
-        for (var frame = 0; frame < 400; frame++)
-        {
-            ball.Position += new Vector2(frame % 40 < 20 ? 0.01f : -0.01f, 0.004f * MathF.Sign(20 - frame % 40));
-            if (frame == 10)
-            {
-                switch (change)
-                {
-                    case "tinted": room["box"].Tint = new(1, 0, 1); break;
-                    case "hidden": room["box"].Active = false; break;
-                    case "moved": room["box"].Position += new Vector2(0.3f, 0.1f); break;
-                    case "shown": room["lamp"].Active = true; break;
-                    case "glass moved": room["glass"].Position += new Vector2(0.05f, 0.1f); break;
-                }
-            }
-            Renderer.RenderOnto(window.Canvas);
-        }
-        // It stops, and is put on whole pixels in the next frame, as a frame drawn whole would show it.
-        Renderer.RenderOnto(window.Canvas);
-        using var kept = window.Snapshot();
-        using var elsewhere = Surface();
-        Renderer.RenderOnto(elsewhere.Canvas);
-        using var whole = elsewhere.Snapshot();
-        Assert.Equal(Pixels(whole), Pixels(kept));
     });
 
     private static Node Build()

@@ -13,31 +13,21 @@ internal sealed class FrameMarks
     private readonly Dictionary<object, Entry> marks = new(ReferenceEqualityComparer.Instance);
     private readonly List<object> order = [];
 
-    // Frames are counted across both sets of marks, which take turns.
-    private static long frames;
-
     /// <summary>Something was drawn twice in the frame, so it cannot be told apart from its earlier self.</summary>
     private bool repeats;
 
-    /// <summary>The frame these marks are of.</summary>
-    public long Frame { get; private set; }
-
-    /// <summary>Whether the last comparison found the drawing order changed, or could not tell things apart.</summary>
-    public bool Reordered { get; private set; }
-
     public void Clear()
     {
-        Frame = ++frames;
         marks.Clear();
         order.Clear();
-        (repeats, Reordered) = (false, false);
+        repeats = false;
     }
 
     /// <summary>Notes a thing drawn onto the canvas as it now stands, with its bounds in the canvas's space if they are known.</summary>
     public void Add(object thing, SKCanvas canvas, Rect? bounds, Color tint, Look look, Cutout? cutout = null, SKMatrix cutoutPlace = default)
     {
         var mark = new Mark(canvas.TotalMatrix, canvas.DeviceClipBounds, cutout, cutoutPlace, bounds, tint, look);
-        if (!marks.TryAdd(thing, new(mark, mark, order.Count, Moves: true, ShownSince: Frame)))
+        if (!marks.TryAdd(thing, new(mark, mark, order.Count, Moves: true)))
             repeats = true;
         order.Add(thing);
     }
@@ -50,7 +40,6 @@ internal sealed class FrameMarks
     {
         if (repeats || before.repeats)
         {
-            Reordered = true;
             damage.AddWhole();
             return;
         }
@@ -66,21 +55,17 @@ internal sealed class FrameMarks
             // Two things that changed places in the drawing order change whatever they both cover.
             if (then.Index < lastIndex)
             {
-                Reordered = true;
                 damage.AddWhole();
                 return;
             }
             lastIndex = then.Index;
             now.Moves = then.Mark != now.Mark;
             if (then.Shown == now.Mark)
-            {
-                now.ShownSince = then.ShownSince;
                 continue;
-            }
             // What still moves stays where it was shown while that looks the same; what has come to rest is shown where it is.
             if (now.Moves && then.Shown.LooksLike(now.Mark))
             {
-                (now.Shown, now.ShownSince) = (then.Shown, then.ShownSince);
+                now.Shown = then.Shown;
                 continue;
             }
             damage.Add(then.Shown.Area);
@@ -97,10 +82,6 @@ internal sealed class FrameMarks
     public (SKMatrix? Held, bool? Moves) Showing(object thing) =>
         marks.TryGetValue(thing, out var entry) ? (entry.Shown == entry.Mark ? null : entry.Shown.Place, entry.Moves) : (null, null);
 
-    /// <summary>The pixels a thing covers as it is shown, and the frame since which it has been shown so; null for what was not noted.</summary>
-    public (SKRectI Area, long Since)? Standing(object thing) =>
-        marks.TryGetValue(thing, out var entry) ? (entry.Shown.Bounds is null ? null : (entry.Shown.Area, entry.ShownSince)) : null;
-
     /// <summary>Tells the pictures that were drawn that their images are still shown, even where this frame did not draw them.</summary>
     public void KeepPictures()
     {
@@ -108,9 +89,6 @@ internal sealed class FrameMarks
             (marks[thing].Mark.Look.Content as Picture)?.Keep();
     }
 
-    /// <summary>
-    /// How a thing stands, how it is shown (where it stood when last drawn, or the same), whether it moved since the last frame,
-    /// and since which frame it has been shown so.
-    /// </summary>
-    private record struct Entry(Mark Mark, Mark Shown, int Index, bool Moves, long ShownSince);
+    /// <summary>How a thing stands, how it is shown (where it stood when last drawn, or the same) and whether it moved since the last frame.</summary>
+    private record struct Entry(Mark Mark, Mark Shown, int Index, bool Moves);
 }

@@ -17,9 +17,6 @@ public static class Renderer
     private static readonly List<Item> Items = [];
     private static readonly List<Overlay> Overlays = [];
     private static readonly KeptFrame Kept = new();
-    private static readonly StillLayer Still = new();
-    private static readonly List<StillLayer.Thing> Standings = [];
-    private static readonly Action<SKCanvas, SKRectI, int> DrawStill = DrawStillThings;
     private static readonly Damage Changed = new(), ToDraw = new(), Carried = new();
     private static (Scene? Scene, Camera? Camera, float Scale, bool Covered, Vector2 Place, float Size, int Frame) lastView;
     private static (Matrix3x2 View, Color Background, int Quality) lastLook;
@@ -27,7 +24,6 @@ public static class Renderer
     private static SKCanvas? lastKeeper;
     private static SKNoDrawCanvas? marking;
     private static SKMatrix origin;
-    private static (Camera Camera, Matrix3x2 Flip) drawing;
     private static bool unfinished;
 
     /// <summary>Set by a window: while sharper art is made in the background, the last zoom step stands in.</summary>
@@ -42,7 +38,10 @@ public static class Renderer
     /// <summary>Screen pixels to an art pixel, or 0 while the camera zooms.</summary>
     internal static float RestingScale { get; private set; }
 
-    /// <summary>While a thing is drawn: whether it moved since the last frame, so that its art is not yet put on whole pixels.</summary>
+    /// <summary>
+    /// While a thing is drawn: whether it moved since the last frame, so that its art is not yet put on whole pixels; null for
+    /// what was not noted as itself.
+    /// </summary>
     internal static bool? DrawsMoving { get; private set; }
 
     /// <summary>Brings the kept frame up to date. False when nothing visible changed since the last call, and so nothing was drawn.</summary>
@@ -82,8 +81,7 @@ public static class Renderer
         var isNewLook = look != lastLook || isNewScene || WorldCovered != wasCovered;
         lastLook = look;
 
-        var whole = isNew || isNewLook || RedrawsEverything;
-        var drawn = Draw(keeper, whole, camera, isNewView, ahead);
+        var drawn = Draw(keeper, isNew || isNewLook || RedrawsEverything, camera, isNewView, ahead);
         Items.Clear();
         Overlays.Clear();
         return drawn;
@@ -116,7 +114,7 @@ public static class Renderer
             marking.Dispose();
             marking = new SKNoDrawCanvas(Screen.Width, Screen.Height);
         }
-        Pass(marking, camera, flip, camera?.View ?? default, marks, Everything(default));
+        Pass(marking, camera, flip, camera?.View ?? default, marks);
 
         Changed.Clear(new(Screen.Width, Screen.Height));
         // Compared even when all is drawn, which decides where each thing is shown.
@@ -141,18 +139,12 @@ public static class Renderer
             else if (ahead is { } later && SharpensInBackground)
                 OrderSprites(canvas, later * shifted);
         }
-        if (camera is null || WorldCovered)
+        for (var i = 0; i < ToDraw.Areas.Count; i++)
         {
-            foreach (var area in ToDraw.Areas)
-                DrawPart(canvas, area, camera, shifted, default, Everything(area));
-        }
-        else
-        {
-            drawing = (camera, flip);
-            // A frame drawn whole because much changed keeps what still holds; a new look or order holds nothing.
-            Still.Fit(new(Screen.Width, Screen.Height), forget: whole || marks.Reordered);
-            foreach (var part in Still.Prepare(ToDraw.Areas, Stand(camera), camera.Background, DrawStill))
-                DrawPart(canvas, part.Area, camera, shifted, Seen(camera, flip, part.Area), part);
+            var (area, depth) = (ToDraw.Areas[i], canvas.Save());
+            canvas.ClipRect(area);
+            Pass(canvas, camera, shifted, camera is null ? default : Seen(camera, flip, area), marks: null);
+            canvas.RestoreToCount(depth);
         }
         DrawsMoving = null;
         Carried.CopyFrom(unfinished ? ToDraw : Changed);
@@ -161,30 +153,13 @@ public static class Renderer
         return true;
     }
 
-    /// <summary>Draws everything that lies in an area of the screen: the still things kept for it, and then the rest.</summary>
-    private static void DrawPart(SKCanvas canvas, SKRectI area, Camera? camera, Matrix3x2 flip, Rect seen, StillLayer.Part part)
+    /// <summary>Draws everything that lies in the canvas's clip, or with marks only notes how each thing stands.</summary>
+    private static void Pass(SKCanvas canvas, Camera? camera, Matrix3x2 flip, Rect seen, FrameMarks? marks)
     {
-        var depth = canvas.Save();
-        canvas.ClipRect(area);
-        if (part.First > 0)
-            Still.Show(canvas);
-        else
+        if (marks is null)
             canvas.Clear(camera?.Background ?? Color.Hex(0xFFF4E0));
-        Pass(canvas, camera, flip, seen, marks: null, part);
-        canvas.RestoreToCount(depth);
-    }
-
-    /// <summary>An area in which every thing is drawn, none of it kept.</summary>
-    private static StillLayer.Part Everything(SKRectI area) => new(area, First: 0);
-
-    /// <summary>
-    /// Draws what a part of the screen does not keep, in the canvas's clip: the world's things from the part's first, then the
-    /// overlays. With marks, it only notes how each thing stands.
-    /// </summary>
-    private static void Pass(SKCanvas canvas, Camera? camera, Matrix3x2 flip, Rect seen, FrameMarks? marks, StillLayer.Part part)
-    {
         if (camera is not null && !WorldCovered)
-            DrawWorld(canvas, camera.WorldToScreenMatrix * flip, seen, marks, part.First, Items.Count);
+            DrawWorld(canvas, camera.WorldToScreenMatrix * flip, seen, marks);
         DrawsMoving = null;
         foreach (var overlay in Overlays)
         {
@@ -244,46 +219,12 @@ public static class Renderer
         canvas.Restore();
     }
 
-    /// <summary>
-    /// How each thing of the world stands for the still layer: what is out of view covers nothing, and what is drawn but not
-    /// noted as itself (a canvas of controls in the world) moves over the whole screen.
-    /// </summary>
-    private static List<StillLayer.Thing> Stand(Camera camera)
+    private static void DrawWorld(SKCanvas canvas, Matrix3x2 view, Rect seen, FrameMarks? marks)
     {
-        Standings.Clear();
-        var screen = SKRectI.Create(Screen.Width, Screen.Height);
         foreach (var item in Items)
         {
-            if (IsOutOf(item, camera.View))
-                Standings.Add(new(SKRectI.Empty, IsStill: true, Since: 0));
-            else if (marks.Standing(item.Drawable) is var (area, since))
-                Standings.Add(new(area, IsStill: marks.Frame - since >= StillLayer.StillFor, since));
-            else
-                Standings.Add(new(screen, IsStill: false, Since: 0));
-        }
-        return Standings;
-    }
-
-    /// <summary>Draws the world's things before a point in the drawing order into a square of the still layer.</summary>
-    private static void DrawStillThings(SKCanvas canvas, SKRectI square, int under)
-    {
-        var (camera, flip) = drawing;
-        var shift = origin;
-        origin = SKMatrix.Identity;
-        DrawWorld(canvas, camera.WorldToScreenMatrix * flip, Seen(camera, flip, square), marks: null, 0, under);
-        origin = shift;
-    }
-
-    private static bool IsOutOf(Item item, Rect seen) =>
-        item.Drawable.LocalBounds is { } bounds && !bounds.Transform(item.Drawable.InWorldSpace ? Matrix3x2.Identity : item.Matrix).Overlaps(seen);
-
-    private static void DrawWorld(SKCanvas canvas, Matrix3x2 view, Rect seen, FrameMarks? marks, int from, int to)
-    {
-        for (var i = from; i < to; i++)
-        {
-            var item = Items[i];
             var matrix = item.Drawable.InWorldSpace ? Matrix3x2.Identity : item.Matrix;
-            if (IsOutOf(item, seen))
+            if (item.Drawable.LocalBounds is { } bounds && !bounds.Transform(matrix).Overlaps(seen))
                 continue;
             var depth = canvas.Save();
             for (var clip = item.Cutout; clip is not null; clip = clip.Node.Parent?.GetAbove<Cutout>())

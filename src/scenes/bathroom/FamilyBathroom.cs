@@ -5,6 +5,9 @@ internal static class FamilyBathroom
 {
     public const string Drawing = "rooms/bathroom";
 
+    /// <summary>How far the room is painted either way from its middle.</summary>
+    public static readonly Rect Painted = new(new(-12.8f, -5.6f), new(12.8f, 5.6f));
+
     public static Node Build()
     {
         var room = Room.Build(Drawing);

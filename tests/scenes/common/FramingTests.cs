@@ -83,6 +83,50 @@ public class FramingTests
             Assert.True(view.Min.X <= standsAt - 3.4f, $"{width}x{height}: the left edge at {view.Min.X} cuts his swung weight");
         });
 
+    /// <summary>While he lifts his weights, what lies on the floor at his feet is not cut by the bottom of the screen.</summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheFathersWeightsAndBothRowsOfSlippersLieWhollyAboveTheBottomEdgeDuringHisWorkout(int width, int height) =>
+        Fresh.Run(() =>
+        {
+            Screen.Resize(width, height);
+            MothersMorning.Open(Kwen.Scenes.WumbleBadroomDadPart2);
+            TestApp.Until(() => SceneHost.Running<DadBedroomLevel>().Single().Phase is Workout);
+            TestApp.Seconds(2.5f);
+            var view = Camera.Main.View;
+            var weights = new[] { "weight_yellow", "weight_red" }.Select(name => MothersMorning.Thing(name).WorldBounds());
+            foreach (var weight in weights)
+                Assert.True(Inside(weight, view), $"{width}x{height}: {view} cuts the weight {weight}");
+            var slippersBottom = MothersMorning.Thing("Slippers").Tree().Where(part => part.Name == "picture")
+                .Min(picture => picture.WorldBounds().Min.Y);
+            Assert.True(view.Min.Y <= slippersBottom, $"{width}x{height}: the bottom edge {view.Min.Y} cuts the slippers at {slippersBottom}");
+        });
+
+    /// <summary>Where the things on the walls either side of the father's bed are painted, from left to right.</summary>
+    private static readonly (string Thing, float Left, float Right)[] BesideTheFathersBed =
+    [
+        ("portrait", -7.6f, -6.79f), ("nightstand", -6.54f, -5.31f), ("small portrait", -6.39f, -5.78f),
+        ("shelf with its ivy", 7.04f, 10.45f), ("poster", 7.11f, 8.27f), ("chest", 7.11f, 9.78f), ("lifebuoy", 8.45f, 9.57f),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void WhileTheFatherSleepsNothingOnTheWallsBesideHisBedIsCutByTheScreensEdge(int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        foreach (var (y, size) in new[] { (-0.1f, 3.6f), (-0.85f, 4.5f) })
+        {
+            var view = View(DadBedroomLevel.AsleepFrame(y, size));
+            Assert.True(Inside(view, ParentsBedroom.Painted), $"{width}x{height} sees {view}");
+            foreach (var (thing, left, right) in BesideTheFathersBed)
+            {
+                var whole = left >= view.Min.X && right <= view.Max.X;
+                var gone = right <= view.Min.X || left >= view.Max.X;
+                Assert.True(whole || gone, $"{width}x{height}: {view} cuts the {thing}");
+            }
+        }
+    });
+
     [Theory]
     [MemberData(nameof(Screens))]
     public void TheWakingBedShowsTheAlarmClockWholeAndTheFathersCapBelowTheTopEdge(int width, int height) => Fresh.Run(() =>
@@ -239,9 +283,12 @@ public class FramingTests
     }
 
     /// <summary>Where a part of a room is drawn, with a little air round it: a shape that touches the screen's edge looks cut.</summary>
-    internal static Rect Aired(Node room, string part)
+    internal static Rect Aired(Node room, string part) => Aired(room.Name, room, part);
+
+    /// <summary>Where a part of a room built from <paramref name="file"/> is drawn, with a little air around it.</summary>
+    internal static Rect Aired(string file, Node room, string part)
     {
-        var (picture, at) = (Art.Picture(room.Name, part).Bounds, room[part].Position);
+        var (picture, at) = (Art.Picture(file, part).Bounds, room[part].Position);
         return new Rect(at + picture.Min - new Vector2(0.1f), at + picture.Max + new Vector2(0.1f));
     }
 

@@ -18,4 +18,32 @@ public class BathroomDadTests
         Assert.False(BlindSwiper.Instance!._swipedOff);
         Assert.Equal(1, Thing("storka").LocalScale.X, tolerance: 0.01f);
     });
+
+    /// <summary>
+    /// Once he is seen asleep in the tub, the taps are shown large and whole, and the gels on their shelf and the cabinet
+    /// beside it are either whole and clear of the pause button or out of the picture.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FramingTests.Screens), MemberType = typeof(FramingTests))]
+    public void TheTapsAreWholeAndNothingBesideThemIsCutOrUnderThePauseButton(int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        Open(Kwen.Scenes.WumbleBathroomDad);
+        TestApp.Seconds(2);
+        Tap(Thing("Blind"));
+        TestApp.Until(() => BlindSwiper.Instance!._swipedOff, limit: 5);
+        TestApp.Seconds(6);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var pause = Thing("pause").Get<UiRect>()!.ScreenBounds;
+        foreach (var tap in new[] { "tap-hot", "tap-cold" })
+            Assert.True(FramingTests.Inside(Seen(tap), screen), $"{width}x{height}: the screen cuts the {tap} at {Seen(tap)}");
+        foreach (var thing in new[] { "gel-green", "gel-red", "gel-yellow", "cabinet" })
+        {
+            var seen = Seen(thing);
+            var whole = FramingTests.Inside(seen, screen) && !seen.Overlaps(pause);
+            Assert.True(whole || !seen.Overlaps(screen), $"{width}x{height}: the {thing} at {seen} is cut or under the pause button {pause}");
+        }
+    });
+
+    private static Rect Seen(string part) => Thing(part).WorldBounds().Transform(Camera.Main.WorldToScreenMatrix);
 }

@@ -8,14 +8,47 @@ public class GranddadsFramingTests
 {
     public static TheoryData<int, int> Screens => FramingTests.Screens;
 
+    /// <summary>
+    /// Dressed, he walks to the stairs and climbs them, all of him in view, and the screen that follows him there stops with
+    /// its left edge between the wardrobe, the mirror and the belts rather than across one of them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheDressedGranddadWalksToTheStairsInViewAndTheScreenStopsClearOfTheWardrobe(int width, int height) => Fresh.Run(() =>
+    {
+        StartAtTwo(width, height, "WumbleGrandsDressingRoom");
+        TestApp.Until(() => SceneHost.Running<WumbleGrandsDressingRoomController>().Any());
+        TestApp.Seconds(1.5f);
+        var scene = SceneHost.Running<WumbleGrandsDressingRoomController>().Single();
+        foreach (var garment in scene.Clothes)
+            TestApp.Tap(Camera.Main.WorldToScreen(garment.HintStart));
+        TestApp.Seconds(1);
+        TestApp.Tap(Camera.Main.WorldToScreen(scene._beltOnDad.HintStart));
+        const string Room = "rooms/grands-dressing-room";
+        var room = Art.Build(Room);
+        // The belt's flight, the pause before he sets off, his walk and nearly two seconds of his climb.
+        for (var moment = 0; moment < 39; moment++)
+        {
+            TestApp.Seconds(0.1f);
+            var (figure, view) = (scene._grandDad.Node.WorldBounds(), Camera.Main.View);
+            Assert.True(FramingTests.Inside(figure, view), $"{width}x{height} at {moment / 10f} s: he stands at {figure}, the screen shows {view}");
+            // Once the screen has glided after him.
+            if (moment < 32)
+                continue;
+            foreach (var fixture in new[] { "wardrobe", "mirror", "belt-rack" })
+            {
+                var drawn = FramingTests.Aired(Room, room, fixture);
+                Assert.True(FramingTests.Inside(drawn, view) || !drawn.Overlaps(view), $"{width}x{height}: {view} cuts the {fixture} {drawn}");
+            }
+        }
+    });
+
     /// <summary>Once the second window is clear he cheers, walks to the stairs and starts up them, all of him in view.</summary>
     [Theory]
     [MemberData(nameof(Screens))]
     public void TheGranddadWalksToTheUpperRoomsStairsAndStartsUpThemInView(int width, int height) => Fresh.Run(() =>
     {
-        Screen.Resize(width, height);
-        WumbleGame.Start(TestApp.HostFor(typeof(GranddadsFramingTests)), "WumbleGrandsUpperLighthouseRoom");
-        ServiceLocator.GetService<IAgeController>().age = Age.TWO_PLUS;
+        StartAtTwo(width, height, "WumbleGrandsUpperLighthouseRoom");
         TestApp.Until(() => SceneHost.Running<LightHouseUpperRoomController>().SingleOrDefault()?.WebInReach is not null);
         var scene = SceneHost.Running<LightHouseUpperRoomController>().Single();
         TestApp.Tap(Camera.Main.WorldToScreen(scene._web1.Node.Position));
@@ -35,9 +68,7 @@ public class GranddadsFramingTests
     [MemberData(nameof(Screens))]
     public void TheFamilySeenThroughTheBinocularsIsClearOfHisBinocularsAndTheScreensEdge(int width, int height) => Fresh.Run(() =>
     {
-        Screen.Resize(width, height);
-        WumbleGame.Start(TestApp.HostFor(typeof(GranddadsFramingTests)), "WumbleGrandsLighthouseRoom");
-        ServiceLocator.GetService<IAgeController>().age = Age.TWO_PLUS;
+        StartAtTwo(width, height, "WumbleGrandsLighthouseRoom");
         TestApp.Until(() => SceneHost.Running<WumbleGrandsLighthouseRoomController>().SingleOrDefault()?._sceneState ==
             Game.Enumerators.WumbleGrandsLighthouseRoom.STATE_TURN_OFF);
         var scene = SceneHost.Running<WumbleGrandsLighthouseRoomController>().Single();
@@ -49,4 +80,11 @@ public class GranddadsFramingTests
         Assert.True(rim.Min.X > eyepiece.Max.X, $"{width}x{height}: the view's rim {rim} lies over his binoculars {eyepiece}");
         Assert.True(rim.Max.X < view.Max.X, $"{width}x{height}: the screen {view} cuts the view's rim {rim}");
     });
+
+    private static void StartAtTwo(int width, int height, string scene)
+    {
+        Screen.Resize(width, height);
+        WumbleGame.Start(TestApp.HostFor(typeof(GranddadsFramingTests)), scene);
+        ServiceLocator.GetService<IAgeController>().age = Age.TWO_PLUS;
+    }
 }

@@ -12,14 +12,14 @@ public abstract partial class DadBedroomLevel(string background, float tickingVo
     /// <summary>Where his walk from the bed ends.</summary>
     public static readonly Vector2 Middle = new(3.27f, -2.73f);
 
-    private const float WeightsCameraSize = 4.1f, GlideSeconds = 2;
+    private const float WeightsCameraSize = 4.6f, GlideSeconds = 2;
 
     /// <summary>How far left of his feet the weight in his outstretched paw reaches, with a little air beyond it.</summary>
     private const float WeightsReach = 3.7f;
 
     // The effort bar crosses the top of the screen right over the cuckoo: so high that the bar passes over its roof, along
-    // the fairy lights, and low enough for the weights on the floor.
-    private const float WeightsCameraY = 0.25f;
+    // the fairy lights, and far enough back that his feet, the weights on the floor and both rows of slippers are whole.
+    private const float WeightsCameraY = -0.15f;
 
     public Node Bedroom { get; } = Resources.Create(Templates + background);
 
@@ -84,6 +84,14 @@ public abstract partial class DadBedroomLevel(string background, float tickingVo
         var halfSpan = Math.Max(0, x - (standsAt - WeightsReach));
         return Room.Holding(x - halfSpan, x + halfSpan, WeightsCameraY, WeightsCameraSize, Wumble.Sets.ParentsBedroom.Painted);
     }
+
+    /// <summary>
+    /// The bed that he sleeps in and the clocks that wake him. The left edge passes through his wife's side of the bed or left
+    /// of her nightstand, and the right one left of the shelf, the poster and the chest under them, or right of all three,
+    /// the lifebuoy and the ivy, so that none of them shows as a sliver at the edge.
+    /// </summary>
+    public static (Vector2 Centre, float Size) AsleepFrame(float y, float size) =>
+        Room.Between([-4.9f, -6.65f], [6.9f, 10.55f], y, size, Wumble.Sets.ParentsBedroom.Painted);
 
     // It moves and zooms at once: one after the other, a wide screen would see past the end of the room.
     protected static void Frame((Vector2 Centre, float Size) frame) => Camera.Main.GlideTo(frame.Centre, frame.Size, GlideSeconds);

@@ -3,12 +3,6 @@ namespace Plenk.Controllers;
 /// <summary>The first half of the father's morning: from his snoring until he is out of bed.</summary>
 public sealed class WumbleBadroomDadControllerFirst() : DadBedroomLevel("bgBedroomFirst", tickingVolume: 0.1f)
 {
-    protected override void OnWake()
-    {
-        if (CameraHandler.Is_CameraAspect_4x3())
-            Camera.Main.Size = 4.5f;
-    }
-
     protected override void Open() => Play(new SlipperBatting(this) { WatchVolume = 0.3f, SlippersOnceHit = 1, Finished = RingClocks });
 
     private void RingClocks() => Play(new ClockRinging(this) { HintDelay = 0, Finished = GetUp });

@@ -28,7 +28,19 @@ internal static class BathroomDadSet
         return room;
     }
 
-    private static void LookAtTub(float seconds) => Camera.Main.GlideTo(new(3.7f, 1.15f), 3.85f, seconds);
+    private static void LookAtTub(float seconds)
+    {
+        var (centre, size) = TapsFrame();
+        Camera.Main.GlideTo(centre, size, seconds);
+    }
+
+    /// <summary>
+    /// The tub with its taps, from as near as the screen's shape allows. Its left edge passes right of the hooks under the
+    /// shelf of gels, or left of the basin, which leaves the gels well clear of the pause button; its right edge passes
+    /// left or right of the washing machine, or at the end of the room.
+    /// </summary>
+    public static (Vector2 Centre, float Size) TapsFrame() =>
+        Room.Between([0, -7.05f], [7.75f, 10.3f, 12.8f], 1.3f, 3.85f, FamilyBathroom.Painted);
 
     private static void AddCurtain(Node room)
     {

@@ -28,7 +28,7 @@ internal static class DressingGranddadSet
             _suitOnDad = new(Lay("closes_pingak", "granddad-jacket", 0.74f), Outfit.Jacket, granddad["jacket_body"], new(-2.62f, 0.16f)),
             _pantsOnDad =
                 new(Lay("closes_shtani", "granddad-trousers", 0.76f), Outfit.Trousers, granddad["trousers_body"], new(-2.71f, -1.64f)),
-            _bootLOnDad = new(Lay("closes_tapok", "granddad-boots", 1.1f), Outfit.Boots, granddad["boots_leg-front"], new(-6.51f, -2.25f)),
+            _bootLOnDad = new(Lay("closes_tapok", "granddad-boots", 1.1f), Outfit.Boots, granddad["boots_leg-front"], new(-6.81f, -2.25f)),
             _beltOnDad = new(Belt("black"), Outfit.Belt, granddad["belt_body"], new(-7.53f, 1.1f)),
             OtherBelts = [Belt("red"), Belt("green"), Belt("yellow")],
             Sparkles = new Node("sparkles") { Order = 350 }.Add(new Particles(Effects.Sparkles)),

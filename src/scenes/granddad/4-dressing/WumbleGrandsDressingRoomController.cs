@@ -7,6 +7,14 @@ public sealed class WumbleGrandsDressingRoomController : SceneController
 {
     private const float FlightSeconds = 0.3f, RightWall = 9;
 
+    /// <summary>
+    /// Where the wall is clear from the ceiling to the floor beside the wardrobe's open door, and where the wardrobe stands; how
+    /// far right he climbs before he is gone, and how high his cap reaches then; how far back a screen may step and still see
+    /// painted floor, and how far right the room is painted.
+    /// </summary>
+    private const float BesideTheWardrobe = -5.29f, WardrobesFeet = -3.4f, ClimbsTo = 8.9f, CapReaches = 4.9f, FurthestBack = 5.4f,
+        PaintedRight = 9.6f;
+
     public required Character _grandDad { get; init; }
     public required Animator Animator { get; init; }
     public required Collider DropArea { get; init; }
@@ -132,12 +140,28 @@ public sealed class WumbleGrandsDressingRoomController : SceneController
         ShowHelperOnClothes();
     }
 
+    /// <summary>
+    /// A screen that does not show him to the top of his climb follows him there. It keeps its left edge beside the wardrobe,
+    /// not across it, coming nearer or stepping back as its shape asks to hold all from the wardrobe's feet to his cap and from
+    /// the wardrobe to the stairs. One so wide that it would then see past the paint goes as far as the wall instead.
+    /// </summary>
+    private static (Vector2 Centre, float Size) TowardsTheStairs(Camera camera)
+    {
+        var view = camera.View;
+        if (view.Max.X >= ClimbsTo)
+            return (camera.Position, camera.Size);
+        var aspect = view.Size.X / view.Size.Y;
+        var size = Math.Min(Math.Max((ClimbsTo - BesideTheWardrobe) / 2 / aspect, (CapReaches - WardrobesFeet) / 2), FurthestBack);
+        if (BesideTheWardrobe + 2 * size * aspect <= PaintedRight)
+            return (new(BesideTheWardrobe + size * aspect, CapReaches - size), size);
+        return (new(RightWall - view.Size.X / 2, 0), camera.Size);
+    }
+
     private void WalkAway()
     {
         Story.Say("wm-191").Then(() => Exit.To(Scenes.WumbleGrandsUpperLighthouseRoom));
-        // A narrow screen does not show the stairs.
-        var camera = Camera.Main;
-        camera.GlideTo(new(Math.Max(camera.Position.X, RightWall - camera.View.Size.X / 2), 0), camera.Size, 2);
+        var (centre, size) = TowardsTheStairs(Camera.Main);
+        Camera.Main.GlideTo(centre, size, 2);
         _grandDad.Face(_stairsUpPosition.Position);
         Animator.SetBool("isWalking", true);
         _grandDad.Node.MoveTo(_stairsUpPosition.Position, 1).Eased(Ease.Linear).OnComplete(() =>

@@ -87,7 +87,7 @@ public sealed partial class WumbleBathroomMomController : ALevel
     }
 
     /// <summary>The room from the cabinet to the shower.</summary>
-    private static (Vector2 Centre, float Size) RoomFrame() => Room.Holding(-6.9f, 7.8f, _cameraStartPos, _cameraStartSize, new(new(-12.8f, -5.6f), new(12.8f, 5.6f)));
+    private static (Vector2 Centre, float Size) RoomFrame() => Room.Holding(-6.9f, 7.8f, _cameraStartPos, _cameraStartSize, Wumble.Sets.FamilyBathroom.Painted);
 
     /// <summary>On a narrow screen the view widens and shifts, to hold both the first bottle and her face.</summary>
     private static void ShowGelShelf()

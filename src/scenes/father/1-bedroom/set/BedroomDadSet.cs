@@ -41,7 +41,8 @@ internal static class BedroomDadSet
     [Template(Templates + "bgBedroom")]
     private static Node Whole()
     {
-        var room = Asleep(cameraAt: new(1, -0.85f), cameraSize: 4.5f);
+        var (centre, size) = AsleepFrame(y: -0.85f, size: 4.5f);
+        var room = Asleep(centre, size);
         AddGettingUp(room, Middle, slippersBelow: 0.3f);
         return room;
     }
@@ -49,7 +50,8 @@ internal static class BedroomDadSet
     [Template(Templates + "bgBedroomFirst")]
     private static Node First()
     {
-        var room = Asleep(cameraAt: new(1, -0.1f), cameraSize: 3.6f);
+        var (centre, size) = AsleepFrame(y: -0.1f, size: 3.6f);
+        var room = Asleep(centre, size);
         var ghost = Ghost.Of(Art.Picture(Drawing, "old-clock"), Clocks._oldClockPos.Table);
         ghost.LocalScale = new(ClocksSet.OldClockScale);
         room["old_clock"].Add(new ShowFadeByDrag(ghost) { Enabled = false });

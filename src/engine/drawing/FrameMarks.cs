@@ -34,9 +34,9 @@ internal sealed class FrameMarks
 
     /// <summary>
     /// Adds to the damage the areas of what appeared, went or changed visibly since the earlier frame, and notes for each thing
-    /// where it is to be shown and whether it moves.
+    /// where it is to be shown and whether it moves. Without holds, everything is shown where it stands.
     /// </summary>
-    public void Compare(FrameMarks before, Damage damage)
+    public void Compare(FrameMarks before, Damage damage, bool holds)
     {
         if (repeats || before.repeats)
         {
@@ -63,7 +63,7 @@ internal sealed class FrameMarks
             if (then.Shown == now.Mark)
                 continue;
             // What still moves stays where it was shown while that looks the same; what has come to rest is shown where it is.
-            if (now.Moves && then.Shown.LooksLike(now.Mark))
+            if (holds && now.Moves && then.Shown.LooksLike(now.Mark))
             {
                 now.Shown = then.Shown;
                 continue;

@@ -81,7 +81,7 @@ public static class Renderer
         var isNewLook = look != lastLook || isNewScene || WorldCovered != wasCovered;
         lastLook = look;
 
-        var drawn = Draw(keeper, isNew || isNewLook || RedrawsEverything, camera, isNewView, ahead);
+        var drawn = Draw(keeper, isNew || isNewLook, camera, isNewView, ahead);
         Items.Clear();
         Overlays.Clear();
         return drawn;
@@ -103,7 +103,7 @@ public static class Renderer
     /// <summary>A picture drew a coarser image than it wants, while the sharper one is made: what it covers is drawn again later.</summary>
     internal static void NoteStandIn() => unfinished = true;
 
-    private static bool Draw(SKCanvas canvas, bool whole, Camera? camera, bool isNewView, Matrix3x2? ahead)
+    private static bool Draw(SKCanvas canvas, bool isNewPicture, Camera? camera, bool isNewView, Matrix3x2? ahead)
     {
         var flip = new Matrix3x2(1, 0, 0, -1, 0, Screen.Height);
         (marks, lastMarks) = (lastMarks, marks);
@@ -117,9 +117,10 @@ public static class Renderer
         Pass(marking, camera, flip, camera?.View ?? default, marks);
 
         Changed.Clear(new(Screen.Width, Screen.Height));
-        // Compared even when all is drawn, which decides where each thing is shown.
-        marks.Compare(lastMarks, Changed);
-        if (whole)
+        // Compared even when all is drawn, which decides where each thing is shown; under a camera that moves, or a new look,
+        // everything is shown where it stands, for a glide drawn in steps of half a pixel would judder.
+        marks.Compare(lastMarks, Changed, holds: !isNewPicture);
+        if (isNewPicture || RedrawsEverything)
             Changed.AddWhole();
         // What changed in the last frame is drawn once more, for what settles a frame later: art put on whole pixels once it
         // stands still, and the exact images chosen once a zoom ends.

@@ -25,7 +25,6 @@ public class GranddadsFramingTests
         TestApp.Seconds(1);
         TestApp.Tap(Camera.Main.WorldToScreen(scene._beltOnDad.HintStart));
         const string Room = "rooms/grands-dressing-room";
-        var room = Art.Build(Room);
         // The belt's flight, the pause before he sets off, his walk and nearly two seconds of his climb.
         for (var moment = 0; moment < 39; moment++)
         {
@@ -37,7 +36,7 @@ public class GranddadsFramingTests
                 continue;
             foreach (var fixture in new[] { "wardrobe", "mirror", "belt-rack" })
             {
-                var drawn = FramingTests.Aired(Room, room, fixture);
+                var drawn = FramingTests.Aired(Room, fixture);
                 Assert.True(FramingTests.Inside(drawn, view) || !drawn.Overlaps(view), $"{width}x{height}: {view} cuts the {fixture} {drawn}");
             }
         }

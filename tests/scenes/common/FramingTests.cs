@@ -140,6 +140,10 @@ public class FramingTests
         Assert.True(Inside(clockToCap, view), $"{width}x{height}: {view} cuts {clockToCap}");
     });
 
+    /// <summary>
+    /// The cups on the shelf above the machine are wholly above the top edge in both frames: a strip of a cup's bottom reads
+    /// as a cup cut in half.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Screens))]
     public void TheBabysBottleCupboardAndTheCoffeeMachineBesideItAreWholeBeforeAndAfterTheCupboardOpens(int width, int height) =>
@@ -152,6 +156,8 @@ public class FramingTests
                 var view = View(frame);
                 foreach (var part in new[] { "coffee-machine", "cupboard-inside", "cupboard-door-left", "cupboard-door-right" })
                     Assert.True(Inside(Aired(Kitchen.Drawing, part), view), $"{width}x{height}: {view} cuts the {part}");
+                foreach (var cup in Enum.GetValues<CupType>().Select(Cup.PartOf))
+                    Assert.False(Drawn(Kitchen.Drawing, cup).Overlaps(view), $"{width}x{height}: {view} shows a strip of the {cup}");
             }
         });
 
@@ -281,16 +287,23 @@ public class FramingTests
         Assert.False(drawn.Overlaps(seen), $"{screen}: the bar {drawn} lies over {hanging.Name} {seen}");
     }
 
-    /// <summary>
-    /// Where a named part of a room drawn from <paramref name="file"/> is drawn, with a little air round it: a shape that touches
-    /// the screen's edge looks cut. A part the file has no picture of fails here, rather than being checked as an empty box.
-    /// </summary>
+    /// <summary>Where a named part of a room is drawn, with a little air round it: a shape that touches the screen's edge looks cut.</summary>
     internal static Rect Aired(string file, string part)
+    {
+        var drawn = Drawn(file, part);
+        return new Rect(drawn.Min - new Vector2(0.1f), drawn.Max + new Vector2(0.1f));
+    }
+
+    /// <summary>
+    /// Where a named part of a room drawn from <paramref name="file"/> is drawn. A part the file has no picture of fails here,
+    /// rather than being checked as an empty box.
+    /// </summary>
+    internal static Rect Drawn(string file, string part)
     {
         var picture = Art.Picture(file, part).Bounds;
         Assert.True(picture.Size.X > 0 && picture.Size.Y > 0, $"art/{file}.svg draws no part named \"{part}\"");
         var at = Art.Build(file)[part].Position;
-        return new Rect(at + picture.Min - new Vector2(0.1f), at + picture.Max + new Vector2(0.1f));
+        return new Rect(at + picture.Min, at + picture.Max);
     }
 
     /// <summary>

@@ -4,6 +4,9 @@ namespace Wumble.Tests;
 
 public class FoodCuttingTests
 {
+    /// <summary>How far the pause button reaches from the screen's top left corner, on a screen 720 high.</summary>
+    private const float PauseCorner = 120;
+
     [Fact]
     public void TheFoodIsSafeInItsBasketsStaysWithinReachAndIsEnoughForTheDish() => Fresh.Run(() =>
     {
@@ -65,6 +68,33 @@ public class FoodCuttingTests
                 var body = Math.Min(drawn.Size.X, drawn.Size.Y) * 0.4f;
                 foreach (var eye in new[] { both.Centre - quarter, both.Centre + quarter })
                     Assert.True(Vector2.Distance(drawn.Centre, eye) > body, $"{food.Node.Name} at {drawn.Centre} covers the eye at {eye}");
+            }
+        }
+    });
+
+    /// <summary>Once the camera has closed in, every bouncing food is whole in view and clear of the pause button at every shape.</summary>
+    [Fact]
+    public void TheBouncingFoodIsWhollySeenAndOutFromUnderThePauseButtonAtEveryScreenShape() => Fresh.Run(() =>
+    {
+        MaryScene.Open(Kwen.Scenes.RaccoonMaryKitchen, Age.FIVE_PLUS);
+        MaryScene.Tap(EateryKitchenManager.Instance.baskets[0].Node.WorldBounds().Centre);
+        TestApp.Seconds(1.5f);
+        var shapes = FramingTests.Screens.Select(row => (float)row.Data.Item1 / row.Data.Item2).ToList();
+        for (var moment = 0; moment < 600; moment++)
+        {
+            TestApp.Seconds(0.1f);
+            foreach (var aspect in shapes)
+            {
+                var view = Rect.Around(Camera.Main.Position, new Vector2(aspect, 1) * 2 * Camera.Main.Size);
+                var unit = view.Size.Y / Math.Max(720, 1280 / aspect);
+                var pause = new Rect(new(view.Min.X, view.Max.Y - PauseCorner * unit), new(view.Min.X + PauseCorner * unit, view.Max.Y));
+                foreach (var food in SceneHost.Running<ChangeDirectionCollider>())
+                {
+                    var drawn = food.Node.WorldBounds();
+                    var whole = drawn.Min.X >= view.Min.X && drawn.Max.X <= view.Max.X && drawn.Min.Y >= view.Min.Y && drawn.Max.Y <= view.Max.Y;
+                    Assert.True(whole, $"at {aspect:0.00} {view} cuts {food.Node.Name} {drawn}");
+                    Assert.False(drawn.Overlaps(pause), $"at {aspect:0.00} {food.Node.Name} {drawn} lies under the pause button {pause}");
+                }
             }
         }
     });

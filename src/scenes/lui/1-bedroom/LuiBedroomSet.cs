@@ -14,7 +14,7 @@ internal static class LuiBedroomSet
     private static readonly Vector2[] _crabTargetPos = [new(2.9f, -2.2f), new(2.3f, -2.8f)];
 
     /// <summary>Where each crab hides, before and after.</summary>
-    private static readonly Vector2[] _leaveTarget = [new(8, -1.28f), new(2.45f, -5.85f)];
+    private static readonly Vector2[] _leaveTarget = [new(6.95f, -1.28f), new(2.45f, -5.85f)];
 
     [SceneSet(nameof(Scenes.RaccoonLuiBedroom), Drawing, Crab.Drawing, "cast/lui")]
     private static void Build()

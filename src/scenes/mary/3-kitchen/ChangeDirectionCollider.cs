@@ -13,9 +13,6 @@ public sealed class ChangeDirectionCollider(Body body, Collider box) : Component
     /// <summary>Every bump adds speed, so without a limit the food would soon outrun any finger.</summary>
     private readonly float topSpeed = AgeMode.Drags ? 3.2f : 2;
 
-    /// <summary>What the narrowest screen shows above the nori sheet once the camera has closed in.</summary>
-    public static Rect Reach { get; } = new(new(-5.65f, -2.5f), new(5.65f, 3.55f));
-
     /// <summary>Where it hovers, while the hint's finger is on it.</summary>
     public Vector2? HeldAt { get; set; }
 
@@ -57,7 +54,7 @@ public sealed class ChangeDirectionCollider(Body body, Collider box) : Component
         body.Velocity = Vector2.Zero.Towards(body.Velocity, topSpeed);
         body.Spin = Math.Clamp(body.Spin, -TopSpin, TopSpin);
         // A crowd can squeeze one through a wall.
-        if (!Reach.Contains(Node.Position))
-            Node.Position = Reach.Clamp(Node.Position);
+        if (!CuttingFrame.Reach.Contains(Node.Position))
+            Node.Position = CuttingFrame.Reach.Clamp(Node.Position);
     }
 }

@@ -6,6 +6,9 @@ internal static class MaryKitchenSet
 {
     private const string Food = "props/food";
 
+    /// <summary>The side of the box by which a piece of food bounces.</summary>
+    private const float FoodBox = 1;
+
     /// <summary>Where the food lies in the left basket, and how it leans, which is the way it will jump.</summary>
     private static readonly (Vector2 Place, float Lean)[] Heap =
         [(new(-0.45f, 2), -15), (new(0.5f, 2), -55), (new(-0.85f, 1.35f), 0), (new(0, 1.3f), -35), (new(0.85f, 1.35f), -75)];
@@ -24,7 +27,7 @@ internal static class MaryKitchenSet
         var parts = room["nori"].Children.Select(part => part.Name).Chunk(Heap.Length).ToList();
         FillBasket(room, "left", parts[0], 1);
         FillBasket(room, "right", parts[1], -1);
-        AddWalls(ChangeDirectionCollider.Reach);
+        AddWalls();
 
         new Node("Story").Add(new EateryKitchenManager
         {
@@ -59,7 +62,7 @@ internal static class MaryKitchenSet
         var kind = Enum.GetValues<EateryKitchenFood>().First(each => food.Name.StartsWith(each.ToString(), StringComparison.Ordinal));
         food.Add(new Sprite(Art.Picture(Food, kind.ToString())));
         food.Add(new Sliceable { Inside = InsideOf(kind) });
-        var box = food.Add(new BoxCollider(Rect.Around(default, new(1))) { IsTrigger = true });
+        var box = food.Add(new BoxCollider(Rect.Around(default, new(FoodBox))) { IsTrigger = true });
         var body = food.Add(new Body { Enabled = false, Mass = 1.5f, GravityScale = 0.04f, Bounce = 0.5f, Friction = 0.1f });
         food.Add(new ChangeDirectionCollider(body, box));
     }
@@ -73,12 +76,20 @@ internal static class MaryKitchenSet
         _ => 0xFFD98A,
     });
 
-    private static void AddWalls(Rect inside)
+    /// <summary>
+    /// A food's box, half of its size from its middle, meets the sides where its middle is to stop. Round the pause button's
+    /// corner a turned box could slip further, so that wall is the whole of where its middle never goes.
+    /// </summary>
+    private static void AddWalls()
     {
         var walls = new Node("walls") { Order = -100 };
+        var inside = Grown(CuttingFrame.Reach, FoodBox / 2);
         foreach (var way in new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY })
             walls.Add(new BoxCollider(Rect.Around(inside.Centre + way * inside.Size, inside.Size)));
+        walls.Add(new BoxCollider(CuttingFrame.UnderPause));
         walls.Add(new CircleCollider(Face.Radius, Face.Centre));
         walls.Add(new Body { IsFixed = true });
     }
+
+    private static Rect Grown(Rect rect, float by) => new(rect.Min - new Vector2(by), rect.Max + new Vector2(by));
 }

@@ -15,7 +15,7 @@ public sealed class OnClickBasket : Component
             return;
         _isThrown = true;
         if (--EateryKitchenManager.Instance.basketsThrownCount == 0)
-            Camera.Main.GlideTo(new(0, -0.65f), 4.3f, 1);
+            Camera.Main.GlideTo(CuttingFrame.Centre, CuttingFrame.Size, 1);
         Run(PlashkaToBackground(0.4f));
         Node.Need<Collider>().Enabled = false;
         Node.Need<Animator>().Play("basketExplode");

@@ -69,6 +69,28 @@ public class GranddadTests
         Assert.Empty(TestApp.Errors);
     });
 
+    /// <summary>
+    /// After breakfast he walks to the ladder and stands at its foot, on the floor with his shadow under him, before he climbs:
+    /// his feet leave the floor only as he steps up.
+    /// </summary>
+    [Fact]
+    public void TheGranddadStandsAtTheLaddersFootWithHisShadowBeforeHeClimbs() => Fresh.Run(() =>
+    {
+        var scene = Open<WumbleGrandsSaloonGranddadEatingController>("WumbleGrandsSaloonGranddadEating", Age.TWO_PLUS);
+        TestApp.Until(() => scene.Television.Enabled);
+        Tap(scene.Television.Node.Position);
+        var granddad = scene._grandDad.Node;
+        var (foot, shadow) = (scene.LadderFoot.Position, granddad["shadow"]);
+        TestApp.Until(() => Vector2.Distance(granddad.Position, foot) < 0.01f);
+        var arrived = Clock.Now;
+        while (Vector2.Distance(granddad.Position, foot) < 0.01f && shadow is { Active: true, Alpha: > 0.9f })
+            TestApp.Frames(1);
+        var stood = Clock.Now - arrived;
+        Assert.True(stood >= 0.3f, $"he stood at the ladder's foot with his shadow for only {stood} s");
+        TestApp.Seconds(1);
+        Assert.True(granddad.Position.Y > foot.Y + 1 && !shadow.Active, $"he does not climb: {granddad.Position}, shadow {shadow.Active}");
+    });
+
     private static T Open<T>(string scene, Age age) where T : Component
     {
         WumbleGame.Start(TestApp.HostFor(typeof(GranddadTests)), scene);

@@ -1,5 +1,6 @@
 using AppCore;
 using AppCore.Enumerators;
+using Kwen;
 
 namespace Wumble.Tests;
 
@@ -25,7 +26,6 @@ public class GranddadsFramingTests
         TestApp.Seconds(1);
         TestApp.Tap(Camera.Main.WorldToScreen(scene._beltOnDad.HintStart));
         const string Room = "rooms/grands-dressing-room";
-        var room = Art.Build(Room);
         // The belt's flight, the pause before he sets off, his walk and nearly two seconds of his climb.
         for (var moment = 0; moment < 39; moment++)
         {
@@ -37,20 +37,76 @@ public class GranddadsFramingTests
                 continue;
             foreach (var fixture in new[] { "wardrobe", "mirror", "belt-rack" })
             {
-                var drawn = FramingTests.Aired(Room, room, fixture);
+                var drawn = FramingTests.Aired(Room, fixture);
                 Assert.True(FramingTests.Inside(drawn, view) || !drawn.Overlaps(view), $"{width}x{height}: {view} cuts the {fixture} {drawn}");
             }
         }
     });
+
+    /// <summary>Fixtures beside the screens' edges in the granddad's rooms, which a screen must show whole or not at all.</summary>
+    public static TheoryData<string, string, string, int, int> EdgeFixtures() => EachScreen(
+        ("WumbleGrandsDressingRoom", "rooms/grands-dressing-room", "porthole-left-frame"),
+        ("WumbleGrandsBedroomFather", "rooms/grands-bedroom", "doorway"),
+        ("WumbleGrandsSaloonPie", "rooms/grands-saloon", "doorway"),
+        ("WumbleGrandsSaloonGranddadEating", "rooms/grands-saloon", "doorway"));
+
+    [Theory]
+    [MemberData(nameof(EdgeFixtures))]
+    public void AFixtureBesideTheScreensEdgeIsWholeOrGoneAsTheSceneBegins(
+        string scene, string drawing, string fixture, int width, int height) => Fresh.Run(() =>
+        {
+            Begin(scene, width, height);
+            var (drawn, view) = (FramingTests.Aired(drawing, fixture), Camera.Main.View);
+            Assert.True(FramingTests.Inside(drawn, view) || !drawn.Overlaps(view), $"{width}x{height}: {view} cuts the {fixture} {drawn}");
+        });
+
+    /// <summary>The rooms where a lantern hangs from the ceiling near the top left corner.</summary>
+    public static TheoryData<string, string, string, int, int> LanternRooms() => EachScreen(
+        ("WumbleGrandsDressingRoom", "rooms/grands-dressing-room", "lantern"),
+        ("WumbleGrandsBedroomFather", "rooms/grands-bedroom", "lantern"));
+
+    [Theory]
+    [MemberData(nameof(LanternRooms))]
+    public void TheLanternIsClearOfThePauseButtonAsTheSceneBegins(string scene, string drawing, string lantern, int width, int height) =>
+        Fresh.Run(() =>
+        {
+            Begin(scene, width, height);
+            // It hangs on a cord from the ceiling, which may pass behind the button: the lantern is the round of light at its foot.
+            var hung = FramingTests.Aired(drawing, lantern);
+            var light = OnScreen(hung with { Max = hung.Max with { Y = hung.Min.Y + hung.Size.X } });
+            var button = SceneHost.Running<PauseButton>().Single(button => button.pause).Node.Get<UiRect>()!.ScreenBounds;
+            Assert.False(button.Overlaps(light), $"{width}x{height}: the pause button {button} lies over the lantern {light}");
+        });
+
+    private static TheoryData<string, string, string, int, int> EachScreen(params (string Scene, string Drawing, string Part)[] rows)
+    {
+        var data = new TheoryData<string, string, string, int, int>();
+        foreach (var (scene, drawing, part) in rows)
+            foreach (var (width, height) in Screens.Select(row => row.Data))
+                data.Add(scene, drawing, part, width, height);
+        return data;
+    }
+
+    /// <summary>Opens a scene and waits until its screen has settled and its pause button is there.</summary>
+    private static void Begin(string scene, int width, int height)
+    {
+        StartAtTwo(width, height, scene);
+        TestApp.Until(() => SceneHost.Running<PauseButton>().Any());
+        TestApp.Seconds(1.5f);
+    }
+
+    private static Rect OnScreen(Rect world)
+    {
+        var (corner, opposite) = (Camera.Main.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max));
+        return new(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
+    }
 
     /// <summary>Once the second window is clear he cheers, walks to the stairs and starts up them, all of him in view.</summary>
     [Theory]
     [MemberData(nameof(Screens))]
     public void TheGranddadWalksToTheUpperRoomsStairsAndStartsUpThemInView(int width, int height) => Fresh.Run(() =>
     {
-        StartAtTwo(width, height, "WumbleGrandsUpperLighthouseRoom");
-        TestApp.Until(() => SceneHost.Running<LightHouseUpperRoomController>().SingleOrDefault()?.WebInReach is not null);
-        var scene = SceneHost.Running<LightHouseUpperRoomController>().Single();
+        var scene = OpenTheUpperRoom(width, height);
         TestApp.Tap(Camera.Main.WorldToScreen(scene._web1.Node.Position));
         TestApp.Until(() => scene.WebInReach == scene._web2);
         TestApp.Tap(Camera.Main.WorldToScreen(scene._web2.Node.Position));
@@ -61,6 +117,27 @@ public class GranddadsFramingTests
             var (figure, view) = (scene._dedSkelta.Node.WorldBounds(), Camera.Main.View);
             Assert.True(FramingTests.Inside(figure, view), $"{width}x{height} at {moment / 10f} s: he stands at {figure}, the screen shows {view}");
         }
+    });
+
+    /// <summary>The bookshelf beside the first window's table is whole or gone at either window.</summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheUpperRoomsBookshelfIsWholeOrGoneAtEitherWindow(int width, int height) => Fresh.Run(() =>
+    {
+        var scene = OpenTheUpperRoom(width, height);
+        const string Room = "rooms/grands-upper-room";
+        var bookshelf = FramingTests.Aired(Room, "bookshelf");
+        void WholeOrGone(string window)
+        {
+            var view = Camera.Main.View;
+            Assert.True(FramingTests.Inside(bookshelf, view) || !bookshelf.Overlaps(view),
+                $"{width}x{height} at the {window} window: {view} cuts the bookshelf {bookshelf}");
+        }
+
+        WholeOrGone("first");
+        TestApp.Tap(Camera.Main.WorldToScreen(scene._web1.Node.Position));
+        TestApp.Until(() => scene.WebInReach == scene._web2);
+        WholeOrGone("second");
     });
 
     /// <summary>The family's picture drops in between the binoculars at his eyes and the screen's right edge, clear of both.</summary>
@@ -80,6 +157,14 @@ public class GranddadsFramingTests
         Assert.True(rim.Min.X > eyepiece.Max.X, $"{width}x{height}: the view's rim {rim} lies over his binoculars {eyepiece}");
         Assert.True(rim.Max.X < view.Max.X, $"{width}x{height}: the screen {view} cuts the view's rim {rim}");
     });
+
+    /// <summary>Opens the upper room and waits until the first cobweb can be cleared.</summary>
+    private static LightHouseUpperRoomController OpenTheUpperRoom(int width, int height)
+    {
+        StartAtTwo(width, height, "WumbleGrandsUpperLighthouseRoom");
+        TestApp.Until(() => SceneHost.Running<LightHouseUpperRoomController>().SingleOrDefault()?.WebInReach is not null);
+        return SceneHost.Running<LightHouseUpperRoomController>().Single();
+    }
 
     private static void StartAtTwo(int width, int height, string scene)
     {

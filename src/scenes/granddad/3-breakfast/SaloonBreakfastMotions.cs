@@ -4,6 +4,7 @@ internal static class SaloonBreakfastMotions
 {
     public static Animator Granddad() => new Animator()
         .Trigger("walk", Motions.Walk)
+        .State(Motions.Idle)
         .Trigger("sit", Motions.SitDown, then: "sit")
         .State(Motions.Sit)
         .Trigger("eat", Breakfast(), then: "full")

@@ -24,6 +24,7 @@ internal static class SaloonBreakfastSet
             _telekBlinder = room["tv-dark"],
             _cupWorld = room["cup"],
             _pieWorld = room["pie"],
+            LadderFoot = room["ladder-foot"],
             Hatch = room["ladder-top"],
         });
     }

@@ -3,7 +3,9 @@ public sealed class WumbleGrandsSaloonGranddadEatingController : SceneController
 {
     private static readonly Vector2 _startPosition = new(7.48f, -2.08f);
     private static readonly Vector2 _chairPosition = new(2.14f, -2.08f);
-    private static readonly Vector2 _ladderPosition = new(-1.62f, -1.63f);
+
+    /// <summary>How long he stands at the ladder's foot, on the floor, before he steps up onto it.</summary>
+    private const float AtTheLadderSeconds = 0.4f;
 
     public required Animator _grandDad { get; init; }
     public required Collider Television { get; init; }
@@ -19,6 +21,9 @@ public sealed class WumbleGrandsSaloonGranddadEatingController : SceneController
 
     /// <summary>The pie in his other paw.</summary>
     public required Node _cupHelper { get; init; }
+
+    /// <summary>Where the ladder's rails stand on the floor.</summary>
+    public required Node LadderFoot { get; init; }
 
     public required Node Hatch { get; init; }
 
@@ -75,10 +80,14 @@ public sealed class WumbleGrandsSaloonGranddadEatingController : SceneController
     {
         _grandDad.SetTrigger("walk");
         Story.Say("wm-182").Then(() => Exit.To(Scenes.WumbleGrandsDressingRoom));
-        _grandDad.Node.MoveTo(_ladderPosition, 2).Eased(Ease.Linear).OnComplete(() =>
+        _grandDad.Node.MoveTo(LadderFoot.Position, 2).Eased(Ease.Linear).OnComplete(() =>
         {
-            _grandDad.SetTrigger("upstairs");
-            _grandDad.Node.MoveTo(Hatch.Position, 4).Eased(Ease.Linear);
+            _grandDad.Play("idle");
+            Story.After(AtTheLadderSeconds, () =>
+            {
+                _grandDad.SetTrigger("upstairs");
+                _grandDad.Node.MoveTo(Hatch.Position, 4).Eased(Ease.Linear);
+            });
         });
     }
 }

@@ -75,6 +75,63 @@ public class RendererTests
         Assert.Equal(Pixels(whole), Pixels(kept));
     });
 
+    [Fact]
+    public void ADriftTooSmallToSeeWaitsUntilItCanBeSeenAndWhatComesToRestIsShownWhereItStands() => Fresh.Run(() =>
+    {
+        var room = Build();
+        using var window = Surface();
+        Renderer.RenderOnto(window.Canvas);
+        Renderer.RenderOnto(window.Canvas);
+        var ball = room["ball"];
+        var pixel = 1 / Camera.Main.PixelsPerUnit;
+
+        // A third of a pixel, twice: the first waits, the second adds up to more than the eye misses.
+        ball.Position += new Vector2(pixel / 3, 0);
+        Assert.False(Renderer.RenderOnto(window.Canvas));
+        ball.Position += new Vector2(pixel / 3, 0);
+        Assert.True(Renderer.RenderOnto(window.Canvas));
+        Assert.True(Renderer.RenderOnto(window.Canvas));
+
+        // A drift that waits, and then stops: it is drawn where it stopped, and the frame is as if drawn whole.
+        ball.Position += new Vector2(pixel / 3, 0);
+        Assert.False(Renderer.RenderOnto(window.Canvas));
+        Assert.Equal([true, true, false], [Renderer.RenderOnto(window.Canvas), Renderer.RenderOnto(window.Canvas), Renderer.RenderOnto(window.Canvas)]);
+        using var kept = window.Snapshot();
+        using var elsewhere = Surface();
+        Renderer.RenderOnto(elsewhere.Canvas);
+        using var whole = elsewhere.Snapshot();
+        Assert.Equal(Pixels(whole), Pixels(kept));
+    });
+
+    [Fact]
+    public void ThingsThatMoveApartAreDrawnApartThoughTheyAreMany() => Fresh.Run(() =>
+    {
+        // Eight spots along a diagonal, and a long bar across them: joining any two of the spots' rectangles, or one with
+        // the bar's, would draw far more than both.
+        var spots = string.Concat(Enumerable.Range(0, 8).Select(i =>
+            $"<g id=\"spot-{i}\"><circle cx=\"{i * 200 - 700}\" cy=\"{i * 120 - 420}\" r=\"20\" fill=\"#f00\"/></g>"));
+        TestApp.Package("art/spots.svg", $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-960 -540 1920 1080">
+            <path d="M-1000 -600h2000v1200h-2000z" fill="#00f"/>{spots}
+            <g id="bar"><path d="M-900 -10h1800v20h-1800z" fill="#ff0"/></g>
+            </svg>
+            """);
+        TestApp.Start();
+        Camera.Main.Size = Camera.UsualSize;
+        var room = Art.Build("Spots");
+        using var window = Surface();
+        Renderer.RenderOnto(window.Canvas);
+        Renderer.RenderOnto(window.Canvas);
+
+        for (var i = 0; i < 8; i++)
+            room[$"spot-{i}"].Position += new Vector2(0.1f, 0);
+        room["bar"].Position += new Vector2(0, 0.1f);
+        Assert.True(Renderer.RenderOnto(window.Canvas));
+        var drawn = Renderer.Drawn.Sum(area => (long)area.Width * area.Height);
+        Assert.True(Renderer.Drawn.Count >= 8, $"Drawn as {Renderer.Drawn.Count} rectangles.");
+        Assert.True(drawn < Screen.Width * Screen.Height / 8, $"{drawn} pixels of {Screen.Width * Screen.Height} drawn.");
+    });
+
     private static Node Build()
     {
         TestApp.Package("art/room.svg", Room);

@@ -75,7 +75,7 @@ internal sealed class Raster
         LastUsed = RasterCache.Frame;
         canvas.Scale(1 / Scale);
         var matrix = canvas.TotalMatrix;
-        var (upright, snapped) = (matrix is { SkewX: 0, SkewY: 0 }, SnapToPixels(canvas, matrix));
+        var snapped = SnapToPixels(canvas, matrix);
         var span = Span(seen);
         for (var row = span.Top; row <= span.Bottom; row++)
         {
@@ -84,7 +84,7 @@ internal sealed class Raster
                 if (tiles[(column, row)].Result is not { } tile)
                     continue;
                 Textures.Upload(tile);
-                tile.Draw(canvas, upright, snapped, paint);
+                tile.Draw(canvas, snapped, paint);
             }
         }
     }
@@ -101,7 +101,8 @@ internal sealed class Raster
     {
         var before = lastPlace;
         lastPlace = matrix;
-        if (!matrix.Equals(before) || matrix is not { SkewX: 0, SkewY: 0 } || !IsOne(matrix.ScaleX) || !IsOne(matrix.ScaleY))
+        // What the renderer noted moves or not; anything else stands still when it is drawn as it was last time.
+        if ((Renderer.DrawsMoving ?? !matrix.Equals(before)) || matrix is not { SkewX: 0, SkewY: 0 } || !IsOne(matrix.ScaleX) || !IsOne(matrix.ScaleY))
             return false;
         canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
         return true;

@@ -94,10 +94,13 @@ internal sealed class Tile : IDisposable
         (image, IsUploaded) = (texture, true);
     }
 
-    /// <summary>Turned, it is drawn in one piece, because the corners of bands would leave cracks.</summary>
-    public void Draw(SKCanvas canvas, bool upright, bool onWholePixels, SKPaint paint)
+    /// <summary>
+    /// Draws the bands that have pixels, turned or not: drawn without smoothing their edges, bands that meet share each pixel
+    /// along the seam, and what lies past their sides is clear.
+    /// </summary>
+    public void Draw(SKCanvas canvas, bool onWholePixels, SKPaint paint)
     {
-        foreach (var place in upright ? bands : new ReadOnlySpan<SKRectI>(in shown))
+        foreach (var place in bands)
         {
             var source = SKRect.Create(place.Left - corner.X, place.Top - corner.Y, place.Width, place.Height);
             canvas.DrawImage(image, source, place, onWholePixels ? Exact : Smooth, paint);

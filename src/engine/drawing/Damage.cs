@@ -5,8 +5,11 @@ namespace Wumble.Engine;
 /// <summary>The parts of the screen that must be drawn again, as a few rectangles of pixels counted from the top left.</summary>
 internal sealed class Damage
 {
-    // More rectangles than this are drawn as one, since each costs a pass over everything in it.
-    private const int MostAreas = 6;
+    // Each rectangle costs a pass over everything in it: beyond this many, the two that waste least when joined are joined.
+    private const int MostAreas = 24;
+
+    // Two rectangles are joined when that draws no more than this many pixels besides theirs, which a pass costs anyway.
+    private const int Slack = 64 * 64;
 
     // Beyond this share of the screen the whole is drawn at once.
     private const float MostOfTheScreen = 0.6f;
@@ -38,10 +41,11 @@ internal sealed class Damage
         area = SKRectI.Intersect(area, screen);
         if (area.IsEmpty || IsWhole)
             return;
-        // What overlaps is joined, and so is what the joined rectangle then overlaps.
+        // What joins cheaply is joined, and so is what the joined rectangle then joins cheaply; overlaps that would cost more
+        // to join are drawn twice, which gives the same pixels.
         for (var i = areas.Count - 1; i >= 0; i--)
         {
-            if (!areas[i].IntersectsWith(area))
+            if (Waste(areas[i], area) > Slack)
                 continue;
             area = SKRectI.Union(area, areas[i]);
             areas.RemoveAt(i);
@@ -49,7 +53,7 @@ internal sealed class Damage
         }
         areas.Add(area);
         if (areas.Count > MostAreas)
-            JoinAll();
+            JoinCheapestPair();
         if (Share() > MostOfTheScreen)
             AddWhole();
     }
@@ -66,20 +70,34 @@ internal sealed class Damage
         areas.AddRange(other.areas);
     }
 
-    private void JoinAll()
+    /// <summary>The pixels that drawing two rectangles as one draws besides theirs.</summary>
+    private static long Waste(SKRectI a, SKRectI b) => Pixels(SKRectI.Union(a, b)) - Pixels(a) - Pixels(b);
+
+    private static long Pixels(SKRectI area) => (long)area.Width * area.Height;
+
+    private void JoinCheapestPair()
     {
-        var all = areas[0];
-        foreach (var area in areas)
-            all = SKRectI.Union(all, area);
-        areas.Clear();
-        areas.Add(all);
+        var (first, second, least) = (0, 1, long.MaxValue);
+        for (var i = 0; i < areas.Count; i++)
+        {
+            for (var j = i + 1; j < areas.Count; j++)
+            {
+                if (Waste(areas[i], areas[j]) is var waste && waste < least)
+                    (first, second, least) = (i, j, waste);
+            }
+        }
+        var joined = SKRectI.Union(areas[first], areas[second]);
+        areas.RemoveAt(second);
+        areas.RemoveAt(first);
+        Add(joined);
     }
 
+    /// <summary>The share of the screen drawn, counting twice what two rectangles both cover.</summary>
     private float Share()
     {
-        var pixels = 0f;
+        var pixels = 0L;
         foreach (var area in areas)
-            pixels += (float)area.Width * area.Height;
-        return pixels / ((float)screen.Width * screen.Height);
+            pixels += Pixels(area);
+        return (float)pixels / Pixels(screen);
     }
 }

@@ -1,11 +1,16 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Wumble.Engine;
 
-/// <summary>Everything drawn in a frame, in drawing order, each as it was drawn. Compared with an earlier frame's, it tells what changed.</summary>
+/// <summary>
+/// Everything drawn in a frame, in drawing order, each as it stands and as it is shown. Compared with an earlier frame's, it
+/// tells what changed. What has moved less than the eye can tell since it was last drawn is shown where it was, so that a slow
+/// drift is drawn only every few frames.
+/// </summary>
 internal sealed class FrameMarks
 {
-    private readonly Dictionary<object, (Mark Mark, int Index)> marks = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<object, Entry> marks = new(ReferenceEqualityComparer.Instance);
     private readonly List<object> order = [];
 
     /// <summary>Something was drawn twice in the frame, so it cannot be told apart from its earlier self.</summary>
@@ -22,13 +27,16 @@ internal sealed class FrameMarks
     public void Add(object thing, SKCanvas canvas, Rect? bounds, Color tint, Look look, Cutout? cutout = null, SKMatrix cutoutPlace = default)
     {
         var mark = new Mark(canvas.TotalMatrix, canvas.DeviceClipBounds, cutout, cutoutPlace, bounds, tint, look);
-        if (!marks.TryAdd(thing, (mark, order.Count)))
+        if (!marks.TryAdd(thing, new(mark, mark, order.Count, Moves: true)))
             repeats = true;
         order.Add(thing);
     }
 
-    /// <summary>Adds to the damage the areas of what appeared, went or changed since the earlier frame.</summary>
-    public void Compare(FrameMarks before, Damage damage)
+    /// <summary>
+    /// Adds to the damage the areas of what appeared, went or changed visibly since the earlier frame, and notes for each thing
+    /// where it is to be shown and whether it moves. Without holds, everything is shown where it stands.
+    /// </summary>
+    public void Compare(FrameMarks before, Damage damage, bool holds)
     {
         if (repeats || before.repeats)
         {
@@ -38,10 +46,10 @@ internal sealed class FrameMarks
         var lastIndex = -1;
         foreach (var thing in order)
         {
-            var now = marks[thing].Mark;
+            ref var now = ref CollectionsMarshal.GetValueRefOrNullRef(marks, thing);
             if (!before.marks.TryGetValue(thing, out var then))
             {
-                damage.Add(now.Area);
+                damage.Add(now.Mark.Area);
                 continue;
             }
             // Two things that changed places in the drawing order change whatever they both cover.
@@ -51,17 +59,28 @@ internal sealed class FrameMarks
                 return;
             }
             lastIndex = then.Index;
-            if (then.Mark == now)
+            now.Moves = then.Mark != now.Mark;
+            if (then.Shown == now.Mark)
                 continue;
-            damage.Add(then.Mark.Area);
-            damage.Add(now.Area);
+            // What still moves stays where it was shown while that looks the same; what has come to rest is shown where it is.
+            if (holds && now.Moves && then.Shown.LooksLike(now.Mark))
+            {
+                now.Shown = then.Shown;
+                continue;
+            }
+            damage.Add(then.Shown.Area);
+            damage.Add(now.Mark.Area);
         }
         foreach (var thing in before.order)
         {
             if (!marks.ContainsKey(thing))
-                damage.Add(before.marks[thing].Mark.Area);
+                damage.Add(before.marks[thing].Shown.Area);
         }
     }
+
+    /// <summary>Where on the screen a thing is shown if that is not where it stands, and whether it moved since the last frame (null when it was not noted).</summary>
+    public (SKMatrix? Held, bool? Moves) Showing(object thing) =>
+        marks.TryGetValue(thing, out var entry) ? (entry.Shown == entry.Mark ? null : entry.Shown.Place, entry.Moves) : (null, null);
 
     /// <summary>Tells the pictures that were drawn that their images are still shown, even where this frame did not draw them.</summary>
     public void KeepPictures()
@@ -69,4 +88,7 @@ internal sealed class FrameMarks
         foreach (var thing in order)
             (marks[thing].Mark.Look.Content as Picture)?.Keep();
     }
+
+    /// <summary>How a thing stands, how it is shown (where it stood when last drawn, or the same) and whether it moved since the last frame.</summary>
+    private record struct Entry(Mark Mark, Mark Shown, int Index, bool Moves);
 }

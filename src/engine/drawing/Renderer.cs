@@ -23,6 +23,7 @@ public static class Renderer
     private static FrameMarks marks = new(), lastMarks = new();
     private static SKCanvas? lastKeeper;
     private static SKNoDrawCanvas? marking;
+    private static SKMatrix origin;
     private static bool unfinished;
 
     /// <summary>Set by a window: while sharper art is made in the background, the last zoom step stands in.</summary>
@@ -36,6 +37,12 @@ public static class Renderer
 
     /// <summary>Screen pixels to an art pixel, or 0 while the camera zooms.</summary>
     internal static float RestingScale { get; private set; }
+
+    /// <summary>
+    /// While a thing is drawn: whether it moved since the last frame, so that its art is not yet put on whole pixels; null for
+    /// what was not noted as itself.
+    /// </summary>
+    internal static bool? DrawsMoving { get; private set; }
 
     /// <summary>Brings the kept frame up to date. False when nothing visible changed since the last call, and so nothing was drawn.</summary>
     public static bool Render()
@@ -74,7 +81,7 @@ public static class Renderer
         var isNewLook = look != lastLook || isNewScene || WorldCovered != wasCovered;
         lastLook = look;
 
-        var drawn = Draw(keeper, isNew || isNewLook || RedrawsEverything, camera, isNewView, ahead);
+        var drawn = Draw(keeper, isNew || isNewLook, camera, isNewView, ahead);
         Items.Clear();
         Overlays.Clear();
         return drawn;
@@ -96,7 +103,7 @@ public static class Renderer
     /// <summary>A picture drew a coarser image than it wants, while the sharper one is made: what it covers is drawn again later.</summary>
     internal static void NoteStandIn() => unfinished = true;
 
-    private static bool Draw(SKCanvas canvas, bool whole, Camera? camera, bool isNewView, Matrix3x2? ahead)
+    private static bool Draw(SKCanvas canvas, bool isNewPicture, Camera? camera, bool isNewView, Matrix3x2? ahead)
     {
         var flip = new Matrix3x2(1, 0, 0, -1, 0, Screen.Height);
         (marks, lastMarks) = (lastMarks, marks);
@@ -110,10 +117,11 @@ public static class Renderer
         Pass(marking, camera, flip, camera?.View ?? default, marks);
 
         Changed.Clear(new(Screen.Width, Screen.Height));
-        if (whole)
+        // Compared even when all is drawn, which decides where each thing is shown; under a camera that moves, or a new look,
+        // everything is shown where it stands, for a glide drawn in steps of half a pixel would judder.
+        marks.Compare(lastMarks, Changed, holds: !isNewPicture);
+        if (isNewPicture || RedrawsEverything)
             Changed.AddWhole();
-        else
-            marks.Compare(lastMarks, Changed);
         // What changed in the last frame is drawn once more, for what settles a frame later: art put on whole pixels once it
         // stands still, and the exact images chosen once a zoom ends.
         ToDraw.CopyFrom(Changed);
@@ -123,7 +131,8 @@ public static class Renderer
 
         unfinished = false;
         // A window hands in a canvas that is shifted to the picture's corner.
-        var shifted = flip * Matrix3x2.CreateTranslation(canvas.TotalMatrix.TransX, canvas.TotalMatrix.TransY);
+        origin = SKMatrix.CreateTranslation(canvas.TotalMatrix.TransX, canvas.TotalMatrix.TransY);
+        var shifted = flip * Matrix3x2.CreateTranslation(origin.TransX, origin.TransY);
         if (camera is not null && !WorldCovered)
         {
             if (isNewView)
@@ -138,6 +147,7 @@ public static class Renderer
             Pass(canvas, camera, shifted, camera is null ? default : Seen(camera, flip, area), marks: null);
             canvas.RestoreToCount(depth);
         }
+        DrawsMoving = null;
         Carried.CopyFrom(unfinished ? ToDraw : Changed);
         marks.KeepPictures();
         RasterCache.EndFrame();
@@ -151,6 +161,7 @@ public static class Renderer
             canvas.Clear(camera?.Background ?? Color.Hex(0xFFF4E0));
         if (camera is not null && !WorldCovered)
             DrawWorld(canvas, camera.WorldToScreenMatrix * flip, seen, marks);
+        DrawsMoving = null;
         foreach (var overlay in Overlays)
         {
             var depth = canvas.Save();
@@ -163,9 +174,21 @@ public static class Renderer
         }
     }
 
-    /// <summary>The part of the world that a rectangle of the screen shows.</summary>
+    /// <summary>
+    /// Sets a canvas that is placed for drawing a thing to where it is shown instead, if that is where it stood when last drawn;
+    /// restoring the canvas undoes it. Tells the art meanwhile whether the thing moves.
+    /// </summary>
+    internal static void ShowAsNoted(object thing, SKCanvas canvas)
+    {
+        (var held, DrawsMoving) = marks.Showing(thing);
+        if (held is { } place)
+            canvas.SetMatrix(place.PostConcat(origin));
+    }
+
+    /// <summary>The part of the world that a rectangle of the screen shows, with a pixel more for what is shown where it stood.</summary>
     private static Rect Seen(Camera camera, Matrix3x2 flip, SKRectI area)
     {
+        area.Inflate(1, 1);
         if (!Matrix3x2.Invert(camera.WorldToScreenMatrix * flip, out var toWorld))
             return camera.View;
         var (a, b) = (Vector2.Transform(new(area.Left, area.Top), toWorld), Vector2.Transform(new(area.Right, area.Bottom), toWorld));
@@ -214,7 +237,10 @@ public static class Renderer
             (Cutout? cutout, SKMatrix cutoutPlace) = item.Cutout is { Enabled: true } inner ? (inner, (inner.Node.WorldMatrix * view).ToSkia()) : default;
             canvas.SetMatrix((matrix * view).ToSkia());
             if (marks is null)
+            {
+                ShowAsNoted(item.Drawable, canvas);
                 Guard.Run((item, canvas), static call => call.item.Drawable.Draw(call.canvas, call.item.Tint));
+            }
             else
                 Guard.Run((item, canvas, marks, cutout, cutoutPlace),
                     static call => call.item.Drawable.Mark(call.canvas, call.marks, call.item.Tint, call.cutout, call.cutoutPlace));

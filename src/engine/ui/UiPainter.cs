@@ -41,7 +41,12 @@ internal static class UiPainter
     {
         var bounds = graphic.Rect.Bounds;
         if (marks is null)
+        {
+            canvas.Save();
+            Renderer.ShowAsNoted(graphic, canvas);
             graphic.Draw(canvas, bounds, color);
+            canvas.Restore();
+        }
         else
             marks.Add(graphic, canvas, graphic.Reach(bounds), color, graphic.Look);
     }
@@ -52,7 +57,10 @@ internal static class UiPainter
         if (drawable.InWorldSpace)
             canvas.SetMatrix(screen);
         if (marks is null)
+        {
+            Renderer.ShowAsNoted(drawable, canvas);
             drawable.Draw(canvas, tint);
+        }
         else
             drawable.Mark(canvas, marks, tint, cutout: null, cutoutPlace: default);
         canvas.Restore();

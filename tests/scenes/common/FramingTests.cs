@@ -146,6 +146,10 @@ public class FramingTests
         Assert.True(Inside(clockToCap, view), $"{width}x{height}: {view} cuts {clockToCap}");
     });
 
+    /// <summary>
+    /// The cups on the shelf above the machine are wholly above the top edge in both frames: a strip of a cup's bottom reads
+    /// as a cup cut in half.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Screens))]
     public void TheBabysBottleCupboardAndTheCoffeeMachineBesideItAreWholeBeforeAndAfterTheCupboardOpens(int width, int height) =>
@@ -153,12 +157,13 @@ public class FramingTests
         {
             TestApp.Start(typeof(WumbleKitchenLyalyaController));
             Screen.Resize(width, height);
-            var kitchen = Art.Build(Kitchen.Drawing);
             foreach (var frame in new[] { WumbleKitchenLyalyaController.OpeningFrame, WumbleKitchenLyalyaController.CupboardFrame })
             {
                 var view = View(frame);
                 foreach (var part in new[] { "coffee-machine", "cupboard-inside", "cupboard-door-left", "cupboard-door-right" })
-                    Assert.True(Inside(Aired(kitchen, part), view), $"{width}x{height}: {view} cuts the {part}");
+                    Assert.True(Inside(Aired(Kitchen.Drawing, part), view), $"{width}x{height}: {view} cuts the {part}");
+                foreach (var cup in Enum.GetValues<CupType>().Select(Cup.PartOf))
+                    Assert.False(Drawn(Kitchen.Drawing, cup).Overlaps(view), $"{width}x{height}: {view} shows a strip of the {cup}");
             }
         });
 
@@ -169,7 +174,7 @@ public class FramingTests
         TestApp.Start(typeof(WumbleKitchenDadController));
         Screen.Resize(width, height);
         var view = View(WumbleKitchenDadController.RoomFrame);
-        Assert.True(Inside(Aired(Art.Build(Kitchen.Drawing), "oven"), view), $"{width}x{height}: {view} cuts the oven");
+        Assert.True(Inside(Aired(Kitchen.Drawing, "oven"), view), $"{width}x{height}: {view} cuts the oven");
         // Cheering from his chair with the cup, his paw reaches some 2.35 left of his seat.
         Assert.True(view.Min.X <= Kitchen.LeftSeat.X - 2.35f - 0.1f, $"{width}x{height}: {view} cuts his raised paw");
     });
@@ -288,15 +293,42 @@ public class FramingTests
         Assert.False(drawn.Overlaps(seen), $"{screen}: the bar {drawn} lies over {hanging.Name} {seen}");
     }
 
-    /// <summary>Where a part of a room is drawn, with a little air round it: a shape that touches the screen's edge looks cut.</summary>
-    internal static Rect Aired(Node room, string part) => Aired(room.Name, room, part);
-
-    /// <summary>Where a part of a room built from <paramref name="file"/> is drawn, with a little air around it.</summary>
-    internal static Rect Aired(string file, Node room, string part)
+    /// <summary>Where a named part of a room is drawn, with a little air round it: a shape that touches the screen's edge looks cut.</summary>
+    internal static Rect Aired(string file, string part)
     {
-        var (picture, at) = (Art.Picture(file, part).Bounds, room[part].Position);
-        return new Rect(at + picture.Min - new Vector2(0.1f), at + picture.Max + new Vector2(0.1f));
+        var drawn = Drawn(file, part);
+        return new Rect(drawn.Min - new Vector2(0.1f), drawn.Max + new Vector2(0.1f));
     }
+
+    /// <summary>
+    /// Where a named part of a room drawn from <paramref name="file"/> is drawn. A part the file has no picture of fails here,
+    /// rather than being checked as an empty box.
+    /// </summary>
+    internal static Rect Drawn(string file, string part)
+    {
+        var picture = Art.Picture(file, part).Bounds;
+        Assert.True(picture.Size.X > 0 && picture.Size.Y > 0, $"art/{file}.svg draws no part named \"{part}\"");
+        var at = Art.Build(file)[part].Position;
+        return new Rect(at + picture.Min, at + picture.Max);
+    }
+
+    /// <summary>
+    /// The oven is found in the kitchen's file, and not in a room named by its short name; a part the room does not have is
+    /// not found either.
+    /// </summary>
+    [Fact]
+    public void APartWithNoPictureFailsRatherThanBeingCheckedAsAnEmptyBox() => Fresh.Run(() =>
+    {
+        TestApp.Start(typeof(WumbleKitchenDadController));
+        var oven = Aired(Kitchen.Drawing, "oven");
+        Assert.True(oven.Size.X > 2 && oven.Size.Y > 2, $"the oven is drawn at {oven}");
+        foreach (var (file, part) in new[] { ("kitchen", "oven"), (Kitchen.Drawing, "no-such-part") })
+        {
+            var failure = Assert.ThrowsAny<Xunit.Sdk.XunitException>(() => Aired(file, part));
+            Assert.Contains($"art/{file}.svg", failure.Message);
+            Assert.Contains(part, failure.Message);
+        }
+    });
 
     /// <summary>He waves beside the first window, once its cobweb is cleared, with his paw out towards the screen's left edge.</summary>
     [Theory]

@@ -26,7 +26,6 @@ public class GranddadsFramingTests
         TestApp.Seconds(1);
         TestApp.Tap(Camera.Main.WorldToScreen(scene._beltOnDad.HintStart));
         const string Room = "rooms/grands-dressing-room";
-        var room = Art.Build(Room);
         // The belt's flight, the pause before he sets off, his walk and nearly two seconds of his climb.
         for (var moment = 0; moment < 39; moment++)
         {
@@ -38,7 +37,7 @@ public class GranddadsFramingTests
                 continue;
             foreach (var fixture in new[] { "wardrobe", "mirror", "belt-rack" })
             {
-                var drawn = FramingTests.Aired(Room, room, fixture);
+                var drawn = FramingTests.Aired(Room, fixture);
                 Assert.True(FramingTests.Inside(drawn, view) || !drawn.Overlaps(view), $"{width}x{height}: {view} cuts the {fixture} {drawn}");
             }
         }
@@ -57,7 +56,7 @@ public class GranddadsFramingTests
         string scene, string drawing, string fixture, int width, int height) => Fresh.Run(() =>
         {
             Begin(scene, width, height);
-            var (drawn, view) = (FramingTests.Aired(drawing, Art.Build(drawing), fixture), Camera.Main.View);
+            var (drawn, view) = (FramingTests.Aired(drawing, fixture), Camera.Main.View);
             Assert.True(FramingTests.Inside(drawn, view) || !drawn.Overlaps(view), $"{width}x{height}: {view} cuts the {fixture} {drawn}");
         });
 
@@ -73,7 +72,7 @@ public class GranddadsFramingTests
         {
             Begin(scene, width, height);
             // It hangs on a cord from the ceiling, which may pass behind the button: the lantern is the round of light at its foot.
-            var hung = FramingTests.Aired(drawing, Art.Build(drawing), lantern);
+            var hung = FramingTests.Aired(drawing, lantern);
             var light = OnScreen(hung with { Max = hung.Max with { Y = hung.Min.Y + hung.Size.X } });
             var button = SceneHost.Running<PauseButton>().Single(button => button.pause).Node.Get<UiRect>()!.ScreenBounds;
             Assert.False(button.Overlaps(light), $"{width}x{height}: the pause button {button} lies over the lantern {light}");
@@ -127,7 +126,7 @@ public class GranddadsFramingTests
     {
         var scene = OpenTheUpperRoom(width, height);
         const string Room = "rooms/grands-upper-room";
-        var bookshelf = FramingTests.Aired(Room, Art.Build(Room), "bookshelf");
+        var bookshelf = FramingTests.Aired(Room, "bookshelf");
         void WholeOrGone(string window)
         {
             var view = Camera.Main.View;

@@ -7,19 +7,25 @@ public sealed class WumbleKitchenLyalyaController : SceneController
     private const int TapsToFree = 4;
     private const float LeftWall = -12.4f;
 
+    /// <summary>Where a top edge clears the coffee machine's top by a little and stops short of the cups' bottoms.</summary>
+    private const float BelowTheCups = 3.765f;
+
     private static readonly Vector2 BottleHint = new(5.48f, 2.55f);
     private static readonly Vector2 JarStep = new(0.1f, 0);
 
     private (Vector2 Centre, float Size) roomView;
 
-    /// <summary>The mother from her slippers up to the coffee machine's top and the cupboard over the stove.</summary>
-    public static (Vector2 Centre, float Size) OpeningFrame => (new(2.9f, 0.1f), 3.88f);
+    /// <summary>
+    /// The mother from her slippers up to the coffee machine's top and the cupboard over the stove. The top edge passes between
+    /// the machine's top and the cups on the shelf over it, which are not seen at all rather than seen as strips.
+    /// </summary>
+    public static (Vector2 Centre, float Size) OpeningFrame => (new(2.9f, BelowTheCups - 3.88f), 3.88f);
 
     /// <summary>
     /// Close enough on the cupboard for the bottle to be tapped, far enough to keep the mother below it from her head to
-    /// her waist, with the paw she raises to it, and the coffee machine beside it whole.
+    /// her waist, with the paw she raises to it, and the coffee machine beside it whole; its top edge, too, is below the cups.
     /// </summary>
-    public static (Vector2 Centre, float Size) CupboardFrame => Room.Holding(0.6f, 7.6f, 0.65f, 3.15f, Kitchen.Painted);
+    public static (Vector2 Centre, float Size) CupboardFrame => Room.Holding(0.6f, 7.6f, BelowTheCups - 3.15f, 3.15f, Kitchen.Painted);
     private int _tapCount;
 
     public required Character Mom { get; init; }

@@ -87,10 +87,10 @@ public sealed partial class WumbleKitchenDadController : SceneController
     }
 
     /// <summary>
-    /// The kitchen from the paw that the father raises from his chair with his cup to the open oven's right side: a narrow
-    /// screen has just room for both.
+    /// The kitchen from the paw that the father raises from his chair with his cup to the open oven's right side, a hand's
+    /// breadth past each: a 4:3 screen is exactly as wide as that.
     /// </summary>
-    public static (Vector2 Centre, float Size) RoomFrame => Room.Holding(-7.55f, 6.95f, 0, Camera.UsualSize, Kitchen.Painted);
+    public static (Vector2 Centre, float Size) RoomFrame => Room.Holding(-7.46f, 6.94f, 0, Camera.UsualSize, Kitchen.Painted);
 
     private static void LookAtTable() => Camera.Main.GlideTo(new(-2.9f, -1.5f), 3.5f, GlideSeconds);
 

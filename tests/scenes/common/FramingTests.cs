@@ -37,11 +37,17 @@ public class FramingTests
     {
         Screen.Resize(width, height);
         const float Wardrobe = 3.96f, PanelFromRight = 214.4f, CanvasHeight = 720;
-        var (centre, size) = WardrobeFrame.For(Wardrobe, PanelFromRight, CanvasHeight);
+        var (centre, size, fromRight) = WardrobeFrame.For(Wardrobe, PanelFromRight, CanvasHeight);
         var view = View(centre, size);
         Assert.True(Inside(view, Painted), $"{width}x{height} sees {view}");
-        var panelMiddle = view.Max.X - PanelFromRight / CanvasHeight * view.Size.Y;
+        var panelMiddle = view.Max.X - fromRight / CanvasHeight * view.Size.Y;
         Assert.Equal(Wardrobe, panelMiddle, 0.05f);
+        Assert.True(fromRight >= PanelFromRight - 0.01f, $"{width}x{height}: the panel leaves the screen, {fromRight} from its edge");
+        // From the rug's scalloped hem to her bow at the top of her jump, and the panel clear of her raised paws.
+        var rugToBow = new Rect(new(-4.6f, -5.05f), new(0.2f, 4.9f));
+        Assert.True(Inside(rugToBow, view), $"{width}x{height}: {view} cuts her jump from the rug {rugToBow}");
+        var panelLeft = panelMiddle - 185f / CanvasHeight * view.Size.Y;
+        Assert.True(panelLeft > rugToBow.Max.X, $"{width}x{height}: the panel from {panelLeft} covers her");
     });
 
     /// <summary>
@@ -345,7 +351,7 @@ public class FramingTests
 
     private static Rect View((Vector2 Centre, float Size) frame) => View(frame.Centre, frame.Size);
 
-    private static Rect View(Vector2 centre, float size) => Rect.Around(centre, new Vector2(2 * size * Screen.Aspect, 2 * size));
+    internal static Rect View(Vector2 centre, float size) => Rect.Around(centre, new Vector2(2 * size * Screen.Aspect, 2 * size));
 
     internal static bool Inside(Rect view, Rect painted) =>
         view.Min.X >= painted.Min.X - 0.01f && view.Max.X <= painted.Max.X + 0.01f &&

@@ -9,20 +9,43 @@ public static class VossaRoom
     /// <summary>A child on the floor is in front of the bed.</summary>
     public const int FloorOrder = 300;
 
-    private const float CameraSize = 3.3f, FloorSize = 3.665f;
-    private static readonly Vector2 WholeRoom = new(-0.08f, 0.05f), Floor = new(-0.08f, -0.315f);
+    /// <summary>How far the room's picture reaches.</summary>
+    public static readonly Rect Painted = new(new(-9, -4), new(9.2f, 4));
 
     /// <summary>
-    /// Makes room on the floor for the slider, clear of the bed, by looking further down from the same top edge, so that the
-    /// canopy stays clear of the effort bar above it.
+    /// Where an edge of the view passes between the room's fixtures, from the middle outwards: between the left door and the
+    /// chest of drawers, past the left door; between the bed's drape and the doll house, between the doll house and the right
+    /// door, at the wall past the right door.
     /// </summary>
-    public static void LookAtFloor() => Camera.Main.GlideTo(Floor, FloorSize, 0.5f);
+    public static readonly float[] LeftGaps = [-4.8f, -7.5f], RightGaps = [4.76f, 6.665f, 9.2f];
 
-    public static void LookAtRoom() => Camera.Main.GlideTo(WholeRoom, CameraSize, 1.2f);
+    /// <summary>Over the floor the view's top edge stays this high, which keeps the effort bar clear of the curtains and the canopy.</summary>
+    private const float CameraSize = 3.2f, RoomY = 0.05f, FloorTop = 3.35f;
+
+    /// <summary>The whole room, from gap to gap.</summary>
+    public static (Vector2 Centre, float Size) RoomFrame => Room.Between(LeftGaps, RightGaps, RoomY, CameraSize, Painted);
+
+    /// <summary>
+    /// The same edges, looking further down as far as the floor is painted, so that the slider has room on the floor clear of
+    /// the bed.
+    /// </summary>
+    public static (Vector2 Centre, float Size) FloorFrame
+    {
+        get
+        {
+            var (centre, size) = RoomFrame;
+            var y = MathF.Min(centre.Y, MathF.Max(FloorTop - size, Painted.Min.Y + size));
+            return (centre with { Y = y }, size);
+        }
+    }
+
+    public static void LookAtFloor() => Camera.Main.GlideTo(FloorFrame.Centre, FloorFrame.Size, 0.5f);
+
+    public static void LookAtRoom() => Camera.Main.GlideTo(RoomFrame.Centre, RoomFrame.Size, 1.2f);
 
     public static Node Build()
     {
-        var room = Room.Build(Drawing, WholeRoom, CameraSize);
+        var room = Room.Build(Drawing, RoomFrame.Centre, RoomFrame.Size);
         room["mobile-1"].Sway(Channel.Turn, 5, 3.1f);
         room["mobile-2"].Sway(Channel.Turn, 6, 2.6f);
         return room;

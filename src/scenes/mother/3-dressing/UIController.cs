@@ -18,10 +18,10 @@ public sealed class UIController : Component
 
     public required ScrollDownInTime _scroll { get; init; }
 
-    /// <summary>The panel's anchored position while it is shown.</summary>
+    /// <summary>The panel's anchored position while it is shown, where the screen is narrow enough.</summary>
     public required Vector2 _panelShownPosition { get; init; }
 
-    /// <summary>How far the shown panel's middle is from the right edge of the canvas.</summary>
+    /// <summary>How far the middle of the panel at its shown position is from the right edge of the canvas.</summary>
     public required float _panelFromRight { get; init; }
 
     /// <summary>The middle of the wardrobe in the room, which the shown panel covers.</summary>
@@ -29,12 +29,15 @@ public sealed class UIController : Component
 
     private UiRect _rectNextLvLBTN => _nextLvLBTN.Rect;
 
+    private Vector2 _buttonShownPosition;
+
     protected override void OnEnable()
     {
         _nextLvLBTN.Clicked += EndDress;
         DressSceneController.OnEndPhase += ShowDressPanel;
         ButtonDress.OnClickDressButton += ShowButton;
         _scroll.StartMove();
+        _buttonShownPosition = _targetButtonPosition;
     }
 
     protected override void OnDisable()
@@ -54,12 +57,15 @@ public sealed class UIController : Component
     private void ShowDressPanel()
     {
         Sounds.Effect("SUSNI 2", 0.6f);
-        Slide(_dressPanel, _panelShownPosition, 0.7f);
-        var (centre, size) = WardrobeFrame.For(_wardrobeX, _panelFromRight, _dressPanel.Canvas!.ReferenceSize.Y);
+        var (centre, size, fromRight) = WardrobeFrame.For(_wardrobeX, _panelFromRight, _dressPanel.Canvas!.ReferenceSize.Y);
+        // On a wide screen the panel stands further in, and the next button under it.
+        var inwards = new Vector2(_panelFromRight - fromRight, 0);
+        Slide(_dressPanel, _panelShownPosition + inwards, 0.7f);
+        _buttonShownPosition = _targetButtonPosition + inwards;
         Camera.Main.GlideTo(centre, size, 0.9f);
     }
 
-    private void ShowButton() => Slide(_rectNextLvLBTN, _targetButtonPosition, 1);
+    private void ShowButton() => Slide(_rectNextLvLBTN, _buttonShownPosition, 1);
 
     private void EndDress()
     {

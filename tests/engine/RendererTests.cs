@@ -67,12 +67,7 @@ public class RendererTests
         }
         // The change, and the frame after, in which what came to rest is put on whole pixels.
         Assert.Equal([true, true, false], [Renderer.RenderOnto(window.Canvas), Renderer.RenderOnto(window.Canvas), Renderer.RenderOnto(window.Canvas)]);
-        using var kept = window.Snapshot();
-        using var elsewhere = Surface();
-        Renderer.RenderOnto(elsewhere.Canvas);
-        using var whole = elsewhere.Snapshot();
-        Assert.NotEqual(Pixels(before), Pixels(kept));
-        Assert.Equal(Pixels(whole), Pixels(kept));
+        Assert.NotEqual(Pixels(before), AsIfDrawnWhole(window));
     });
 
     [Fact]
@@ -96,11 +91,7 @@ public class RendererTests
         ball.Position += new Vector2(pixel / 3, 0);
         Assert.False(Renderer.RenderOnto(window.Canvas));
         Assert.Equal([true, true, false], [Renderer.RenderOnto(window.Canvas), Renderer.RenderOnto(window.Canvas), Renderer.RenderOnto(window.Canvas)]);
-        using var kept = window.Snapshot();
-        using var elsewhere = Surface();
-        Renderer.RenderOnto(elsewhere.Canvas);
-        using var whole = elsewhere.Snapshot();
-        Assert.Equal(Pixels(whole), Pixels(kept));
+        AsIfDrawnWhole(window);
     });
 
     [Fact]
@@ -138,6 +129,18 @@ public class RendererTests
         TestApp.Start();
         Camera.Main.Size = Camera.UsualSize;
         return Art.Build("Room");
+    }
+
+    /// <summary>Asserts that what a window kept is what a canvas not seen before shows, drawn whole; gives the window's pixels.</summary>
+    private static uint[] AsIfDrawnWhole(SKSurface window)
+    {
+        using var kept = window.Snapshot();
+        using var elsewhere = Surface();
+        Renderer.RenderOnto(elsewhere.Canvas);
+        using var whole = elsewhere.Snapshot();
+        var pixels = Pixels(kept);
+        Assert.Equal(Pixels(whole), pixels);
+        return pixels;
     }
 
     private static SKSurface Surface() => SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));

@@ -27,12 +27,7 @@ public class JimRoomFramingTests
         {
             var planets = Enumerable.Range(1, 5).Select(i => Thing($"planet-{i}"))
                 .Select(planet => (planet.Name, planet.WorldBounds().Min.X, planet.WorldBounds().Max.X));
-            foreach (var (thing, left, right) in AlongTheWalls.Concat(planets))
-            {
-                var whole = left >= view.Min.X && right <= view.Max.X;
-                var gone = right <= view.Min.X || left >= view.Max.X;
-                Assert.True(whole || gone, $"{width}x{height}: {view} cuts the {thing}");
-            }
+            WholeOrOut(view, AlongTheWalls.Concat(planets), $"{width}x{height}");
             TestApp.Seconds(0.5f);
         }
     });

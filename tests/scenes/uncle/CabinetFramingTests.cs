@@ -43,12 +43,7 @@ public class CabinetFramingTests
             var view = View(centre, size);
             var screen = $"{width}x{height}, {look} look";
             Assert.True(Inside(view, Cabinet.Painted), $"{screen} sees {view}");
-            foreach (var (thing, left, right) in AlongTheWalls)
-            {
-                var whole = left >= view.Min.X && right <= view.Max.X;
-                var gone = right <= view.Min.X || left >= view.Max.X;
-                Assert.True(whole || gone, $"{screen}: {view} cuts the {thing}");
-            }
+            WholeOrOut(view, AlongTheWalls, screen);
             foreach (var (thing, left, right, top, bottom) in HighAndLow)
                 if (left < view.Max.X && right > view.Min.X)
                     Assert.True(top <= view.Max.Y && bottom >= view.Min.Y, $"{screen}: {view} cuts the {thing} above or below");

@@ -23,12 +23,7 @@ public class SnackBarFramingTests
         Open(Kwen.Scenes.RaccoonUncleSnackBar);
         var view = Camera.Main.View;
         Assert.True(Inside(view, RaccoonUncleBarController.Painted), $"{width}x{height} sees {view}");
-        foreach (var (thing, left, right) in AlongTheWalls)
-        {
-            var whole = left >= view.Min.X && right <= view.Max.X;
-            var gone = right <= view.Min.X || left >= view.Max.X;
-            Assert.True(whole || gone, $"{width}x{height}: {view} cuts the {thing}");
-        }
+        WholeOrOut(view, AlongTheWalls, $"{width}x{height}");
         foreach (var thing in new[] { "dust-0", "dust-1", "dust-2", "blanket" }.Select(Thing))
             Assert.True(Inside(thing.WorldBounds(), view), $"{width}x{height}: {view} cuts the {thing.Name} {thing.WorldBounds()}");
     });

@@ -349,6 +349,17 @@ public class FramingTests
         }
     });
 
+    /// <summary>Each of <paramref name="things"/>, spanning the painted room from left to right, is wholly in the view or wholly out of it.</summary>
+    internal static void WholeOrOut(Rect view, IEnumerable<(string Thing, float Left, float Right)> things, string screen)
+    {
+        foreach (var (thing, left, right) in things)
+        {
+            var whole = left >= view.Min.X && right <= view.Max.X;
+            var gone = right <= view.Min.X || left >= view.Max.X;
+            Assert.True(whole || gone, $"{screen}: {view} cuts the {thing}");
+        }
+    }
+
     private static Rect View((Vector2 Centre, float Size) frame) => View(frame.Centre, frame.Size);
 
     internal static Rect View(Vector2 centre, float size) => Rect.Around(centre, new Vector2(2 * size * Screen.Aspect, 2 * size));

@@ -76,9 +76,7 @@ public class GranddadTests
     [Fact]
     public void TheGranddadStandsAtTheLaddersFootWithHisShadowBeforeHeClimbs() => Fresh.Run(() =>
     {
-        var scene = Open<WumbleGrandsSaloonGranddadEatingController>("WumbleGrandsSaloonGranddadEating", Age.TWO_PLUS);
-        TestApp.Until(() => scene.Television.Enabled);
-        Tap(scene.Television.Node.Position);
+        var scene = BreakfastUnderWay();
         var granddad = scene._grandDad.Node;
         var (foot, shadow) = (scene.LadderFoot.Position, granddad["shadow"]);
         TestApp.Until(() => Vector2.Distance(granddad.Position, foot) < 0.01f);
@@ -98,9 +96,7 @@ public class GranddadTests
     [Fact]
     public void TheGranddadsShadowFadesOnTheFloorAsHeClimbsTheLadder() => Fresh.Run(() =>
     {
-        var scene = Open<WumbleGrandsSaloonGranddadEatingController>("WumbleGrandsSaloonGranddadEating", Age.TWO_PLUS);
-        TestApp.Until(() => scene.Television.Enabled);
-        Tap(scene.Television.Node.Position);
+        var scene = BreakfastUnderWay();
         var granddad = scene._grandDad.Node;
         var (floor, shadow) = (scene.LadderFoot.Position.Y, granddad["shadow"]);
         TestApp.Until(() => granddad.Position.Y > floor);
@@ -122,6 +118,15 @@ public class GranddadTests
     });
 
     private static bool Gone(Node shadow) => !shadow.Active || shadow.Alpha <= 0.001f;
+
+    /// <summary>Opens the granddad's breakfast and switches the television on, after which he eats and goes up the ladder.</summary>
+    private static WumbleGrandsSaloonGranddadEatingController BreakfastUnderWay()
+    {
+        var scene = Open<WumbleGrandsSaloonGranddadEatingController>("WumbleGrandsSaloonGranddadEating", Age.TWO_PLUS);
+        TestApp.Until(() => scene.Television.Enabled);
+        Tap(scene.Television.Node.Position);
+        return scene;
+    }
 
     private static T Open<T>(string scene, Age age) where T : Component
     {

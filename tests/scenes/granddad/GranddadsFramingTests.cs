@@ -74,7 +74,7 @@ public class GranddadsFramingTests
             // It hangs on a cord from the ceiling, which may pass behind the button: the lantern is the round of light at its foot.
             var hung = FramingTests.Aired(drawing, lantern);
             var light = OnScreen(hung with { Max = hung.Max with { Y = hung.Min.Y + hung.Size.X } });
-            var button = SceneHost.Running<PauseButton>().Single(button => button.pause).Node.Get<UiRect>()!.ScreenBounds;
+            var button = PauseButtonOnScreen();
             Assert.False(button.Overlaps(light), $"{width}x{height}: the pause button {button} lies over the lantern {light}");
         });
 
@@ -94,7 +94,7 @@ public class GranddadsFramingTests
         {
             Begin(scene, width, height);
             var (strung, view) = (FramingTests.Aired(drawing, bunting), Camera.Main.View);
-            var button = SceneHost.Running<PauseButton>().Single(button => button.pause).Node.Get<UiRect>()!.ScreenBounds;
+            var button = PauseButtonOnScreen();
             Assert.False(button.Overlaps(OnScreen(strung)), $"{width}x{height}: the pause button {button} lies over the bunting {strung}");
             // It hangs from the ceiling, whose rim is the top of the screen: what matters is that no side cuts it.
             if (Screen.Aspect >= 1.6f)
@@ -117,6 +117,9 @@ public class GranddadsFramingTests
         TestApp.Until(() => SceneHost.Running<PauseButton>().Any());
         TestApp.Seconds(1.5f);
     }
+
+    private static Rect PauseButtonOnScreen() =>
+        SceneHost.Running<PauseButton>().Single(button => button.pause).Node.Get<UiRect>()!.ScreenBounds;
 
     private static Rect OnScreen(Rect world)
     {

@@ -46,6 +46,13 @@ internal sealed class FamilyGreeting(IReadOnlyList<Character> family, Node logo)
             member.Play(motion, then: Standing);
     }
 
+    /// <summary>Everybody stands again at once, as the title goes out of sight: it may come back in the middle of a wave.</summary>
+    public void Rest()
+    {
+        foreach (var member in family)
+            member.Play(Standing);
+    }
+
     /// <summary>From the stance to one pose and the other so many times, and back to the stance.</summary>
     private static Clip Gesture(string name, float seconds, float from, float until, int times, Pose one, Pose other) =>
         Motion.Once(name, seconds).At(0, Stand).Between(from, until, times, one, other).At(seconds, Stand);

@@ -67,7 +67,10 @@ internal sealed class TitlePicture(Node art) : Component
         if (seen && !wasSeen)
             Greet();
         else if (wasSeen && !seen)
+        {
             StopRoutines();
+            greeting!.Rest();
+        }
     }
 
     private void Greet()

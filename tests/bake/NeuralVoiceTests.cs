@@ -24,7 +24,8 @@ public sealed class NeuralVoiceTests : IDisposable
         Assert.Equal(ids, string.Join(' ', table.Of(ipa)));
 
         Voices.RequireProgram("espeak-ng", "espeak-ng");
-        Assert.Equal(ipa, string.Join(' ', Phonemiser.Phrases(Punctuation.Plain(text), "en").Select(phrase => phrase.Ipa)));
+        var phrases = Phrasing.AtEveryMark.Of(Punctuation.Plain(text));
+        Assert.Equal(ipa, string.Join(' ', phrases.Select(phrase => Phonemiser.Phonemes(phrase, "en"))));
     }
 
     [Fact]
@@ -49,24 +50,11 @@ public sealed class NeuralVoiceTests : IDisposable
         Voices.RequireProgram("espeak-ng", "espeak-ng");
         var voice = new[] { BaseVoice.Cori, BaseVoice.LjSpeech, BaseVoice.John }.Single(voice => voice.Name == name);
         using var voices = new NeuralSynthesiser(Voices.Required(), Respellings.None);
-        double Longest(string line) => LongestSilence(voices.Say(line, voice, pace: 1));
+        double Longest(string line) => Silence.Longest(voices.Say(line, voice, pace: 1));
 
         Assert.InRange(Longest("How old are you? Choose the baby!"), MarkPause.AfterSentence, MarkPause.AfterSentence + 0.05);
         Assert.InRange(Longest("Choose the baby, or the big boy."), MarkPause.AfterClause, MarkPause.AfterClause + 0.05);
         Assert.InRange(Longest("Yes, you found it!"), 0, MarkPause.AfterClause - 0.02);
-    }
-
-    /// <summary>Seconds of the longest run of samples below the level of the quietest hiss.</summary>
-    private static double LongestSilence(Wave wave)
-    {
-        int longest = 0, run = 0;
-        foreach (var sample in wave.Samples)
-        {
-            run = Math.Abs(sample) < Wave.Gain(-60) ? run + 1 : 0;
-            longest = Math.Max(longest, run);
-        }
-
-        return (double)longest / wave.Rate;
     }
 
     private const string Settings = """{"espeak": {"voice": "en"}, "audio": {"sample_rate": 22050}, "phoneme_id_map": """;

@@ -26,7 +26,8 @@ public static class Casting
         // line 15 % longer at 0.95.
         [Speaker.Granddad] = (new(BaseVoice.John, 0.94, 0.9, 88, 1.6), new(BaseVoice.AleksandrHq, 1.1, 0.93, 100, 1.4)),
         [Speaker.Jim] = (new(BaseVoice.LjSpeech, 0.97, 1.12, 240, 1.2), new(BaseVoice.Anna, 1.15, 1.15, 260, 1.2)),
-        [Speaker.Vossa] = (new(BaseVoice.Cori, 0.93, 1.16, 305, 1.3), new(BaseVoice.Elena, 1.1, 1.17, 300, 1.3)),
+        // With the pauses after its sentences, Vossa's "+Ой! Что это? Уже утро?" came out 16 % longer at 1.05.
+        [Speaker.Vossa] = (new(BaseVoice.Cori, 0.93, 1.16, 305, 1.3), new(BaseVoice.Elena, 1.03, 1.17, 300, 1.3)),
         [Speaker.Lui] = (new(BaseVoice.LjSpeech, 0.92, 1.24, 285, 1.5), new(BaseVoice.Irina, 1.0, 1.22, 285, 1.4)),
         [Speaker.Lyalya] = (new(BaseVoice.Cori, 1.0, 1.28, 380, 1.5), new(BaseVoice.Elena, 1.1, 1.28, 380, 1.5)),
         [Speaker.Parrot] = (new(BaseVoice.John, 0.9, 1.25, 330, 2.0), new(BaseVoice.Aleksandr, 0.9, 1.25, 330, 2.0)),

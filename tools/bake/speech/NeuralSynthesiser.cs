@@ -16,21 +16,12 @@ public sealed class NeuralSynthesiser(VoiceFolder folder, Respellings respelling
         }
     }
 
-    /// <summary>Says each phrase alone, cut to its sound at its own loudness, with the pause for its mark after it.</summary>
+    /// <summary>Says each clause alone, with the pause for its mark after it.</summary>
     public Wave Say(string text, BaseVoice voice, double pace)
     {
         var model = Load(voice);
-        var phrases = Phonemiser.Phrases(respellings.Apply(text), model.EspeakVoice);
-        var samples = new List<float>();
-        for (var i = 0; i < phrases.Count; i++)
-        {
-            var said = model.Say(phrases[i].Ipa, pace);
-            samples.AddRange(Sox.Trim(said).WithPeak(said.Peak).Samples);
-            var pause = i == phrases.Count - 1 ? 0 : MarkPause.After(phrases[i]);
-            samples.AddRange(new float[(int)Math.Round(pause * model.Rate)]);
-        }
-
-        return new Wave([.. samples], model.Rate);
+        var phrases = Phrasing.AtEveryMark.Of(respellings.Apply(text));
+        return PhrasedSpeech.Join(phrases, phrase => model.Say(Phonemiser.Phonemes(phrase, model.EspeakVoice), pace));
     }
 
     public void Dispose()

@@ -14,7 +14,8 @@ public sealed class ShapedSpeechEngine(VoiceFolder voices, Respellings respellin
     public string Describe(Speaker speaker, Language language) =>
         language == Language.English ? $"{Casting.Of(speaker, language)} {MarkPause.Description}" : Casting.Of(speaker, language).ToString();
 
-    public string Reading(string text, Language language) => language == Language.English ? respellings.Apply(text) : text;
+    public string Reading(string text, Language language) =>
+        language == Language.English ? respellings.Apply(text) : RhVoiceSynthesiser.Reading(text);
 
     /// <summary>Tries each voice once, however many lines it has to say; one that failed fails again with the same words.</summary>
     public void Prepare(Speaker speaker, Language language)

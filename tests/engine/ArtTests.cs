@@ -40,6 +40,21 @@ public class ArtTests
     });
 
     [Theory]
+    [InlineData(0.9f, 1)]
+    [InlineData(0.6f, 2)]
+    public void AZoomOutPaintsAtTheSizeShownOnceAnImageWouldBeReducedMuch(float reduced, int imagesHeld) => Fresh.Run(() =>
+    {
+        Build();
+        var ball = Art.Picture("room", "ball");
+        Camera.Main.Size = 2;
+        Seen();
+        Seen();
+        Camera.Main.Size = 2 / reduced;
+        Seen();
+        Assert.Equal(imagesHeld, ball.ImagesHeld);
+    });
+
+    [Theory]
     [InlineData(Damage.RandomBytes)]
     [InlineData(Damage.CutInHalf)]
     [InlineData(Damage.Removed)]

@@ -20,6 +20,7 @@ public sealed record PlayOptions
           --shots DIR      save a picture at each action and every 2 s, and sheet.png with an overview
           --record FILE    write what is heard to a WAV file, at the real rate for every frame (play and story)
           --content DIR    play with the content folder DIR in place of the game's own
+          --processor      bench <Scene> and bench story draw with the processor, not GL
         """;
 
     /// <summary>The first scene; without one the game starts at its title.</summary>
@@ -45,6 +46,9 @@ public sealed record PlayOptions
 
     public string? RecordFile { get; init; }
 
+    /// <summary>For the bench: the processor draws, as where GL fails or is the processor's own; otherwise GL.</summary>
+    public bool Processor { get; init; }
+
     /// <summary>A content folder in place of the game's own, such as a copy with a damaged file.</summary>
     public string? ContentFolder { get; init; }
 
@@ -69,6 +73,7 @@ public sealed record PlayOptions
                 "--leave-at" => options with { LeaveAt = arguments.Number<float>() },
                 "--shots" => options with { ShotsFolder = arguments.Text() },
                 "--record" => options with { RecordFile = arguments.Text() },
+                "--processor" => options with { Processor = true },
                 "--content" => options with { ContentFolder = Path.GetFullPath(arguments.Text()) },
                 _ => throw arguments.Unknown(),
             };

@@ -4,11 +4,15 @@ using static SDL.SDL3;
 
 namespace Wumble.Desktop;
 
-/// <summary>A window drawn by the processor, for machines where GL fails.</summary>
+/// <summary>
+/// A window drawn by the processor, where GL fails or is the processor's own. Each frame is recorded as the game draws it, and
+/// then played into the window's pixels: a large frame on several cores at once.
+/// </summary>
 internal sealed unsafe class CpuWindow : GameWindow
 {
+    private readonly SKPictureRecorder recorder = new();
     private SDL_Surface* pixels;
-    private SKSurface? surface;
+    private FrameBands? bands;
 
     public CpuWindow(SKSizeI size, SDL_WindowFlags flags) : base(size, flags)
     {
@@ -17,17 +21,32 @@ internal sealed unsafe class CpuWindow : GameWindow
         KeepsFrames = true;
     }
 
+    /// <summary>Its pixels are kept across frames though each frame is drawn on the recorder anew.</summary>
+    private protected override object Kept => bands!;
+
     protected override SKCanvas BeginFrame()
     {
         var size = PixelSize;
-        if (surface is null || pixels->w != size.Width || pixels->h != size.Height)
+        if (bands is null || pixels->w != size.Width || pixels->h != size.Height)
         {
             Release();
             pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PIXELFORMAT_BGRX32);
-            surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
+            using var all = new SKPixmap(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
+            bands = new FrameBands(all);
         }
 
-        return surface.Canvas;
+        // Bounded, so that each band's playback passes over what lies outside it.
+        return recorder.BeginRecording(SKRect.Create(size.Width, size.Height), useRTree: true);
+    }
+
+    private protected override void EndFrame(bool drawn)
+    {
+        using var frame = recorder.EndRecording();
+        if (!drawn)
+            return;
+        var whole = DrawnParts.Count == 0;
+        var area = whole ? (long)pixels->w * pixels->h : FrameBands.Area(DrawnParts);
+        bands!.Play(frame, whole ? [SKRectI.Create(pixels->w, pixels->h)] : DrawnParts, FrameBands.For(area));
     }
 
     /// <summary>Copies what was drawn, because the window's own pixels may have any format: the parts that changed, or the whole.</summary>
@@ -53,12 +72,13 @@ internal sealed unsafe class CpuWindow : GameWindow
     public override void Dispose()
     {
         Release();
+        recorder.Dispose();
         base.Dispose();
     }
 
     private void Release()
     {
-        surface?.Dispose();
+        bands?.Dispose();
         SDL_DestroySurface(pixels);
     }
 }

@@ -41,8 +41,8 @@ public abstract unsafe class GameWindow : IDisposable
     /// <summary>The parts of the window that the last frame drew, when it kept the rest; empty when it drew the whole.</summary>
     private protected List<SKRectI> DrawnParts { get; } = [];
 
-    /// <summary>Opens a window that draws with GL, or with the processor where GL fails.</summary>
-    public static GameWindow Open(SKSizeI size, bool fullscreen)
+    /// <summary>Opens a window that draws with GL, or with the processor where GL fails or is the processor's own.</summary>
+    public static GameWindow Open(SKSizeI size, bool fullscreen, Drawing drawing = Drawing.AsFits)
     {
         Housekeeping.Prepare();
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "wumble");
@@ -52,9 +52,16 @@ public abstract unsafe class GameWindow : IDisposable
         Renderer.SharpensInBackground = true;
         var flags = fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0;
         size = WindowSize.Within(size, UsableArea());
+        if (drawing == Drawing.Processor)
+            return new CpuWindow(size, flags);
         try
         {
-            return new GlWindow(size, flags);
+            return new GlWindow(size, flags, evenInSoftware: drawing == Drawing.Gl);
+        }
+        catch (SoftwareGl software)
+        {
+            Log.Info(software.Message);
+            return new CpuWindow(size, flags);
         }
         catch (SdlException error)
         {
@@ -89,7 +96,7 @@ public abstract unsafe class GameWindow : IDisposable
         canvas.Translate(picture.Left, picture.Top);
         var drawn = true;
         if (KeepsFrames)
-            drawn = Renderer.RenderOnto(canvas) || evenIfStill;
+            drawn = Renderer.RenderOnto(canvas, Kept) || evenIfStill;
         else
             Renderer.Show(canvas);
         canvas.Restore();
@@ -99,6 +106,7 @@ public abstract unsafe class GameWindow : IDisposable
             var part = Renderer.Drawn[i];
             DrawnParts.Add(SKRectI.Create(part.Left + picture.Left, part.Top + picture.Top, part.Width, part.Height));
         }
+        EndFrame(drawn);
         if (drawnScene is not null && drawnScene != SceneHost.Active)
             Housekeeping.Tidy();
         drawnScene = SceneHost.Active;
@@ -107,6 +115,11 @@ public abstract unsafe class GameWindow : IDisposable
 
     /// <summary>Shows what was drawn.</summary>
     public abstract void Present();
+
+    /// <summary>Waits until what was drawn is in the window's pixels, without showing it.</summary>
+    public virtual void Finish()
+    {
+    }
 
     public void SetIcon(SKBitmap rgba)
     {
@@ -117,8 +130,16 @@ public abstract unsafe class GameWindow : IDisposable
 
     public virtual void Dispose() => SDL_DestroyWindow(Handle);
 
+    /// <summary>What holds the pixels that a frame's canvas draws on, the same object for as long as they are kept.</summary>
+    private protected abstract object Kept { get; }
+
     /// <summary>A canvas of the window's size; a new one, or one that shows the frame before when it keeps frames.</summary>
     protected abstract SKCanvas BeginFrame();
+
+    /// <summary>Ends the frame that the canvas began, which drew something or nothing.</summary>
+    private protected virtual void EndFrame(bool drawn)
+    {
+    }
 
     private static void ClearBars(SKCanvas canvas, SKRectI picture)
     {

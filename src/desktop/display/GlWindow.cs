@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -13,6 +14,9 @@ public sealed unsafe class GlWindow : GameWindow
     // Left alone, Skia keeps up to 256 MB of released tiles and of its own masks.
     private const long UnusedTextureMs = 200;
 
+    // What glGetString is asked for the renderer's name.
+    private const uint RendererName = 0x1F01;
+
     /// <summary>What the parent is told, whether the window or the drawing failed: the game goes on without GL either way.</summary>
     internal const string Failed = "GL does not work here";
 
@@ -21,9 +25,16 @@ public sealed unsafe class GlWindow : GameWindow
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
-    internal GlWindow(SKSizeI size, SDL_WindowFlags flags) : base(size, AskForGl(flags))
+    /// <summary>A window drawn with GL; unless GL is drawn by the processor here and that is not wanted all the same.</summary>
+    /// <exception cref="SoftwareGl">GL here is the processor's.</exception>
+    internal GlWindow(SKSizeI size, SDL_WindowFlags flags, bool evenInSoftware) : base(size, AskForGl(flags))
     {
         context = SDL_GL_CreateContext(Handle);
+        if (context is not null && !evenInSoftware && Renderer() is { } renderer && SoftwareGl.Draws(renderer))
+        {
+            Dispose();
+            throw new SoftwareGl(renderer);
+        }
         using var functions = context is null ? null : GRGlInterface.Create(FindFunction);
         graphics = functions is null ? null : GRContext.CreateGl(functions);
         if (graphics is null)
@@ -37,6 +48,8 @@ public sealed unsafe class GlWindow : GameWindow
         SDL_GL_SetSwapInterval(1);
         KeepsFrames = SwapsKeepTheFrame();
     }
+
+    private protected override object Kept => surface!;
 
     protected override SKCanvas BeginFrame()
     {
@@ -81,7 +94,7 @@ public sealed unsafe class GlWindow : GameWindow
     }
 
     /// <summary>Waits until the card has drawn everything, without showing it.</summary>
-    public void Finish() => graphics!.Flush(submit: true, synchronous: true);
+    public override void Finish() => graphics!.Flush(submit: true, synchronous: true);
 
     public override void Dispose()
     {
@@ -92,6 +105,14 @@ public sealed unsafe class GlWindow : GameWindow
         graphics?.Dispose();
         SDL_GL_DestroyContext(context);
         base.Dispose();
+    }
+
+    /// <summary>The renderer as the current context names it; null when it does not say.</summary>
+    private static string? Renderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var name = getString is null ? null : getString(RendererName);
+        return name is null ? null : Marshal.PtrToStringUTF8((nint)name);
     }
 
     /// <summary>An X server answers for any name, and calling what it gives for an EGL function crashes.</summary>

@@ -5,9 +5,11 @@ namespace Wumble.Engine;
 /// <summary>Vector art in world units around a pivot. It is drawn from images made once for each zoom step it is seen at.</summary>
 public sealed class Picture
 {
-    // An image may be shown a little larger, or a good deal smaller, than it was made before another is needed.
+    // An image may be shown a little larger, or somewhat smaller, than it was made before another is needed. Reduced much
+    // further, it would have the tiles that a zoom out brings into view painted at up to three times the pixels they show:
+    // the father's kitchen, zooming back out from its table, grew its table-sized images past those of the whole room.
     private const float MostEnlarged = 1.12f;
-    private const float MostReduced = 0.55f;
+    private const float MostReduced = 0.75f;
 
     // While the camera zooms, each image is shown for a moment only, and a softer one saves much memory.
     private const float ZoomLeeway = 1.25f;
@@ -30,6 +32,9 @@ public sealed class Picture
     public string Name { get; }
 
     public Rect Bounds { get; }
+
+    /// <summary>How many sizes of it are held as images.</summary>
+    public int ImagesHeld => rasters.Count;
 
     /// <summary>The vectors, in art pixels with y down and the pivot at the origin.</summary>
     public SKPicture Drawing { get; }

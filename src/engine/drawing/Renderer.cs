@@ -21,7 +21,7 @@ public static class Renderer
     private static (Scene? Scene, Camera? Camera, float Scale, bool Covered, Vector2 Place, float Size, int Frame) lastView;
     private static (Matrix3x2 View, Color Background, int Quality) lastLook;
     private static FrameMarks marks = new(), lastMarks = new();
-    private static SKCanvas? lastKeeper;
+    private static object? lastPixels;
     private static SKNoDrawCanvas? marking;
     private static SKMatrix origin;
     private static bool unfinished;
@@ -48,19 +48,25 @@ public static class Renderer
     public static bool Render()
     {
         var isNew = Kept.Fit(new(Screen.Width, Screen.Height));
-        return Render(Kept.Canvas, isNew);
+        return Render(Kept.Canvas, Kept.Canvas, isNew);
     }
 
     /// <summary>
     /// Draws what changed straight onto a canvas that still shows the frame last drawn onto it, as a window's may: with its
     /// origin at the picture's top left corner. A canvas not seen before is drawn whole. False when nothing was drawn.
     /// </summary>
-    public static bool RenderOnto(SKCanvas keeper) => Render(keeper, isNew: false);
+    public static bool RenderOnto(SKCanvas keeper) => RenderOnto(keeper, keeper);
 
-    private static bool Render(SKCanvas keeper, bool isNew)
+    /// <summary>
+    /// Draws what changed onto a canvas that stands for pixels which still show the frame last drawn for them, such as a
+    /// recorder whose frame is played into a window's own: pixels not seen before are drawn whole.
+    /// </summary>
+    public static bool RenderOnto(SKCanvas canvas, object pixels) => Render(canvas, pixels, isNew: false);
+
+    private static bool Render(SKCanvas keeper, object pixels, bool isNew)
     {
-        isNew |= keeper != lastKeeper;
-        lastKeeper = keeper;
+        isNew |= pixels != lastPixels;
+        lastPixels = pixels;
         var camera = Camera.Current;
         var scale = (camera?.PixelsPerUnit ?? 0) / Art.PixelsPerUnit;
         RestingScale = camera != lastView.Camera || scale == lastView.Scale ? scale : 0;

@@ -6,8 +6,8 @@ using Wumble.Desktop;
 
 namespace Wumble.Playtest;
 
-/// <summary>Plays a scene through the real GL renderer and times every frame.</summary>
-internal sealed class Bench(GlWindow window, string scene)
+/// <summary>Plays a scene through the real window, drawn with GL or by the processor, and times every frame.</summary>
+internal sealed class Bench(GameWindow window, string scene)
 {
     private const int IdleFrames = 3 * Clock.FramesPerSecond;
 
@@ -32,13 +32,22 @@ internal sealed class Bench(GlWindow window, string scene)
         return (bench.Figures(), play);
     }
 
-    /// <summary>A GL window, and sound that is really decoded.</summary>
-    public static GlWindow OpenWindow(PlayOptions options)
+    /// <summary>
+    /// A window drawn with GL, even where GL is the processor's, or drawn by the processor through Skia as asked; and sound that
+    /// is really decoded.
+    /// </summary>
+    public static GameWindow OpenWindow(PlayOptions options)
     {
         if (options.RecordFile is not null)
             throw new UsageException("--record is for play and story: the bench hears the sound itself.");
         Mixer.Output = new MixerOutput();
-        return GameWindow.Open(options.Size, fullscreen: false) as GlWindow ?? throw new SdlException("The bench needs GL");
+        if (options.Processor)
+            return GameWindow.Open(options.Size, fullscreen: false, Drawing.Processor);
+        var window = GameWindow.Open(options.Size, fullscreen: false, Drawing.Gl);
+        if (window is GlWindow)
+            return window;
+        window.Dispose();
+        throw new SdlException("GL does not work here: --processor times the processor's drawing.");
     }
 
     /// <summary>What the sound card's thread does during a frame.</summary>

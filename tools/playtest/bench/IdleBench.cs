@@ -16,6 +16,8 @@ internal static class IdleBench
     {
         if (options.RecordFile is not null || options.ShotsFolder is not null)
             throw new UsageException("--record and --shots are for play and story: the idle bench leaves the game alone.");
+        if (options.Processor)
+            throw new UsageException("--processor is for the bench's budgets: the idle bench draws as the game chooses to.");
         using var window = GameWindow.Open(options.Size, fullscreen: false);
         using var speaker = new Speaker();
         var cpuPercent = 0.0;

@@ -4,7 +4,7 @@ using Wumble.Desktop;
 namespace Wumble.Playtest;
 
 /// <summary>
-/// Plays the whole story three times through the real GL renderer, to see how much memory it takes and whether that grows. The
+/// Plays the whole story three times through the real window, to see how much memory it takes and whether that grows. The
 /// first story fills the caches of drawing code that the later ones find full, so it is the second and third that show growth.
 /// </summary>
 internal static class StoryBench
@@ -51,7 +51,7 @@ internal static class StoryBench
         }
     }
 
-    private static void MakeFrame(GlWindow window)
+    private static void MakeFrame(GameWindow window)
     {
         App.Step();
         Bench.Hear();

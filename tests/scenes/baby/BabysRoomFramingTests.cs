@@ -15,7 +15,6 @@ public class BabysRoomFramingTests
         Screen.Resize(width, height);
         MothersMorning.Open(Kwen.Scenes.WumbleLylyaRoom);
         var (view, blocks) = (Camera.Main.View, MothersMorning.Thing("blocks").WorldBounds());
-        var aired = new Rect(blocks.Min - new Vector2(0.1f), blocks.Max + new Vector2(0.1f));
-        Assert.True(Inside(aired, view), $"{width}x{height}: {view} cuts the blocks {blocks}");
+        Assert.True(Inside(Aired(blocks), view), $"{width}x{height}: {view} cuts the blocks {blocks}");
     });
 }

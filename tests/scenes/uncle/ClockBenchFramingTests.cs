@@ -25,9 +25,8 @@ public class ClockBenchFramingTests
         foreach (var thing in OnTheBench)
         {
             var drawn = MothersMorning.Thing(thing).WorldBounds();
-            var aired = new Rect(drawn.Min - new Vector2(0.1f), drawn.Max + new Vector2(0.1f));
             var gone = drawn.Max.X <= view.Min.X || drawn.Min.X >= view.Max.X;
-            Assert.True(Inside(aired, view) || gone, $"{width}x{height}: {view} cuts the {thing} {drawn}");
+            Assert.True(Inside(Aired(drawn), view) || gone, $"{width}x{height}: {view} cuts the {thing} {drawn}");
         }
     });
 }

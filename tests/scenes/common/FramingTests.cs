@@ -305,11 +305,10 @@ public class FramingTests
     }
 
     /// <summary>Where a named part of a room is drawn, with a little air round it: a shape that touches the screen's edge looks cut.</summary>
-    internal static Rect Aired(string file, string part)
-    {
-        var drawn = Drawn(file, part);
-        return new Rect(drawn.Min - new Vector2(0.1f), drawn.Max + new Vector2(0.1f));
-    }
+    internal static Rect Aired(string file, string part) => Aired(Drawn(file, part));
+
+    /// <summary>A drawn shape with a little air round it.</summary>
+    internal static Rect Aired(Rect drawn) => new(drawn.Min - new Vector2(0.1f), drawn.Max + new Vector2(0.1f));
 
     /// <summary>
     /// Where a named part of a room drawn from <paramref name="file"/> is drawn. A part the file has no picture of fails here,

@@ -7,7 +7,8 @@ internal static class JimBedroomSet
     [SceneSet(nameof(Scenes.WumbleJimBedroom), Drawing, "cast/jim")]
     private static void Build()
     {
-        var room = Room.Build(Drawing, cameraAt: new(0.25f, 0.1f), cameraSize: 3.4f);
+        var (centre, size) = WumbleBadroomJimController.RoomFrame;
+        var room = Room.Build(Drawing, centre, size);
         for (var i = 1; i <= 5; i++)
             room[$"planet-{i}"].Sway(Channel.Turn, 4, 2.4f + 0.3f * i);
 

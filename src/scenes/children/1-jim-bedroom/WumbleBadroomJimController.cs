@@ -24,6 +24,19 @@ public sealed class WumbleBadroomJimController : SceneController
 
     public WumbleBadroomJimState _curr_state { get; private set; } = NONE;
 
+    /// <summary>All that is painted of Jim's room, past which no screen may look.</summary>
+    public static readonly Rect Painted = new(new(-9, -4), new(9.2f, 4));
+
+    /// <summary>
+    /// Where the edges may fall without cutting a fixture in two. On the left, between the moon lamp's nightstand with the planet
+    /// over it and the teepee with the next planet and the toy car, or past the teepee; on the right, between the telescope and
+    /// the door, or past the door.
+    /// </summary>
+    private static readonly float[] WallLefts = [-4.58f, -8.2f], WallRights = [5.78f, 8.05f];
+
+    /// <summary>His bed, the window and the nightstand at least, as far to either side as the screen shows whole.</summary>
+    public static (Vector2 Centre, float Size) RoomFrame => Room.Between(WallLefts, WallRights, 0.05f, 3.3f, Painted);
+
     protected override void Begin()
     {
         lui2 = Sounds.Loop("Lui 2", 0.15f);

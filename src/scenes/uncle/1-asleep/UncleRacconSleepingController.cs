@@ -7,9 +7,11 @@ public sealed class UncleRacconSleepingController : SceneController
 
     private static readonly Vector2 HintPoint = new(4.551f, -1.615f);
 
-    // The close look at the clock reaches from just over the porthole above the bed to just under the toolbox on the rug, and
-    // from the quilt hanging over the foot of his bed to the round table beyond the clock.
-    private const float CloseY = -1, CloseSize = 4.15f, QuiltEnd = -2.46f, TableEnd = 9.33f;
+    // The close look at the clock reaches from over the clocks on the wall above the bed to under the toolbox on the rug, and
+    // from the quilt hanging over the foot of his bed to the clock shelf beyond the clock at least. Its edges pass between the
+    // cabinet's fixtures, as the first look's do: a wide screen that cannot come so close without cutting one looks from
+    // between the desk and the cupboard instead, and the widest stay where the first look was.
+    private const float CloseY = -0.8f, CloseSize = 3.99f, QuiltEnd = -2.48f;
 
     /// <summary>The broken clock.</summary>
     public required Collider _watches { get; init; }
@@ -40,9 +42,9 @@ public sealed class UncleRacconSleepingController : SceneController
             LookAtClock();
     }
 
-    /// <summary>The frame of the close look at the clock, which stands at <paramref name="clockX"/>, with Uncle's bed whole beside it.</summary>
-    public static (Vector2 Centre, float Size) CloseLook(float clockX) =>
-        Room.Holding(QuiltEnd, TableEnd, CloseY, CloseSize, Cabinet.Painted, towards: clockX);
+    /// <summary>The frame of the close look at the clock, with Uncle's bed whole beside it.</summary>
+    public static (Vector2 Centre, float Size) CloseLook =>
+        Room.Between([QuiltEnd, Cabinet.WallLefts[0]], Cabinet.WallRights[1..], CloseY, CloseSize, Cabinet.Painted);
 
     private void LookAtClock()
     {
@@ -51,7 +53,7 @@ public sealed class UncleRacconSleepingController : SceneController
         Speech.Cancel();
         Sounds.ReleaseVoices();
         Sounds.Effect("boing");
-        var (centre, size) = CloseLook(_watches.Node.Position.X);
+        var (centre, size) = CloseLook;
         Camera.Main.Node.MoveTo(centre, ZoomSeconds).Eased(Ease.Linear);
         Story.Wait(0).Await(() => Camera.Main.ZoomTo(size, ZoomSeconds))
             .Say("wm-228").Say("wm-229", pause: 1).Then(() => Exit.To(Scenes.RacconDadWatchesCloseup));

@@ -15,7 +15,7 @@ internal static class UncleDressingSet
         cupboard.Add(UncleDressingMotions.Doors());
         room["door-left"].Order = room["door-right"].Order = -20;
 
-        var cloud = ThoughtCloud.Create(new(-2.45f, 0.95f), toTheLeft: true, scale: 1.25f);
+        var cloud = ThoughtCloud.Create(new(-2.45f, 0.65f), toTheLeft: true, scale: 1.25f);
         cloud.Node.AddTouchArea();
         UncleDressingMotions.AddWishTriggers(cloud.Node.Need<Animator>());
 

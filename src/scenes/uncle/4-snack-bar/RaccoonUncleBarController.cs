@@ -14,6 +14,19 @@ public sealed partial class RaccoonUncleBarController : SceneController
     private static readonly Vector2[] _uncleCleanUpWaypoints = [new(-2.9f, -2.35f), new(2.05f, -2.35f)];
     private static readonly string[] NextPassLines = ["mop-again", "mop-once-more"];
 
+    /// <summary>All that is painted of the snack bar, past which no screen may look.</summary>
+    public static readonly Rect Painted = new(new(-7.6f, -4.1f), new(8.4f, 4.3f));
+
+    /// <summary>
+    /// Where the edges may fall without cutting a fixture in two. On the left, between the dust furthest out and the side table
+    /// with the sweet jars over it, or past both and the ship's wheel; on the right, between the parrot's covered cage and the
+    /// door, or past the door and the plant beside it.
+    /// </summary>
+    private static readonly float[] WallLefts = [-4.72f, -7.42f], WallRights = [5.63f, 8.4f];
+
+    /// <summary>The whole floor that is cleaned and the cage, from a little over the top of the cage up to the lights.</summary>
+    public static (Vector2 Centre, float Size) RoomFrame => Room.Between(WallLefts, WallRights, 0.1f, 3.3f, Painted);
+
     /// <summary>The passes of the mop so far.</summary>
     private int _countObjectsCleanUp;
 
@@ -35,8 +48,6 @@ public sealed partial class RaccoonUncleBarController : SceneController
 
     protected override void Begin()
     {
-        if (CameraHandler.Is_CameraAspect_4x3())
-            Camera.Main.Size = 4;
         InitDataContainer();
         Walk(_uncleCleanUpWaypoints[1], 1.9f).WithFootsteps().OnComplete(() =>
         {

@@ -7,7 +7,8 @@ internal static class UncleSnackBarSet
     [SceneSet(nameof(Scenes.RaccoonUncleSnackBar), Drawing, "cast/uncle", Parrot.Drawing)]
     private static void Build()
     {
-        var room = Room.Build(Drawing, cameraAt: new(0.4f, 0.1f), cameraSize: 3.3f);
+        var (centre, size) = RaccoonUncleBarController.RoomFrame;
+        var room = Room.Build(Drawing, centre, size);
         room["bunting"].Sway(Channel.ScaleY, 0.06f, 2.4f);
         room["gull"].Sway(Channel.Y, 0.07f, 2.6f).Sway(Channel.X, 0.3f, 9);
         room["water"].LocalScale = Vector2.Zero;

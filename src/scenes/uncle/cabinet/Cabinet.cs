@@ -1,7 +1,7 @@
 namespace Wumble.Sets;
 
 /// <summary>The clockmaker's cabinet, as he sleeps in it and as he dresses in it.</summary>
-internal static class Cabinet
+public static class Cabinet
 {
     public const string Drawing = "rooms/uncle-cabinet";
 
@@ -27,11 +27,20 @@ internal static class Cabinet
         .At(1.3f, new() { Eyes = Eyes.Sleepy, Lean = 3, Droop = 0.3f })
         .ToClip().Then(Motions.Stretch);
 
+    /// <summary>
+    /// Where the edges of the first look at the room may fall without cutting a fixture in two. On the left, between the desk
+    /// and the open cupboard's left door, or past the desk and the book shelf over it; on the right, between the alarm clock and
+    /// the clock shelf, between the shelf and the window, between the window's shutter and the tall clock, or past that clock.
+    /// </summary>
+    public static readonly float[] WallLefts = [-6.86f, -11.05f], WallRights = [5.82f, 8.7f, 11.8f, 13.8f];
+
+    /// <summary>From the open cupboard to the alarm clock at least, from the toolbox on the rug to above the hanging pictures.</summary>
+    public static (Vector2 Centre, float Size) WholeRoom => Room.Between(WallLefts, WallRights, -0.75f, 4.3f, Painted);
+
     public static Node Build()
     {
         var room = Room.Build(Drawing);
-        // From the open cupboard's left door to the alarm clock on its stool; the room is painted further to the right.
-        (Camera.Main.Position, Camera.Main.Size) = Room.Holding(-6.85f, 5.7f, -0.7f, 4.8f, Painted);
+        (Camera.Main.Position, Camera.Main.Size) = WholeRoom;
         room.Order = -30;
         foreach (var (i, pendulum) in room.Children.Where(part => part.Name.StartsWith("pendulum-")).Index())
             pendulum.Sway(Channel.Turn, 10, 1.3f + 0.2f * i);

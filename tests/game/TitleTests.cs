@@ -23,7 +23,7 @@ public class TitleTests
             TestApp.Frames(1);
             eachFrame?.Invoke();
             foreach (var (index, member) in family.Index())
-                waved[index] ??= Doing(member) == "wave" ? frame / (float)Clock.FramesPerSecond : null;
+                waved[index] ??= Doing(member).StartsWith("wave") ? frame / (float)Clock.FramesPerSecond : null;
         }
         return waved;
     }
@@ -58,6 +58,40 @@ public class TitleTests
         Assert.InRange(beating / (float)frames, 0.05f, 0.3f);
         Assert.InRange(pointing / (float)frames, 0.05f, 0.3f);
         AssertNothingWentWrong();
+    });
+
+    /// <summary>
+    /// From the first swing of a wave to its last, a paw that is up (above its own shoulder) is never over another member's
+    /// face nor behind it, at each shape of screen. The way up and down is left out: a paw may pass a neighbour by.
+    /// </summary>
+    [Theory]
+    [InlineData(960, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void EachWavingPawStaysOffTheOthersFaces(int width, int height) => Fresh.Run(() =>
+    {
+        const float Swinging = 0.42f, Swung = 1.45f;
+        Screen.Resize(width, height);
+        Start();
+        var family = Family;
+        var faults = new HashSet<string>();
+        AssertAllWavedInTurn(FirstWaves(family, 6, () =>
+        {
+            foreach (var member in family)
+            {
+                if (ClipPlayer.Of(member.Node).On(0) is not { Clip.Name: var name, Time: >= Swinging and <= Swung } || !name.StartsWith("wave"))
+                    continue;
+                foreach (var side in new[] { "front", "back" })
+                {
+                    var paw = member[$"paw-{side}"].WorldBounds();
+                    if (paw.Centre.Y < member[$"arm-{side}"].Position.Y)
+                        continue;
+                    faults.UnionWith(family.Where(other => other != member && paw.Overlaps(other["face"].WorldBounds()))
+                        .Select(other => $"{member.Who}'s {side} paw on {other.Who}'s face"));
+                }
+            }
+        }));
+        Assert.Empty(faults);
     });
 
     [Fact]

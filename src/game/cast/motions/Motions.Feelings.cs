@@ -12,11 +12,29 @@ public static partial class Motions
         .At(1.7f, new() { Lean = -2, Tilt = -5, Turn = -0.4f, Back = new(36, 46), Front = new(-32, -42) })
         .At(2.4f, new() { Lean = 2, Tilt = 4, Back = new(14, 60), Front = new(-8, 10) });
 
-    public static Clip Wave => Motion.Once("wave", 1.8f)
-        .At(0.15f, new() { Squash = 0.03f, Back = new(10, 40) })
-        .Between(0.42f, 1.45f, 3,
-            Glad with { Lean = -4, Tilt = -7, Back = new(90, 66, 0.35f) },
-            Glad with { Lean = -2, Tilt = -4, Back = new(84, 16, 0.35f) });
+    public static Clip Wave => Waving("wave", Side.Back, new(10, 40), new(90, 66, 0.35f), new(84, 16, 0.35f));
+
+    /// <summary>The same wave with the near arm, on the side away from the way the character faces.</summary>
+    public static Clip WaveFront => Waving("wave-front", Side.Front, new(-10, -40), new(-104, -66, 0.35f), new(-98, -16, 0.35f));
+
+    /// <summary>
+    /// A wave with the paw held up by the head, over a shorter neighbour in front rather than at its face. It stays up a
+    /// little longer and drops the quicker, so the paw passes that neighbour by at once.
+    /// </summary>
+    public static Clip WaveHigh => Waving("wave-high", Side.Back, new(10, 40), HighUp, new(144, 5, 0.55f))
+        .At(1.6f, WaveUp with { Back = HighUp });
+
+    private static readonly Arm HighUp = new(150, 55, 0.55f);
+
+    private static readonly Pose WaveUp = Glad with { Lean = -4, Tilt = -7 };
+
+    private static Motion Waving(string name, Side side, Arm lift, Arm up, Arm across)
+    {
+        Pose With(Pose pose, Arm arm) => side == Side.Back ? pose with { Back = arm } : pose with { Front = arm };
+        return Motion.Once(name, 1.8f)
+            .At(0.15f, With(new() { Squash = 0.03f }, lift))
+            .Between(0.42f, 1.45f, 3, With(WaveUp, up), With(Glad with { Lean = -2, Tilt = -4 }, across));
+    }
 
     public static Clip Cheer
     {

@@ -8,7 +8,7 @@ namespace Game;
 /// then they stand for the picture, breathing and blinking, and every few seconds one of them, in turn, does a small thing.
 /// Standing still matters: on a computer without a graphics card every moving Wumble is drawn again, frame after frame.
 /// </summary>
-internal sealed class FamilyGreeting(IReadOnlyList<Character> family, Node logo)
+internal sealed class FamilyGreeting(IReadOnlyList<(Character Member, Clip Wave)> family, Node logo)
 {
     /// <summary>A light breath and a tail that hardly swings, enough to see from close by.</summary>
     public const float Stirring = 0.3f;
@@ -20,10 +20,9 @@ internal sealed class FamilyGreeting(IReadOnlyList<Character> family, Node logo)
     /// <summary>A friendly lean, held. It is an idle motion, so that the family stands in it between the things they do.</summary>
     public static readonly Clip Standing = Motion.Loop("stand-idle", 6).At(0, Stand);
 
-    /// <summary>A wave now and then; otherwise the head or the face moves, and the figure stands as it is.</summary>
+    /// <summary>Besides a wave now and then, the head or the face moves, and the figure stands as it is.</summary>
     private static readonly Clip[] SmallThings =
     [
-        Motions.Wave,
         Gesture("nod", 1.2f, 0.15f, 0.95f, 2, Stand with { Tilt = -6, Chin = 1 }, Stand with { Tilt = 12, Chin = -1.4f, Eyes = Eyes.Happy }),
         Gesture("smile", 1.6f, 0.2f, 1.4f, 1, Stand, Stand with { Eyes = Eyes.Happy, Mouth = Mouth.Open }),
         Gesture("hop", 0.8f, 0.1f, 0.6f, 1, Stand with { Squash = 0.05f }, Stand with { Hop = 0.25f, Eyes = Eyes.Happy, Mouth = Mouth.Open }),
@@ -49,7 +48,7 @@ internal sealed class FamilyGreeting(IReadOnlyList<Character> family, Node logo)
     /// <summary>Everybody stands again at once, as the title goes out of sight: it may come back in the middle of a wave.</summary>
     public void Rest()
     {
-        foreach (var member in family)
+        foreach (var (member, _) in family)
             member.Play(Standing);
     }
 
@@ -62,17 +61,19 @@ internal sealed class FamilyGreeting(IReadOnlyList<Character> family, Node logo)
         IsGreeting = true;
         yield return Wait.Seconds(FirstWave);
         ClipPlayer.Of(logo).Play(Hello, blend: 0);
-        foreach (var member in family)
+        foreach (var (member, wave) in family)
         {
-            Do(member, Motions.Wave);
+            Do(member, wave);
             yield return Wait.Seconds(NextWave);
         }
-        yield return Wait.Seconds(Motions.Wave.Length - NextWave);
+        yield return Wait.Seconds(family[^1].Wave.Length - NextWave);
         IsGreeting = false;
         while (true)
         {
             yield return Wait.Seconds(Pause);
-            Do(family[next % family.Count], SmallThings[next % SmallThings.Length]);
+            var (member, wave) = family[next % family.Count];
+            var thing = next % (SmallThings.Length + 1);
+            Do(member, thing == 0 ? wave : SmallThings[thing - 1]);
             next++;
         }
     }

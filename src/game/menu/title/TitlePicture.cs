@@ -11,10 +11,15 @@ internal sealed class TitlePicture(Node art) : Component
 {
     private static readonly Rect Area = new(new(-2.4f, -2), new(4.4f, 2.7f));
 
-    private static readonly (Who Who, string Giggle)[] Family =
+    /// <summary>
+    /// From left to right. Each waves where its paw is seen and hides no face: at the ends, outwards; the parents, up over
+    /// the child in front of them; the children, with the near arm, before the body of a neighbour or over the baby.
+    /// </summary>
+    private static readonly (Who Who, string Giggle, Clip Wave)[] Family =
     [
-        (Who.Granddad, "boing"), (Who.Father, "laugh"), (Who.Jim, "Lui"), (Who.Lyalya, "rattle"),
-        (Who.Vossa, "sparkle"), (Who.Mother, "Lapti"), (Who.Grandmother, "boing"),
+        (Who.Granddad, "boing", Motions.WaveFront), (Who.Father, "laugh", Motions.WaveHigh), (Who.Jim, "Lui", Motions.WaveFront),
+        (Who.Lyalya, "rattle", Motions.Wave), (Who.Vossa, "sparkle", Motions.WaveFront), (Who.Mother, "Lapti", Motions.WaveHigh),
+        (Who.Grandmother, "boing", Motions.WaveFront),
     ];
 
     private readonly List<Node> parts = [];
@@ -25,14 +30,14 @@ internal sealed class TitlePicture(Node art) : Component
     {
         var logo = art["logo"];
         parts.Add(logo);
-        var family = new List<Character>();
-        foreach (var (index, (who, giggle)) in Family.Index())
+        var family = new List<(Character, Clip)>();
+        foreach (var (index, (who, giggle, wave)) in Family.Index())
         {
             var spot = art[$"title-{who.ToString().ToLowerInvariant()}"];
             var member = MapCast.Standing(who, spot, who == Who.Lyalya ? 0.44f : 0.39f, index > 3 ? Facing.Left : Facing.Right);
             member.Stirring = FamilyGreeting.Stirring;
             member.Play(FamilyGreeting.Standing);
-            family.Add(member);
+            family.Add((member, wave));
             spot.AddTouchArea(margin: 0).Pressed += () =>
             {
                 member.Play(Motions.Cheer, then: FamilyGreeting.Standing);

@@ -11,13 +11,19 @@ internal static class Program
         {
             var options = Options.Parse(words);
             if (!options.Help)
-                return Play(options);
+                return Play(options, DrawingVariable.Read());
             Options.WriteUsage(Console.Out);
             return 0;
         }
         catch (UsageException error)
         {
             Options.WriteUsage(Console.Error, error.Message);
+            return BadUsage;
+        }
+        catch (VariableException error)
+        {
+            // The usage lists the flags alone, so it would not help here.
+            Console.Error.WriteLine(error.Message);
             return BadUsage;
         }
         catch (Exception error) when (error is SdlException or DirectoryNotFoundException)
@@ -28,7 +34,7 @@ internal static class Program
     }
 
     /// <summary>Nothing of the data folder is touched before its lock is taken.</summary>
-    private static int Play(Options options)
+    private static int Play(Options options, Drawing drawing)
     {
         var folder = options.DataFolder ?? Desk.DataFolder;
         if (!DataFolderLock.TryTake(folder, out var folderLock))
@@ -47,7 +53,7 @@ internal static class Program
             OpenLink = Desk.OpenLink,
         };
         var preparing = Task.Run(() => WumbleGame.Prepare(host, options.Scene));
-        using var window = GameWindow.Open(options.Size, options.Fullscreen);
+        using var window = GameWindow.Open(options.Size, options.Fullscreen, drawing);
         using var speaker = new Speaker();
         window.SizeScreen();
         if (!preparing.GetAwaiter().GetResult())

@@ -40,6 +40,23 @@ public class CommandLineTests
         Assert.All(lines, line => Assert.False(line.Contains('\r') || line.Contains('\n'), $"A stray line ending in \"{line}\""));
     }
 
+    [Theory]
+    [InlineData(null, Drawing.AsFits)]
+    [InlineData("", Drawing.AsFits)]
+    [InlineData("gl", Drawing.Gl)]
+    [InlineData("Processor", Drawing.Processor)]
+    public void TheEnvironmentMayChooseWhatDraws(string? value, Drawing drawing) =>
+        Assert.Equal(drawing, DrawingVariable.Parse(value));
+
+    /// <summary>Without a display, a value read any later than the flags would give way to the display's failure.</summary>
+    [Fact]
+    public async Task AnUnknownDrawingIsOneClearLineBeforeAnythingElse()
+    {
+        var run = await Executable.Run("wumble", [], ("WUMBLE_DRAWING", "cpu"), ("SDL_VIDEO_DRIVER", "x11"), ("DISPLAY", ""));
+        Assert.Equal(2, run.ExitCode);
+        Assert.Equal("WUMBLE_DRAWING is gl or processor, or unset for the game's own choice, not \"cpu\".", Assert.Single(run.Errors));
+    }
+
     [Fact]
     public async Task NoDisplayIsOneClearLine()
     {

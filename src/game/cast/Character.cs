@@ -40,6 +40,9 @@ public sealed partial class Character : Component
     /// <summary>The point of the world that reaching, asking and pointing motions go to, as far as the arm allows.</summary>
     public Vector2? Aim { get; set; }
 
+    /// <summary>How much it stirs by itself, from 0 to 1: its breath and the swing of its tail. Somebody who stands for a picture stirs little.</summary>
+    public float Stirring { get; set; } = 1;
+
     /// <summary>Eyes to show in place of the motion's.</summary>
     public Eyes? Eyes { get; set; }
 
@@ -101,7 +104,7 @@ public sealed partial class Character : Component
         age += seconds;
         // Each has its own rhythm, and none of it draws on the game's chance.
         var time = age * (1 + (int)Who * 0.03f) + (int)Who * 1.3f;
-        var breath = MathF.Sin(time * MathF.Tau / BreathSeconds);
+        var breath = Stirring * MathF.Sin(time * MathF.Tau / BreathSeconds);
         var pose = footwork.Walk(dials.Read(), Node.Position, rig.Unit, seconds);
         var eyes = Eyes ?? pose.Eyes;
         var blinks = eyes is Cast.Eyes.Open or Cast.Eyes.Sad && (time % 4.3f < BlinkSeconds || time % 10.9f < BlinkSeconds);
@@ -118,7 +121,7 @@ public sealed partial class Character : Component
             Mouth = Speaking(spoken, Mouth ?? pose.Mouth),
         };
         rig.Show(pose, resting, Aim, catchUp);
-        rig.Trail(pose, resting, time, seconds);
+        rig.Trail(pose, resting, time, seconds, Stirring);
     }
 
     /// <summary>Somebody sad does not smile between the words.</summary>

@@ -23,11 +23,11 @@ public sealed class FingerHelperController : Component
 
     private static FingerHelperController Instance => _instance ??= new Node("HelperController").Add<FingerHelperController>();
 
-    /// <summary>Taps a spot. Exactly (0, 0) stands for no spot, and does nothing.</summary>
-    public static void Show(Vector2 pos, float delay = 0, bool isScale = false)
+    /// <summary>Taps a spot, so many times each time it comes. Exactly (0, 0) stands for no spot, and does nothing.</summary>
+    public static void Show(Vector2 pos, float delay = 0, bool isScale = false, int taps = Repeats)
     {
         if (pos != Vector2.Zero)
-            Instance.Schedule(delay, () => new(HintKind.Tap, pos, pos), _ => new Tap(pos, isScale).SetLoops(Repeats));
+            Instance.Schedule(delay, () => new(HintKind.Tap, pos, pos), _ => new Tap(pos, isScale).SetLoops(taps));
     }
 
     /// <summary>Drags from one node to another, wherever they are when the delay is over.</summary>

@@ -100,7 +100,9 @@ internal sealed class MainMenuSet
     {
         var holder = canvas.Child("PlayButton").Pin(Anchor.Bottom, new(0, 116), default);
         var play = Kit.Button(holder, "play", size: 190);
-        var beat = play.Node.Add(new Animator().State(new Clip("beat", 1.2f, Loops: true).Scale(Clip.Self, (0, 1), (0.6, 1.1), (1.2, 1))));
+        // Two beats, then a rest: a button that beat without end would draw itself again in every frame.
+        var beat = play.Node.Add(new Animator().State(new Clip("beat", 9, Loops: true)
+            .Scale(Clip.Self, (0, 1), (0.45, 1.1), (0.9, 1), (1.35, 1.1), (1.8, 1))));
         holder.Add(new PlayButton(play, _backToMenuButton, _fivePlusButton.Node, _twoPlusButton.Node, beat));
         play.Clicked += () => TitleHint.PointAt(_twoPlusButton);
         return play.Node;

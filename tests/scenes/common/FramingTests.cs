@@ -167,16 +167,27 @@ public class FramingTests
             }
         });
 
+    /// <summary>
+    /// At breakfast the room's frame shows the high chair whole beside the father's raised paw, and the oven whole or no more
+    /// than its rim; once the pie is to be fetched, the frame shows the oven whole with his paw still in it.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Screens))]
     public void TheFathersRaisedPawAndTheOvenAreBothSeenAtBreakfast(int width, int height) => Fresh.Run(() =>
     {
         TestApp.Start(typeof(WumbleKitchenDadController));
         Screen.Resize(width, height);
+        var oven = Aired(Kitchen.Drawing, "oven");
         var view = View(WumbleKitchenDadController.RoomFrame);
-        Assert.True(Inside(Aired(Kitchen.Drawing, "oven"), view), $"{width}x{height}: {view} cuts the oven");
+        Assert.True(Inside(HighChair, view), $"{width}x{height}: {view} cuts the high chair {HighChair}");
+        const float Rim = 0.16f;
+        var drawn = Drawn(Kitchen.Drawing, "oven");
+        Assert.True(Inside(oven, view) || view.Max.X <= drawn.Min.X + Rim, $"{width}x{height}: {view} cuts the oven {drawn}");
         // Cheering from his chair with the cup, his paw reaches some 2.35 left of his seat.
         Assert.True(view.Min.X <= Kitchen.LeftSeat.X - 2.35f - 0.1f, $"{width}x{height}: {view} cuts his raised paw");
+        view = View(WumbleKitchenDadController.OvenFrame);
+        Assert.True(Inside(oven, view), $"{width}x{height}: {view} cuts the oven {oven} as the pie is fetched");
+        Assert.True(view.Min.X <= Kitchen.LeftSeat.X - 2.35f - 0.1f, $"{width}x{height}: {view} cuts his paw as the pie is fetched");
     });
 
     /// <summary>Once the window is open the camera comes closer, while the child fetches her cup and the coffee is made.</summary>
@@ -294,11 +305,10 @@ public class FramingTests
     }
 
     /// <summary>Where a named part of a room is drawn, with a little air round it: a shape that touches the screen's edge looks cut.</summary>
-    internal static Rect Aired(string file, string part)
-    {
-        var drawn = Drawn(file, part);
-        return new Rect(drawn.Min - new Vector2(0.1f), drawn.Max + new Vector2(0.1f));
-    }
+    internal static Rect Aired(string file, string part) => Aired(Drawn(file, part));
+
+    /// <summary>A drawn shape with a little air round it.</summary>
+    internal static Rect Aired(Rect drawn) => new(drawn.Min - new Vector2(0.1f), drawn.Max + new Vector2(0.1f));
 
     /// <summary>
     /// Where a named part of a room drawn from <paramref name="file"/> is drawn. A part the file has no picture of fails here,

@@ -76,9 +76,7 @@ public class GranddadTests
     [Fact]
     public void TheGranddadStandsAtTheLaddersFootWithHisShadowBeforeHeClimbs() => Fresh.Run(() =>
     {
-        var scene = Open<WumbleGrandsSaloonGranddadEatingController>("WumbleGrandsSaloonGranddadEating", Age.TWO_PLUS);
-        TestApp.Until(() => scene.Television.Enabled);
-        Tap(scene.Television.Node.Position);
+        var scene = BreakfastUnderWay();
         var granddad = scene._grandDad.Node;
         var (foot, shadow) = (scene.LadderFoot.Position, granddad["shadow"]);
         TestApp.Until(() => Vector2.Distance(granddad.Position, foot) < 0.01f);
@@ -88,8 +86,47 @@ public class GranddadTests
         var stood = Clock.Now - arrived;
         Assert.True(stood >= 0.3f, $"he stood at the ladder's foot with his shadow for only {stood} s");
         TestApp.Seconds(1);
-        Assert.True(granddad.Position.Y > foot.Y + 1 && !shadow.Active, $"he does not climb: {granddad.Position}, shadow {shadow.Active}");
+        Assert.True(granddad.Position.Y > foot.Y + 1 && Gone(shadow), $"he does not climb: {granddad.Position}, shadow {shadow.Alpha}");
     });
+
+    /// <summary>
+    /// As he climbs, his shadow stays on the floor at the ladder's foot and shrinks and fades as he rises, rather than
+    /// vanishing the moment he steps up, and it is gone once he is a little way up.
+    /// </summary>
+    [Fact]
+    public void TheGranddadsShadowFadesOnTheFloorAsHeClimbsTheLadder() => Fresh.Run(() =>
+    {
+        var scene = BreakfastUnderWay();
+        var granddad = scene._grandDad.Node;
+        var (floor, shadow) = (scene.LadderFoot.Position.Y, granddad["shadow"]);
+        TestApp.Until(() => granddad.Position.Y > floor);
+        var (faded, shrunk) = (1f, shadow.WorldScale.Length());
+        var seen = 0;
+        while (granddad.Position.Y < floor + ShadowOnTheFloor.GoneAt)
+        {
+            var height = granddad.Position.Y - floor;
+            Assert.Equal(floor, shadow.Position.Y, 0.01f);
+            Assert.True(shadow.Alpha <= faded && shadow.WorldScale.Length() <= shrunk + 0.001f,
+                $"{height:0.00} up the ladder his shadow grows or darkens again: {shadow.Alpha}, {shadow.WorldScale}");
+            if (height < ShadowOnTheFloor.GoneAt / 2)
+                seen += shadow is { Active: true, Alpha: > 0.4f } ? 1 : 0;
+            (faded, shrunk) = (shadow.Alpha, shadow.WorldScale.Length());
+            TestApp.Frames(1);
+        }
+        Assert.True(seen >= 10, $"his shadow is seen under him for only {seen} frames of his first rungs");
+        Assert.True(Gone(shadow), $"{granddad.Position.Y - floor:0.00} up the ladder his shadow is still there: {shadow.Alpha}");
+    });
+
+    private static bool Gone(Node shadow) => !shadow.Active || shadow.Alpha <= 0.001f;
+
+    /// <summary>Opens the granddad's breakfast and switches the television on, after which he eats and goes up the ladder.</summary>
+    private static WumbleGrandsSaloonGranddadEatingController BreakfastUnderWay()
+    {
+        var scene = Open<WumbleGrandsSaloonGranddadEatingController>("WumbleGrandsSaloonGranddadEating", Age.TWO_PLUS);
+        TestApp.Until(() => scene.Television.Enabled);
+        Tap(scene.Television.Node.Position);
+        return scene;
+    }
 
     private static T Open<T>(string scene, Age age) where T : Component
     {

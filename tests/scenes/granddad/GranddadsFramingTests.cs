@@ -76,8 +76,31 @@ public class GranddadsFramingTests
             // It hangs on a cord from the ceiling, which may pass behind the button: the lantern is the round of light at its foot.
             var hung = FramingTests.Aired(drawing, lantern);
             var light = OnScreen(hung with { Max = hung.Max with { Y = hung.Min.Y + hung.Size.X } });
-            var button = SceneHost.Running<PauseButton>().Single(button => button.pause).Node.Get<UiRect>()!.ScreenBounds;
+            var button = PauseButtonOnScreen();
             Assert.False(button.Overlaps(light), $"{width}x{height}: the pause button {button} lies over the lantern {light}");
+        });
+
+    /// <summary>The scenes that see the saloon whole, with its bunting strung under the ceiling.</summary>
+    public static TheoryData<string, string, string, int, int> SaloonScenes() => EachScreen(
+        ("WumbleGrandsSaloonPie", "rooms/grands-saloon", "bunting"),
+        ("WumbleGrandsSaloonGranddadEating", "rooms/grands-saloon", "bunting"));
+
+    /// <summary>
+    /// The bunting never lies under the pause button, and a screen from 16:10 to 21:9 shows it whole; a 4:3 one, the
+    /// narrowest, sees its first flags run off past the right edge.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SaloonScenes))]
+    public void TheSaloonsBuntingIsClearOfThePauseButtonAndWholeOnAWideScreen(string scene, string drawing, string bunting, int width, int height) =>
+        Fresh.Run(() =>
+        {
+            Begin(scene, width, height);
+            var (strung, view) = (FramingTests.Aired(drawing, bunting), Camera.Main.View);
+            var button = PauseButtonOnScreen();
+            Assert.False(button.Overlaps(OnScreen(strung)), $"{width}x{height}: the pause button {button} lies over the bunting {strung}");
+            // It hangs from the ceiling, whose rim is the top of the screen: what matters is that no side cuts it.
+            if (Screen.Aspect >= 1.6f)
+                Assert.True(strung.Min.X >= view.Min.X && strung.Max.X <= view.Max.X, $"{width}x{height}: {view} cuts the bunting {strung}");
         });
 
     private static TheoryData<string, string, string, int, int> EachScreen(params (string Scene, string Drawing, string Part)[] rows)
@@ -96,6 +119,9 @@ public class GranddadsFramingTests
         TestApp.Until(() => SceneHost.Running<PauseButton>().Any());
         TestApp.Seconds(1.5f);
     }
+
+    private static Rect PauseButtonOnScreen() =>
+        SceneHost.Running<PauseButton>().Single(button => button.pause).Node.Get<UiRect>()!.ScreenBounds;
 
     private static Rect OnScreen(Rect world)
     {

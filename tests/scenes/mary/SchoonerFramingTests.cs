@@ -31,6 +31,27 @@ public class SchoonerFramingTests
         }
     });
 
+    /// <summary>
+    /// While Mary sleeps, the mainsail behind where she will land and the lantern past her cot are whole from side to side,
+    /// and the screen looks no further than the painted sea and sky.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FramingTests.Screens), MemberType = typeof(FramingTests))]
+    public void WhileMarySleepsTheMainsailAndTheLanternAreWhole(int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        MaryScene.Open(Kwen.Scenes.RaccoonMarySchooner);
+        var view = Camera.Main.View;
+        var parts = SceneHost.Active.Roots.SelectMany(root => root.Tree()).ToList();
+        foreach (var name in new[] { "mainsail", "lantern" })
+        {
+            var thing = parts.First(node => node.Name == name).WorldBounds();
+            Assert.True(thing.Min.X >= view.Min.X && thing.Max.X <= view.Max.X, $"{width}x{height}: {view} cuts the {name} {thing}");
+        }
+        var painted = parts.First(node => node.Name == "backdrop").WorldBounds();
+        Assert.True(FramingTests.Inside(view, painted), $"{width}x{height}: {view} looks past the painted {painted}");
+    });
+
     private static bool Holds(Rect view, Rect thing) =>
         thing.Min.X >= view.Min.X && thing.Max.X <= view.Max.X && thing.Min.Y >= view.Min.Y && thing.Max.Y <= view.Max.Y;
 }

@@ -96,4 +96,29 @@ public class ShallowsTests
         Assert.False(fish.isActive);
         Assert.Empty(TestApp.Errors);
     });
+
+    /// <summary>A fish or the star leaping anywhere in Mary's reach is wholly seen, and so is Mary, at every screen from 4:3 to 21:9.</summary>
+    [Theory]
+    [MemberData(nameof(FramingTests.Screens), MemberType = typeof(FramingTests))]
+    public void WhatLeapsInMarysReachAndMaryHerselfAreWhollySeen(int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        MaryScene.Open(Kwen.Scenes.RaccoonMaryShallow);
+        var view = Camera.Main.View;
+        var mary = Shallows._racoonMary.Node.WorldBounds();
+        Assert.True(mary.Min.X >= view.Min.X && mary.Max.X <= view.Max.X - 0.1f, $"{width}x{height}: {view} cuts Mary {mary}");
+        var reach = ShallowManager.CatchArea;
+        foreach (var item in FishPoolControll.Instance.Node.Children)
+        {
+            item.Active = true;
+            foreach (var x in new[] { reach.Min.X, reach.Max.X })
+                foreach (var facing in new[] { 1f, -1f })
+                {
+                    (item.Position, item.LocalScale) = (new(x, reach.Centre.Y), new(facing, 1));
+                    var leaping = item.WorldBounds();
+                    Assert.True(leaping.Min.X >= view.Min.X + 0.1f && leaping.Max.X <= view.Max.X - 0.1f,
+                        $"{width}x{height}: {view} cuts the {item.Name} at {leaping}");
+                }
+        }
+    });
 }

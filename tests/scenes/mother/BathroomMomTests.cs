@@ -42,6 +42,32 @@ public class BathroomMomTests
         TestApp.Until(() => bubbles.OnScene.Count == 0, limit: 8);
     });
 
+    /// <summary>
+    /// While she asks for a gel, all three bottles and her head are seen, the towel under them is not cut by either side, and the
+    /// cabinet on the wall is seen whole or not at all.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FramingTests.Screens), MemberType = typeof(FramingTests))]
+    public void TheGelShelfFrameHoldsTheBottlesAndHerHeadAndLeavesTheCabinetWholeOrOut(int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        Open(Kwen.Scenes.WumbleBathroomMom);
+        TestApp.Until(() => Bathroom._sceneState == STATE_MOM_ASKING_SHAMPOO);
+        TestApp.Seconds(1.5f);
+        var view = Camera.Main.View;
+        var (centre, size) = WumbleBathroomMomController.GelShelfFrame;
+        Assert.Equal(FramingTests.View(centre, size), view);
+        var gels = Enum.GetValues<Game.Enumerators.Shampoo>().Select(gel => Thing(gel.ToString()).WorldBounds())
+            .Append(Thing("MomeSkelta").Tree().First(part => part.Name == "head").WorldBounds());
+        foreach (var thing in gels)
+            Assert.True(FramingTests.Inside(thing, view), $"{width}x{height}: {view} cuts {thing}");
+        var towel = Thing(WumbleBathroomMomController.Towel).WorldBounds();
+        Assert.True(towel.Min.X >= view.Min.X + 0.1f && towel.Max.X <= view.Max.X, $"{width}x{height}: {view} cuts the towel {towel}");
+        var cabinet = Thing("skaff").WorldBounds();
+        var gone = cabinet.Max.X <= view.Min.X;
+        Assert.True(gone || FramingTests.Inside(cabinet, view), $"{width}x{height}: {view} cuts the cabinet {cabinet}");
+    });
+
     private static void Hand(string thing)
     {
         Carry(Thing(thing), Thing("Ruka"));

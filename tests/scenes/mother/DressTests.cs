@@ -69,4 +69,29 @@ public class DressTests
         Assert.True(list.LocalPosition.Y > left + 20);
         Assert.False(Prefs.Has(Key));
     });
+
+    /// <summary>
+    /// The mannequin by the window stands whole in view or out of it, both as the room is first seen and once the camera
+    /// has come round for the panel of dresses.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FramingTests.Screens), MemberType = typeof(FramingTests))]
+    public void TheMannequinIsWhollySeenOrOutOfViewBeforeAndWhileTheDressesAreOut(int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        Open(Kwen.Scenes.WumbleBathroomMomDressing);
+        TestApp.Seconds(1);
+        WholeOrOut("as the room is seen");
+        TestApp.Until(() => Ui.PointOn("dress-Red") is not null);
+        TestApp.Seconds(1.5f);
+        WholeOrOut("with the dresses out");
+
+        void WholeOrOut(string moment)
+        {
+            var (mannequin, view) = (Thing("mannequin").WorldBounds(), Camera.Main.View);
+            var whole = mannequin.Min.X >= view.Min.X && mannequin.Max.X <= view.Max.X;
+            var gone = mannequin.Min.X >= view.Max.X || mannequin.Max.X <= view.Min.X;
+            Assert.True(whole || gone, $"{width}x{height} {moment}: {view} cuts the mannequin {mannequin}");
+        }
+    });
 }

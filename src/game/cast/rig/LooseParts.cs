@@ -36,8 +36,8 @@ internal sealed class LooseParts
         tailCurls = tail.LocalBounds()!.Value.Size.Y > torso.LocalPosition.Y;
     }
 
-    /// <summary>Follows the head's speed in the space of the figure's stage.</summary>
-    public void Show(Node stage, float droop, Resting resting, float time, float seconds)
+    /// <summary>Follows the head's speed in the space of the figure's stage; the tail swings by itself as much as it is told.</summary>
+    public void Show(Node stage, float droop, Resting resting, float time, float seconds, float swinging)
     {
         var ear = (frontEar.Position + backEar.Position) / 2;
         var speed = seconds > 0 && lastEar is { } last ? (stage.ToLocal(ear) - stage.ToLocal(last)) / seconds : Vector2.Zero;
@@ -50,7 +50,7 @@ internal sealed class LooseParts
         frontHair?.LocalRotation = down - back;
         backHair?.LocalPosition = Vector2.Transform(backHairRoot, head.LocalMatrix);
         backHair?.LocalRotation = head.LocalRotation - down - back;
-        var swing = wag.Follow(speed.Y * 4 + speed.X * 3 + droop * 20 + 4 * MathF.Sin(time * 2.3f), seconds);
+        var swing = wag.Follow(speed.Y * 4 + speed.X * 3 + droop * 20 + 4 * swinging * MathF.Sin(time * 2.3f), seconds);
         if (!tailCurls)
         {
             TuckTail(swing, resting.Lying);

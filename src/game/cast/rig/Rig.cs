@@ -107,8 +107,8 @@ internal sealed class Rig
             back.SiblingIndex = crosses ? head.SiblingIndex : backArmPlace;
     }
 
-    public void Trail(in Pose pose, Resting resting, float time, float seconds) =>
-        looseParts.Show(Stage, pose.Droop, resting, time, seconds);
+    public void Trail(in Pose pose, Resting resting, float time, float seconds, float swinging) =>
+        looseParts.Show(Stage, pose.Droop, resting, time, seconds, swinging);
 
     private void ShowFigure(in Pose pose, Resting resting)
     {

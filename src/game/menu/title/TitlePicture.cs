@@ -3,7 +3,10 @@ using Wumble.Cast;
 
 namespace Game;
 
-/// <summary>The logo in the language of the game, and the family waving under it. They rest while the camera is on the map.</summary>
+/// <summary>
+/// The logo in the language of the game, and the family under it, who greet the child when the title appears and after each
+/// touch. They rest while the camera is on the map.
+/// </summary>
 internal sealed class TitlePicture(Node art) : Component
 {
     private static readonly Rect Area = new(new(-2.4f, -2), new(4.4f, 2.7f));
@@ -15,23 +18,30 @@ internal sealed class TitlePicture(Node art) : Component
     ];
 
     private readonly List<Node> parts = [];
+    private FamilyGreeting? greeting;
+    private bool seen;
 
     protected override void OnWake()
     {
-        parts.Add(art["logo"].Sway(Channel.Y, 0.025f, 3.6f).Sway(Channel.Turn, 0.7f, 5.2f));
+        var logo = art["logo"];
+        parts.Add(logo);
+        var family = new List<Character>();
         foreach (var (index, (who, giggle)) in Family.Index())
         {
             var spot = art[$"title-{who.ToString().ToLowerInvariant()}"];
             var member = MapCast.Standing(who, spot, who == Who.Lyalya ? 0.44f : 0.39f, index > 3 ? Facing.Left : Facing.Right);
-            member.Node.Add(new Greeter(0.2f + index * 3 % 7 * 0.45f, 3.6f));
+            member.Stirring = FamilyGreeting.Stirring;
+            member.Play(FamilyGreeting.Standing);
+            family.Add(member);
             spot.AddTouchArea(margin: 0).Pressed += () =>
             {
-                member.Play(Motions.Cheer);
+                member.Play(Motions.Cheer, then: FamilyGreeting.Standing);
                 AudioController.StopSound(giggle, StreamGroup.FX);
                 AudioController.PlaySound(giggle, StreamGroup.FX);
             };
             parts.Add(spot);
         }
+        greeting = new(family, logo);
     }
 
     protected override void OnEnable()
@@ -42,11 +52,31 @@ internal sealed class TitlePicture(Node art) : Component
 
     protected override void OnDisable() => LocalizationManager.OnLanguageLoaded -= ShowLogo;
 
+    protected override void OnStep()
+    {
+        if (seen && Pointer.Pressed && greeting is { IsGreeting: false })
+            Greet();
+    }
+
     protected override void OnLateStep()
     {
-        var seen = Camera.Main.View.Overlaps(Area);
+        var wasSeen = seen;
+        seen = Camera.Main.View.Overlaps(Area);
         foreach (var part in parts)
             part.Active = seen;
+        if (seen && !wasSeen)
+            Greet();
+        else if (wasSeen && !seen)
+        {
+            StopRoutines();
+            greeting!.Rest();
+        }
+    }
+
+    private void Greet()
+    {
+        StopRoutines();
+        Run(greeting!.Greet());
     }
 
     private void ShowLogo(Languages.Language language)

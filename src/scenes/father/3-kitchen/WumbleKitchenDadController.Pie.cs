@@ -18,7 +18,12 @@ public sealed partial class WumbleKitchenDadController
 
     private Node Piece => _pirog.Node.Children[0];
 
-    private void OfferOven() => (_sceneState, _plitaDorFade.Active) = (STATE_OPENING_OVEN, true);
+    private void OfferOven()
+    {
+        (_sceneState, _plitaDorFade.Active) = (STATE_OPENING_OVEN, true);
+        var (centre, size) = OvenFrame;
+        Camera.Main.GlideTo(centre, size, GlideSeconds);
+    }
 
     private void OpenOven()
     {

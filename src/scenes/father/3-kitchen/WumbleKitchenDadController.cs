@@ -87,10 +87,26 @@ public sealed partial class WumbleKitchenDadController : SceneController
     }
 
     /// <summary>
-    /// The kitchen from the paw that the father raises from his chair with his cup to the open oven's right side, a hand's
-    /// breadth past each: a 4:3 screen is exactly as wide as that.
+    /// The kitchen from beside the high chair, left of the paw that the father raises from his chair with his cup, to past
+    /// the coffee machine at least, and on a wider screen past the oven and its cupboard or past the fridge.
     /// </summary>
-    public static (Vector2 Centre, float Size) RoomFrame => Room.Holding(-7.46f, 6.94f, 0, Camera.UsualSize, Kitchen.Painted);
+    public static (Vector2 Centre, float Size) RoomFrame =>
+        Room.Between([Kitchen.BesideTheHighChair], Kitchen.RightWallGaps, 0, Camera.UsualSize, Kitchen.Painted);
+
+    /// <summary>
+    /// While the pie is fetched the oven is whole. A screen too narrow to show it in the room's frame holds from his raised
+    /// paw to the oven's right side, a hand's breadth past each, as exactly as a 4:3 screen is wide.
+    /// </summary>
+    public static (Vector2 Centre, float Size) OvenFrame
+    {
+        get
+        {
+            var room = RoomFrame;
+            return room.Centre.X + room.Size * Screen.Aspect >= Kitchen.RightWallGaps[1]
+                ? room
+                : Room.Holding(-7.46f, 6.94f, 0, Camera.UsualSize, Kitchen.Painted);
+        }
+    }
 
     private static void LookAtTable() => Camera.Main.GlideTo(new(-2.9f, -1.5f), 3.5f, GlideSeconds);
 

@@ -18,7 +18,7 @@ internal static class SaloonBreakfastMotions
         return Motion.Loop("ladder", 0.9f).Takes(Posture.Standing).Between(0, 0.9f, 1,
                 climbing with { Lean = 4, Front = new(-140, -28, 0.65f), Back = new(48, 95), BackLeg = new(24, 0.34f) },
                 climbing with { Lean = -6, Front = new(-52, -100), Back = new(128, 30, 0.65f), FrontLeg = new(-14, 0.34f) })
-            .ToClip().Hide("shadow");
+            .ToClip();
     }
 
     /// <summary>A long sip of juice, then the whole pie in three bites.</summary>

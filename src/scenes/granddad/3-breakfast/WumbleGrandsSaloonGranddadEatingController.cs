@@ -86,6 +86,7 @@ public sealed class WumbleGrandsSaloonGranddadEatingController : SceneController
             Story.After(AtTheLadderSeconds, () =>
             {
                 _grandDad.SetTrigger("upstairs");
+                _grandDad.Node.Add(new ShadowOnTheFloor(_grandDad.Node["shadow"], LadderFoot.Position.Y));
                 _grandDad.Node.MoveTo(Hatch.Position, 4).Eased(Ease.Linear);
             });
         });

@@ -9,12 +9,17 @@ internal static class ShallowsSet
     private const string Props = WaterSplash.Drawing;
     private const int LeapingOrder = 50;
 
+    /// <summary>How far the shallows are painted either way.</summary>
+    private static readonly Rect Painted = new(new(-10.4f, -5), new(9.8f, 3.6f));
+
     private static readonly string[] Colours = ["coral", "gold", "berry", "violet", "green"];
 
     [SceneSet(nameof(Scenes.RaccoonMaryShallow), Drawing, Props, "cast/mary")]
     private static void Build()
     {
-        var room = Room.Build(Drawing, cameraAt: new(0.6f, -0.9f), cameraSize: 3.9f);
+        var room = Room.Build(Drawing);
+        // From a fish or the star leaping at the far end of Mary's reach to the tip of her tail, on the narrowest screen too.
+        (Camera.Main.Position, Camera.Main.Size) = Room.Holding(-5.3f, 5.8f, -0.83f, 3.9f, Painted, towards: 0.6f);
         Enliven(room);
         var (crab, jellyfish) = AddSeaLife();
 

@@ -89,13 +89,29 @@ public sealed partial class WumbleBathroomMomController : ALevel
     /// <summary>The room from the cabinet to the shower.</summary>
     private static (Vector2 Centre, float Size) RoomFrame() => Room.Holding(-6.9f, 7.8f, _cameraStartPos, _cameraStartSize, Wumble.Sets.FamilyBathroom.Painted);
 
-    /// <summary>On a narrow screen the view widens and shifts, to hold both the first bottle and her face.</summary>
     private static void ShowGelShelf()
     {
-        const float Left = -3.9f, Right = 5.8f;
-        var aspect = Screen.Size.X / Screen.Size.Y;
-        var size = Math.Max(_cameraGelSize, (Right - Left) / 2 / aspect);
-        Camera.Main.GlideTo(new(Math.Max(0, Right - size * aspect), _cameraGelPos + _cameraGelSize - size), size, _cameraScaleDuration);
+        var (centre, size) = GelShelfFrame;
+        Camera.Main.GlideTo(centre, size, _cameraScaleDuration);
+    }
+
+    /// <summary>
+    /// The shelf of gels and her face in the shower. On a narrow screen the view widens and shifts to hold both the towel below
+    /// the first bottle and her face; its left edge passes beside the cabinet on the wall, never through it.
+    /// </summary>
+    public static (Vector2 Centre, float Size) GelShelfFrame
+    {
+        get
+        {
+            const float Left = -4.28f, Right = 5.8f, CabinetLeft = -6.85f;
+            var aspect = Screen.Size.X / Screen.Size.Y;
+            var size = Math.Max(_cameraGelSize, (Right - Left) / 2 / aspect);
+            var halfWidth = size * aspect;
+            var x = Math.Max(0, Right - halfWidth);
+            if (x - halfWidth > CabinetLeft && x - halfWidth < Left)
+                x = Left + halfWidth;
+            return (new(x, _cameraGelPos + _cameraGelSize - size), size);
+        }
     }
 
     private void CloseCurtain()

@@ -47,6 +47,8 @@ public class GranddadsFramingTests
     public static TheoryData<string, string, string, int, int> EdgeFixtures() => EachScreen(
         ("WumbleGrandsDressingRoom", "rooms/grands-dressing-room", "porthole-left-frame"),
         ("WumbleGrandsBedroomFather", "rooms/grands-bedroom", "doorway"),
+        ("WumbleGrandsBedroomFather", "rooms/grands-bedroom", "books"),
+        ("WumbleGrandsBedroomFather", "rooms/grands-bedroom", "rope"),
         ("WumbleGrandsSaloonPie", "rooms/grands-saloon", "doorway"),
         ("WumbleGrandsSaloonGranddadEating", "rooms/grands-saloon", "doorway"));
 

@@ -39,4 +39,21 @@ public class PaintingTableFramingTests
             Assert.True(whole || gone, $"{width}x{height}: {view} cuts the {thing}");
         }
     });
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void WhileTheFlagLiesUnderSandEveryTinStandsWholeOnTopOfIt(int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        var mask = LuiStage.Open<MaskCamera>(Kwen.Scenes.RaccoonTableCloseup);
+        var view = Camera.Main.View;
+        var tins = MothersMorning.Thing("tins");
+        Assert.True(tins.WorldOrder > mask.dust.Node.WorldOrder, $"the sand ({mask.dust.Node.WorldOrder}) covers the tins ({tins.WorldOrder})");
+        var drawn = tins.WorldBounds();
+        foreach (var (tin, at) in Tins)
+        {
+            Assert.True(Inside(at, drawn), $"the tins {drawn} have lost the {tin} one {at}");
+            Assert.True(Inside(at, view), $"{width}x{height}: {view} cuts the {tin} tin {at}");
+        }
+    });
 }

@@ -1,0 +1,40 @@
+using Kwen;
+using static Wumble.Tests.FramingTests;
+
+namespace Wumble.Tests;
+
+/// <summary>Mary's galley as she cheers over the feast, at every screen from 4:3 to 21:9.</summary>
+public class GalleyJoyFramingTests
+{
+    private const string Galley = "rooms/galley";
+
+    public static TheoryData<int, int> Shapes => Screens;
+
+    /// <summary>What stands on her counter or on the walls beside her, which either side of the screen shows whole or not at all.</summary>
+    private static readonly string[] BesideHer =
+        ["teapot", "cup-pink", "cup-green", "lemons", "towel", "rice-bowl", "bottles", "shelf-left", "shelf-right", "herbs", "garlic"];
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void NothingOnHerCounterOrWallsIsCutByTheScreensSidesNorHiddenByThePauseButton(int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        MaryScene.Open(Kwen.Scenes.RaccoonMaryKitchenJoy);
+        TestApp.Until(() => SceneHost.Running<PauseButton>().Any());
+        var view = Camera.Main.View;
+        foreach (var thing in BesideHer)
+        {
+            // The towel hangs over the counter's front, past the bottom of the screen, so only the sides count.
+            var drawn = Drawn(Galley, thing);
+            var whole = drawn.Min.X >= view.Min.X && drawn.Max.X <= view.Max.X;
+            var gone = drawn.Max.X <= view.Min.X || drawn.Min.X >= view.Max.X;
+            Assert.True(whole || gone, $"{width}x{height}: {view} cuts the {thing} {drawn}");
+        }
+
+        var herbs = Aired(Galley, "herbs");
+        var (corner, opposite) = (Camera.Main.WorldToScreen(herbs.Min), Camera.Main.WorldToScreen(herbs.Max));
+        var onScreen = new Rect(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
+        var button = SceneHost.Running<PauseButton>().Single(button => button.pause).Node.Get<UiRect>()!.ScreenBounds;
+        Assert.False(button.Overlaps(onScreen), $"{width}x{height}: the pause button {button} lies over the herbs {onScreen}");
+    });
+}

@@ -62,4 +62,13 @@ public class BedroomMomTests
         zone.SendEventMovedItem(Mother.Node);
         Assert.Equal(0, reports);
     });
+
+    [Fact]
+    public void SheIsSittingUpWhenTheBlanketIsThrownBack() => Fresh.Run(() =>
+    {
+        Open(Kwen.Scenes.WumbleBadroomMom);
+        TestApp.Until(() => Thing("odeyalkoMamaPartOpen").Alpha > 0);
+
+        Assert.True(Mother.Seat is { } seat && Vector2.Distance(Mother["seat"].Position, seat) < 0.1f, $"her bottom is at {Mother["seat"].Position}, her seat at {Mother.Seat}");
+    });
 }

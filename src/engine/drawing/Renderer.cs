@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Wumble.Engine;
@@ -85,7 +86,7 @@ public static class Renderer
         Collect(SceneHost.Lasting);
         for (var i = 0; i < SceneHost.Open.Count; i++)
             Collect(SceneHost.Open[i]);
-        Items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        CollectionsMarshal.AsSpan(Items).Sort(default(ByRank));
         var view = camera?.WorldToScreenMatrix ?? Matrix3x2.Identity;
         var look = (view, camera?.Background ?? Color.Hex(0xFFF4E0), Quality.Level);
         var isNewLook = look != lastLook || isNewScene || WorldCovered != wasCovered;
@@ -290,8 +291,7 @@ public static class Renderer
         return sharp;
     }
 
-    private static bool IsOutOf(Item item, Rect seen) =>
-        item.Drawable.LocalBounds is { } bounds && !bounds.Transform(item.Drawable.InWorldSpace ? Matrix3x2.Identity : item.Matrix).Overlaps(seen);
+    private static bool IsOutOf(Item item, Rect seen) => item.WorldBounds is { } bounds && !bounds.Overlaps(seen);
 
     private static void DrawWorld(SKCanvas canvas, Matrix3x2 view, Rect seen, FrameMarks? marks, int from, int to)
     {
@@ -337,7 +337,8 @@ public static class Renderer
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Drawable { IsRunning: true } drawable)
-                Items.Add(new(((long)order << 32) + Items.Count, drawable, matrix, tint, cutout));
+                Items.Add(new(((long)order << 32) + Items.Count, drawable, matrix, tint, cutout,
+                    drawable.LocalBounds?.Transform(drawable.InWorldSpace ? Matrix3x2.Identity : matrix)));
             else if (node.Components[i] is Overlay { IsRunning: true } overlay)
                 Insert(overlay);
         }
@@ -355,5 +356,11 @@ public static class Renderer
         Overlays.Insert(place, overlay);
     }
 
-    private readonly record struct Item(long Rank, Drawable Drawable, Matrix3x2 Matrix, Color Tint, Cutout? Cutout);
+    /// <summary>A thing to draw, with its bounds in the world when it knows them, which every rectangle drawn asks for.</summary>
+    private readonly record struct Item(long Rank, Drawable Drawable, Matrix3x2 Matrix, Color Tint, Cutout? Cutout, Rect? WorldBounds);
+
+    private readonly struct ByRank : IComparer<Item>
+    {
+        public int Compare(Item a, Item b) => a.Rank.CompareTo(b.Rank);
+    }
 }

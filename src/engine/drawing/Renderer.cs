@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Wumble.Engine;
@@ -86,7 +85,7 @@ public static class Renderer
         Collect(SceneHost.Lasting);
         for (var i = 0; i < SceneHost.Open.Count; i++)
             Collect(SceneHost.Open[i]);
-        CollectionsMarshal.AsSpan(Items).Sort(default(ByRank));
+        Items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
         var view = camera?.WorldToScreenMatrix ?? Matrix3x2.Identity;
         var look = (view, camera?.Background ?? Color.Hex(0xFFF4E0), Quality.Level);
         var isNewLook = look != lastLook || isNewScene || WorldCovered != wasCovered;
@@ -358,9 +357,4 @@ public static class Renderer
 
     /// <summary>A thing to draw, with its bounds in the world when it knows them, which every rectangle drawn asks for.</summary>
     private readonly record struct Item(long Rank, Drawable Drawable, Matrix3x2 Matrix, Color Tint, Cutout? Cutout, Rect? WorldBounds);
-
-    private readonly struct ByRank : IComparer<Item>
-    {
-        public int Compare(Item a, Item b) => a.Rank.CompareTo(b.Rank);
-    }
 }

@@ -40,6 +40,10 @@ public class PrefsTests
     [InlineData("""{"ints": {"count": {"deep": 4}}, "texts": {"name": "Ann"}}""", "name=Ann", 1)]
     [InlineData("", "", 1)]
     [InlineData("""{"ints": {"count": 4""", "", 1)]
+    [InlineData("""{"ints": {"count": 4, "other": 12""", "count=4", 1)]
+    [InlineData("""{"extra": {"a": [1]}, "ints": {"count": 4, "other": 5}, "texts": {"name": "Ann", "title": "Do""", "count=4 other=5 name=Ann", 1)]
+    [InlineData("{\"ints\": {\"count\": 4}, \"floats\": {\"volume\": 0.5}}\0\0\0", "count=4 volume=0.5", 1)]
+    [InlineData("\0\u0001{\"ints\": {\"count\": 4}}", "", 1)]
     [InlineData("[]", "", 1)]
     public void OfADamagedFileEveryValueThatReadsIsKeptAndTheFileAsItWasIsSetAside(string stored, string survivors, int warnings) =>
         Fresh.Run(() =>

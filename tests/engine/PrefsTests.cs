@@ -68,6 +68,20 @@ public class PrefsTests
         });
 
     [Fact]
+    public void BytesThatAreNotUtf8CostOnlyTheirOwnCharacters() => Fresh.Run(() =>
+    {
+        TestApp.Start();
+        // 0xFF begins no character in UTF-8.
+        var stored = """{"ints": {"count": 4, "~": 1}, "texts": {"name": "A~n"}}"""u8.ToArray();
+        stored.AsSpan().Replace((byte)'~', (byte)0xFF);
+        File.WriteAllBytes(SettingsFile, stored);
+        Prefs.Open(Folder);
+        Assert.Equal("count=4 name=A\uFFFDn", Survivors());
+        Assert.Single(TestApp.Lines, line => line.Kind == LogKind.Warning);
+        Assert.Equal(stored, File.ReadAllBytes(SettingsFile + ".damaged"));
+    });
+
+    [Fact]
     public void EachDamagedFileIsKeptBesideTheEarlierOnes() => Fresh.Run(() =>
     {
         TestApp.Start();

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text;
+using System.Text.Unicode;
 using System.Text.Json;
 
 namespace Wumble.Engine;
@@ -17,12 +19,14 @@ internal static class PrefsJson
     /// is not JSON at all, or not an object.</summary>
     public static (Dictionary<string, object> Values, List<string> Dropped) Parse(ReadOnlyMemory<byte> bytes)
     {
-        using var document = JsonDocument.Parse(bytes[ByteOrderMark(bytes.Span)..], Lenient);
+        var dropped = new List<string>();
+        if (!Utf8.IsValid(bytes.Span))
+            dropped.Add("text that is not UTF-8 (put right as \uFFFD)");
+        using var document = JsonDocument.Parse(Readable(bytes.Span), Lenient);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException($"The settings are {document.RootElement.ValueKind}, not an object.");
 
         var values = new Dictionary<string, object>();
-        var dropped = new List<string>();
         foreach (var section in document.RootElement.EnumerateObject())
         {
             var read = ReaderOf(section.Name);
@@ -47,7 +51,7 @@ internal static class PrefsJson
     /// A number at the very end is left out, for the cut may have taken some of its digits.</summary>
     public static Dictionary<string, object> Salvage(ReadOnlySpan<byte> bytes)
     {
-        var text = bytes[ByteOrderMark(bytes)..];
+        var text = Readable(bytes).Span;
         var reader = new Utf8JsonReader(text, new JsonReaderOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
         var values = new Dictionary<string, object>();
         try
@@ -133,9 +137,14 @@ internal static class PrefsJson
             ? number
             : null;
 
-    /// <summary>The length of the byte-order mark with which editors on some systems begin a UTF-8 file; the JSON reader takes
-    /// it for a stray character.</summary>
-    private static int ByteOrderMark(ReadOnlySpan<byte> bytes) => bytes.StartsWith("\uFEFF"u8) ? 3 : 0;
+    /// <summary>The text without the byte-order mark with which editors on some systems begin a UTF-8 file, which the JSON
+    /// reader takes for a stray character, and with each byte that is not UTF-8 put right: the reader lets those through, and
+    /// throws only when a name or a text is read.</summary>
+    private static ReadOnlyMemory<byte> Readable(ReadOnlySpan<byte> bytes)
+    {
+        var text = bytes.StartsWith("\uFEFF"u8) ? bytes[3..] : bytes;
+        return Utf8.IsValid(text) ? text.ToArray() : Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(text));
+    }
 
     /// <summary>Enough of a dropped value to recognise it in the log, never the whole of a long one.</summary>
     private static string Shorten(JsonElement value)

@@ -139,6 +139,21 @@ public class PrefsTests
         Assert.Equal(2, Prefs.GetInt("count"));
     });
 
+    /// <summary>A folder by the name that a damaged file would be kept as must not keep the settings from being saved again.</summary>
+    [Fact]
+    public void ADamagedFileGoesToTheFirstNameThatNothingHas() => Fresh.Run(() =>
+    {
+        TestApp.Start();
+        Directory.CreateDirectory(SettingsFile + ".damaged");
+        File.WriteAllText(SettingsFile, """{"ints": {"count": 4}, "texts": {"name": 5}}""");
+        Prefs.Open(Folder);
+        Prefs.SetInt("other", 1);
+        Prefs.Save();
+        Prefs.Open(Folder);
+        Assert.Equal(("count=4 other=1", false), (Survivors(), Prefs.CannotKeepIn is not null));
+        Assert.Contains("\"name\": 5", File.ReadAllText(SettingsFile + ".damaged.1"));
+    });
+
     private static string Survivors()
     {
         var read = new (string Key, Func<string, string> Value)[]

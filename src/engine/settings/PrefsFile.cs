@@ -82,7 +82,7 @@ internal sealed class PrefsFile(string folder)
         var stamp = (new FileInfo(path).Length, File.GetLastWriteTimeUtc(path));
         if (stamp == keptDamage)
             return Damage.Kept;
-        var copy = Enumerable.Range(0, int.MaxValue).Select(DamagedName).First(name => !File.Exists(name));
+        var copy = Enumerable.Range(0, int.MaxValue).Select(DamagedName).First(name => !Path.Exists(name));
         if (!Attempt(() => File.Copy(path, copy, overwrite: false)))
             return Damage.Unkept;
         keptDamage = stamp;

@@ -154,6 +154,18 @@ public class PrefsTests
         Assert.Contains("\"name\": 5", File.ReadAllText(SettingsFile + ".damaged.1"));
     });
 
+    [Fact]
+    public void AWriteThatFailsLeavesNoHalfFileBehind() => Fresh.Run(() =>
+    {
+        TestApp.Start();
+        Prefs.Open(Folder);
+        Directory.CreateDirectory(SettingsFile);
+        Prefs.SetInt("count", 2);
+        Prefs.Save();
+        Assert.Equal(Folder, Prefs.CannotKeepIn);
+        Assert.False(File.Exists(SettingsFile + ".tmp"));
+    });
+
     private static string Survivors()
     {
         var read = new (string Key, Func<string, string> Value)[]

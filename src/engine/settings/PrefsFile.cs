@@ -97,13 +97,23 @@ internal sealed class PrefsFile(string folder)
     {
         Directory.CreateDirectory(folder);
         var temporary = path + ".tmp";
-        using (var stream = File.Create(temporary))
+        try
         {
-            PrefsJson.Format(values, stream);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = File.Create(temporary))
+            {
+                PrefsJson.Format(values, stream);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Half a file, as a full disk leaves, would only take room that the next attempt needs.
+            if (File.Exists(temporary))
+                File.Delete(temporary);
+            throw;
+        }
     }
 
     private bool Attempt(Action action)

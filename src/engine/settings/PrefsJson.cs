@@ -21,7 +21,7 @@ internal static class PrefsJson
     {
         var dropped = new List<string>();
         if (!Utf8.IsValid(bytes.Span))
-            dropped.Add("text that is not UTF-8 (put right as \uFFFD)");
+            dropped.Add("each byte that is not UTF-8");
         using var document = JsonDocument.Parse(Readable(bytes.Span), Lenient);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException($"The settings are {document.RootElement.ValueKind}, not an object.");
@@ -138,8 +138,8 @@ internal static class PrefsJson
             : null;
 
     /// <summary>The text without the byte-order mark with which editors on some systems begin a UTF-8 file, which the JSON
-    /// reader takes for a stray character, and with each byte that is not UTF-8 put right: the reader lets those through, and
-    /// throws only when a name or a text is read.</summary>
+    /// reader takes for a stray character, and with each byte that is not UTF-8 replaced by U+FFFD: the reader lets those
+    /// through, and throws only when a name or a text is read.</summary>
     private static ReadOnlyMemory<byte> Readable(ReadOnlySpan<byte> bytes)
     {
         var text = bytes.StartsWith("\uFEFF"u8) ? bytes[3..] : bytes;

@@ -71,7 +71,8 @@ internal sealed class PrefsFile(string folder)
             // A file cut short, as by a disk that filled or failed, still holds the progress written before the cut.
             var salvaged = PrefsJson.Salvage(bytes);
             return (salvaged, KeepDamaged(copy =>
-                [$"The settings in {path} do not read ({error.Message}); the {salvaged.Count} values before the damage are kept, the file as it was is kept as {copy}, and the defaults apply to the rest."]));
+                [$"The settings in {path} do not read ({error.Message}); the {salvaged.Count} values before the damage are kept, "
+                    + $"the file as it was is kept as {copy}, and the defaults apply to the rest."]));
         }
     }
 

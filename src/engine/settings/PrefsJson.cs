@@ -52,7 +52,7 @@ internal static class PrefsJson
     public static Dictionary<string, object> Salvage(ReadOnlySpan<byte> bytes)
     {
         var text = Readable(bytes).Span;
-        var reader = new Utf8JsonReader(text, new JsonReaderOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+        var reader = new Utf8JsonReader(text, new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
         var values = new Dictionary<string, object>();
         try
         {

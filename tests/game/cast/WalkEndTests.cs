@@ -64,6 +64,27 @@ public sealed class WalkEndTests
             Assert.True(Vector2.Distance(resting[side], ended[side]) < Stance, $"a foot ends at {ended[side]}, not at its stance {resting[side]}");
     });
 
+    [Fact]
+    public void AWalkStartedWhileTheFeetSettleTakesThemFromWhereTheyAre() => Fresh.Run(() =>
+    {
+        TestApp.Start();
+        var mother = Character.Create(Who.Mother);
+        var first = mother.WalkTo(new(2, 0), 1);
+        TestApp.Until(() => first.IsDone, limit: 2);
+        TestApp.Seconds(0.1f);
+        mother.WalkTo(new(4, 0), 1);
+
+        Node[] feet = [mother["foot-front"], mother["foot-back"]];
+        var widest = 0f;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            var before = Array.ConvertAll(feet, foot => Offset(mother, foot));
+            TestApp.Frames(1);
+            widest = Math.Max(widest, feet.Zip(before, (foot, was) => Vector2.Distance(Offset(mother, foot), was)).Max());
+        }
+        Assert.InRange(widest, 0, 0.08f);
+    });
+
     /// <summary>Where a foot is from the node, forwards and up, whichever way the character faces.</summary>
     private static Vector2 Offset(Character one, Node foot) =>
         (foot.Position - one.Node.Position) * new Vector2(one.Facing == Facing.Left ? -1 : 1, 1);

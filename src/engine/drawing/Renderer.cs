@@ -14,7 +14,8 @@ public static class Renderer
     // A move of more than this share of the view in one step is a cut, not a glide, and nothing lies ahead of it.
     private const float LongestGlideStep = 0.1f;
 
-    private static readonly List<Item> Items = [];
+    private static readonly List<Item> Items = [], Collected = [];
+    private static long[] ranks = [];
     private static readonly List<Overlay> Overlays = [];
     private static readonly KeptFrame Kept = new();
     private static readonly StillLayer Still = new();
@@ -85,7 +86,7 @@ public static class Renderer
         Collect(SceneHost.Lasting);
         for (var i = 0; i < SceneHost.Open.Count; i++)
             Collect(SceneHost.Open[i]);
-        Items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        SortByRank();
         var view = camera?.WorldToScreenMatrix ?? Matrix3x2.Identity;
         var look = (view, camera?.Background ?? Color.Hex(0xFFF4E0), Quality.Level);
         var isNewLook = look != lastLook || isNewScene || WorldCovered != wasCovered;
@@ -321,6 +322,23 @@ public static class Renderer
         }
     }
 
+    /// <summary>
+    /// Puts the things collected in drawing order. Each rank ends in the thing's place in the collection, so sorting the ranks
+    /// alone, as plain numbers, is enough to find every thing: far cheaper than sorting the things with a comparison.
+    /// </summary>
+    private static void SortByRank()
+    {
+        if (ranks.Length < Collected.Count)
+            ranks = new long[Math.Max(Collected.Count, 2 * ranks.Length)];
+        var sorted = ranks.AsSpan(0, Collected.Count);
+        for (var i = 0; i < sorted.Length; i++)
+            sorted[i] = Collected[i].Rank;
+        sorted.Sort();
+        foreach (var rank in sorted)
+            Items.Add(Collected[(int)rank]);
+        Collected.Clear();
+    }
+
     private static void Collect(Scene scene)
     {
         foreach (var root in scene.RootList)
@@ -336,7 +354,7 @@ public static class Renderer
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Drawable { IsRunning: true } drawable)
-                Items.Add(new(((long)order << 32) + Items.Count, drawable, matrix, tint, cutout,
+                Collected.Add(new(((long)order << 32) + Collected.Count, drawable, matrix, tint, cutout,
                     drawable.LocalBounds?.Transform(drawable.InWorldSpace ? Matrix3x2.Identity : matrix)));
             else if (node.Components[i] is Overlay { IsRunning: true } overlay)
                 Insert(overlay);

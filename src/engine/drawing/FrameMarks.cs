@@ -34,9 +34,13 @@ internal sealed class FrameMarks
     }
 
     /// <summary>Notes a thing drawn onto the canvas as it now stands, with its bounds in the canvas's space if they are known.</summary>
-    public void Add(object thing, SKCanvas canvas, Rect? bounds, Color tint, Look look, Cutout? cutout = null, SKMatrix cutoutPlace = default)
+    public void Add(object thing, SKCanvas canvas, Rect? bounds, Color tint, Look look, Cutout? cutout = null, SKMatrix cutoutPlace = default) =>
+        Add(thing, canvas.TotalMatrix, canvas.DeviceClipBounds, bounds, tint, look, cutout, cutoutPlace);
+
+    /// <summary>Notes a thing as it now stands, placed and clipped on the screen as given.</summary>
+    public void Add(object thing, SKMatrix place, SKRectI clip, Rect? bounds, Color tint, Look look, Cutout? cutout = null, SKMatrix cutoutPlace = default)
     {
-        var mark = new Mark(canvas.TotalMatrix, canvas.DeviceClipBounds, cutout, cutoutPlace, bounds, tint, look);
+        var mark = new Mark(place, clip, cutout, cutoutPlace, bounds, tint, look);
         if (!marks.TryAdd(thing, new(mark, mark, order.Count, Moves: true, StillSince: Frame)))
             repeats = true;
         order.Add(thing);

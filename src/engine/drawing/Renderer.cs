@@ -27,6 +27,7 @@ public static class Renderer
     private static FrameMarks marks = new(), lastMarks = new();
     private static object? lastPixels;
     private static SKNoDrawCanvas? marking;
+    private static SKRectI unclipped;
     private static SKMatrix origin;
     private static (Camera Camera, Matrix3x2 Flip) drawing;
     private static bool unfinished;
@@ -125,6 +126,7 @@ public static class Renderer
             marking.Dispose();
             marking = new SKNoDrawCanvas(Screen.Width, Screen.Height);
         }
+        unclipped = marking.DeviceClipBounds;
         Pass(marking, camera, flip, camera?.View ?? default, marks);
 
         Changed.Clear(new(Screen.Width, Screen.Height));
@@ -301,6 +303,13 @@ public static class Renderer
             var matrix = item.Drawable.InWorldSpace ? Matrix3x2.Identity : item.Matrix;
             if (IsOutOf(item, seen))
                 continue;
+            // Most things stand by their place alone: noted without the canvas, which costs a call into Skia for every question.
+            if (marks is not null && item.Cutout is null && !item.Drawable.NotesFromCanvas)
+            {
+                Guard.Run((item, place: (matrix * view).ToSkia(), marks), static call => call.marks.Add(call.item.Drawable, call.place,
+                    unclipped, call.item.Drawable.Reach, call.item.Tint, call.item.Drawable.Look));
+                continue;
+            }
             var depth = canvas.Save();
             for (var clip = item.Cutout; clip is not null; clip = clip.Node.Parent?.GetAbove<Cutout>())
             {

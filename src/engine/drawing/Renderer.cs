@@ -359,19 +359,29 @@ public static class Renderer
         if (!node.Active || node.Alpha <= 0)
             return;
         (matrix, tint, order) = (node.LocalMatrix * matrix, tint * node.Tint, node.Order ?? order);
-        cutout = node.Get<Cutout>() ?? cutout;
-        for (var i = 0; i < node.Components.Count; i++)
+        // Read straight from the lists, with no calls through an interface: this runs for every node in every frame.
+        var (components, children, overlaid) = (node.ComponentList, node.ChildList, false);
+        for (var i = 0; i < components.Count; i++)
         {
-            if (node.Components[i] is Drawable { IsRunning: true } drawable)
+            if (components[i] is Cutout own)
+            {
+                cutout = own;
+                break;
+            }
+        }
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Drawable { IsRunning: true } drawable)
                 Collected.Add(new(((long)order << 32) + Collected.Count, drawable, matrix, tint, cutout,
                     drawable.LocalBounds?.Transform(drawable.InWorldSpace ? Matrix3x2.Identity : matrix)));
-            else if (node.Components[i] is Overlay { IsRunning: true } overlay)
+            else if (components[i] is Overlay { IsRunning: true } overlay)
                 Insert(overlay);
+            overlaid |= components[i] is Overlay;
         }
-        if (node.Get<Overlay>() is not null)
+        if (overlaid)
             return;
-        for (var i = 0; i < node.Children.Count; i++)
-            Collect(node.Children[i], matrix, tint, order, cutout);
+        for (var i = 0; i < children.Count; i++)
+            Collect(children[i], matrix, tint, order, cutout);
     }
 
     private static void Insert(Overlay overlay)

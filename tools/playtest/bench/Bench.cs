@@ -127,8 +127,12 @@ internal sealed class Bench(GameWindow window, string scene)
             bytes.ElementAtOrDefault(bytes.Count / 2),
             Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             Percentile99(frames.Select(frame => frame.StepCpuMs)),
-            Percentile99(frames.Select(frame => frame.DrawCpuMs)));
+            Percentile99(frames.Select(frame => frame.DrawCpuMs)),
+            Mean(frames.Select(frame => frame.StepCpuMs)),
+            Mean(frames.Select(frame => frame.DrawCpuMs)));
     }
+
+    private static double Mean(IEnumerable<double> times) => Math.Round(times.DefaultIfEmpty().Average(), 3);
 
     private readonly record struct Frame(double StepMs, double DrawMs, long Bytes, double StepCpuMs, double DrawCpuMs);
 }

@@ -58,7 +58,7 @@ internal sealed class FrameMarks
             damage.AddWhole();
             return;
         }
-        var lastIndex = -1;
+        var (lastIndex, kept) = (-1, 0);
         foreach (var thing in order)
         {
             ref var now = ref CollectionsMarshal.GetValueRefOrNullRef(marks, thing);
@@ -67,6 +67,7 @@ internal sealed class FrameMarks
                 damage.Add(now.Mark.Area);
                 continue;
             }
+            kept++;
             // Two things that changed places in the drawing order change whatever they both cover.
             if (then.Index < lastIndex)
             {
@@ -93,6 +94,9 @@ internal sealed class FrameMarks
             damage.Add(then.Shown.Area);
             damage.Add(now.Mark.Area);
         }
+        // Nothing is drawn twice in either frame, so when all that was drawn before is drawn again, nothing went.
+        if (kept == before.order.Count)
+            return;
         foreach (var thing in before.order)
         {
             if (!marks.ContainsKey(thing))
@@ -114,8 +118,8 @@ internal sealed class FrameMarks
     /// <summary>Tells the pictures that were drawn that their images are still shown, even where this frame did not draw them.</summary>
     public void KeepPictures()
     {
-        foreach (var thing in order)
-            (marks[thing].Mark.Look.Content as Picture)?.Keep();
+        foreach (var entry in marks.Values)
+            (entry.Mark.Look.Content as Picture)?.Keep();
     }
 
     /// <summary>

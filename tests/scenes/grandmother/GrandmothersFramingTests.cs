@@ -1,6 +1,8 @@
 using AppCore;
 using AppCore.Enumerators;
 using Wumble.Cast;
+using Wumble.Sets;
+using static Wumble.Tests.FramingTests;
 
 namespace Wumble.Tests;
 
@@ -8,6 +10,48 @@ namespace Wumble.Tests;
 public class GrandmothersFramingTests
 {
     public static TheoryData<int, int> Screens => FramingTests.Screens;
+
+    /// <summary>The usual shapes, and one of 2:1 between the widest phones' and the cinema's.</summary>
+    public static TheoryData<int, int> ScreensAndTwoToOne
+    {
+        get
+        {
+            var shapes = FramingTests.Screens;
+            shapes.Add(1440, 720);
+            return shapes;
+        }
+    }
+
+    /// <summary>Where the things along the kitchen's walls are painted, from left to right.</summary>
+    private static readonly (string Thing, float Left, float Right)[] AlongTheKitchenWalls =
+    [
+        ("whale's porthole", -8.78f, -7.02f), ("sink", -8.76f, -5.75f), ("potted plant before the sink", -8.52f, -6.03f),
+        ("plate over the porthole", -8.21f, -7.59f), ("flour sack", -7.05f, -5.93f), ("shelves of jars and plates", -7.01f, -5.75f),
+        ("knitting basket", 2.76f, 4.91f), ("clock", 5.26f, 6.09f), ("shelf under the clock", 5.2f, 6.55f), ("doorway", 6.75f, 9.35f),
+    ];
+
+    /// <summary>
+    /// The kitchen's frame holds the porthole over the table, the grandmother and the fridge with its door open, and nothing
+    /// along its walls is cut by the screen's edge.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ScreensAndTwoToOne))]
+    public void TheKitchensWallsAreWholeOrOutAndTheFridgeOpensWithinTheFrame(int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        MothersMorning.Open(Kwen.Scenes.WumbleGrandsKitchenMom);
+        var (view, screen) = (Camera.Main.View, $"{width}x{height}");
+        Assert.True(Inside(view, KitchenGrandmotherSet.Painted), $"{screen} sees {view}");
+        WholeOrOut(view, AlongTheKitchenWalls, screen);
+        const string Kitchen = "rooms/grands-kitchen";
+        var grandmother = SceneHost.Running<Character>().Single(character => character.Who == Who.Grandmother).Node.WorldBounds();
+        foreach (var (thing, drawn) in new[]
+        {
+            ("porthole over the table", new Rect(new(-5.32f, 0.4f), new(-3.05f, 3.4f))), ("grandmother", grandmother),
+            ("oven", Drawn(Kitchen, "oven-door")), ("open fridge door", Aired(Kitchen, "fridge-door-open")),
+        })
+            Assert.True(Inside(drawn, view), $"{screen}: {view} cuts the {thing} {drawn}");
+    });
 
     /// <summary>Each of her gestures at the juice table, the far arm she swings back most of all, stays on the screen.</summary>
     [Theory]

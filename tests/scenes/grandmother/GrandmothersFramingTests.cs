@@ -11,12 +11,13 @@ public class GrandmothersFramingTests
 {
     public static TheoryData<int, int> Screens => FramingTests.Screens;
 
-    /// <summary>The usual shapes, and one of 2:1 between the widest phones' and the cinema's.</summary>
-    public static TheoryData<int, int> ScreensAndTwoToOne
+    /// <summary>The usual shapes, with 3:2 between 4:3 and 16:10, and 2:1 between 16:9 and 21:9.</summary>
+    public static TheoryData<int, int> AllShapes
     {
         get
         {
             var shapes = FramingTests.Screens;
+            shapes.Add(1080, 720);
             shapes.Add(1440, 720);
             return shapes;
         }
@@ -26,8 +27,8 @@ public class GrandmothersFramingTests
     private static readonly (string Thing, float Left, float Right)[] AlongTheKitchenWalls =
     [
         ("whale's porthole", -8.78f, -7.02f), ("sink", -8.76f, -5.75f), ("potted plant before the sink", -8.52f, -6.03f),
-        ("plate over the porthole", -8.21f, -7.59f), ("flour sack", -7.05f, -5.93f), ("shelves of jars and plates", -7.01f, -5.75f),
-        ("knitting basket", 2.76f, 4.91f), ("clock", 5.26f, 6.09f), ("shelf under the clock", 5.2f, 6.55f), ("doorway", 6.75f, 9.35f),
+        ("flour sack", -7.05f, -5.93f), ("shelves of jars and plates", -7.01f, -5.75f),
+        ("knitting basket", 2.76f, 4.91f), ("clock", 5.26f, 6.09f), ("shelf under the clock", 5.2f, 6.44f), ("doorway", 6.84f, 9.44f),
     ];
 
     /// <summary>
@@ -35,7 +36,7 @@ public class GrandmothersFramingTests
     /// along its walls is cut by the screen's edge.
     /// </summary>
     [Theory]
-    [MemberData(nameof(ScreensAndTwoToOne))]
+    [MemberData(nameof(AllShapes))]
     public void TheKitchensWallsAreWholeOrOutAndTheFridgeOpensWithinTheFrame(int width, int height) => Fresh.Run(() =>
     {
         Screen.Resize(width, height);

@@ -10,9 +10,10 @@ public static class KitchenGrandmotherSet
     /// <summary>
     /// Where the frame's edges may fall without cutting what hangs or stands along the walls. On the left, between the porthole
     /// over the table and the shelves, or past the sink and the whale's porthole; on the right, between the open fridge door and
-    /// the clock with the shelf under it, between those and the doorway, or past the doorway at the painted wall's end.
+    /// the clock with the shelf under it, on either side of the strip of wall between those and the doorway, or past the doorway
+    /// at the painted wall's end.
     /// </summary>
-    public static readonly float[] WallLefts = [-5.55f, -8.9f], WallRights = [5.1f, 6.65f, 9.5f];
+    public static readonly float[] WallLefts = [-5.44f, -8.9f], WallRights = [5.1f, 6.55f, 6.74f, 9.5f];
 
     /// <summary>From the porthole over the table to the fridge with its door open, and as much of the walls as the screen holds whole.</summary>
     public static (Vector2 Centre, float Size) RoomFrame => Room.Between(WallLefts, WallRights, 0, 3.8f, Painted);

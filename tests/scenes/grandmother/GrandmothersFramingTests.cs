@@ -54,6 +54,28 @@ public class GrandmothersFramingTests
             Assert.True(Inside(drawn, view), $"{screen}: {view} cuts the {thing} {drawn}");
     });
 
+    /// <summary>Where the things along the walls round the juice table are painted, from left to right.</summary>
+    private static readonly (string Thing, float Left, float Right)[] AroundTheJuiceTable =
+    [
+        ("doorway", -9.42f, -7.6f), ("porthole with its curtains", 0.83f, 3.72f), ("flowers on the table", 2.69f, 3.71f),
+        ("lantern", 4.04f, 4.53f), ("bookcase", 4.82f, 7.08f), ("ship's wheel", 5.09f, 6.23f), ("knitting basket", 7.3f, 8.98f),
+        ("whale's porthole", 7.39f, 8.98f),
+    ];
+
+    /// <summary>The juice table's frame cuts nothing along the walls, and holds the grandmother where she stands.</summary>
+    [Theory]
+    [MemberData(nameof(AllShapes))]
+    public void TheWallsRoundTheJuiceTableAreWholeOrOut(int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        MothersMorning.Open(Kwen.Scenes.WumbleGrandsSaloonMakingJuice);
+        var (view, screen) = (Camera.Main.View, $"{width}x{height}");
+        Assert.True(Inside(view, SaloonJuiceSet.Painted), $"{screen} sees {view}");
+        WholeOrOut(view, AroundTheJuiceTable, screen);
+        var grandmother = SceneHost.Running<Character>().Single(character => character.Who == Who.Grandmother).Node.WorldBounds();
+        Assert.True(Inside(grandmother, view), $"{screen}: {view} cuts the grandmother {grandmother}");
+    });
+
     /// <summary>Each of her gestures at the juice table, the far arm she swings back most of all, stays on the screen.</summary>
     [Theory]
     [MemberData(nameof(Screens))]

@@ -39,16 +39,11 @@ public class GrandmothersFramingTests
     [MemberData(nameof(AllShapes))]
     public void TheKitchensWallsAreWholeOrOutAndTheFridgeOpensWithinTheFrame(int width, int height) => Fresh.Run(() =>
     {
-        Screen.Resize(width, height);
-        MothersMorning.Open(Kwen.Scenes.WumbleGrandsKitchenMom);
-        var (view, screen) = (Camera.Main.View, $"{width}x{height}");
-        Assert.True(Inside(view, KitchenGrandmotherSet.Painted), $"{screen} sees {view}");
-        WholeOrOut(view, AlongTheKitchenWalls, screen);
+        var (view, screen) = OpenWithWallsWholeOrOut(Kwen.Scenes.WumbleGrandsKitchenMom, KitchenGrandmotherSet.Painted, AlongTheKitchenWalls, width, height);
         const string Kitchen = "rooms/grands-kitchen";
-        var grandmother = SceneHost.Running<Character>().Single(character => character.Who == Who.Grandmother).Node.WorldBounds();
         foreach (var (thing, drawn) in new[]
         {
-            ("porthole over the table", new Rect(new(-5.32f, 0.4f), new(-3.05f, 3.4f))), ("grandmother", grandmother),
+            ("porthole over the table", new Rect(new(-5.32f, 0.4f), new(-3.05f, 3.4f))), ("grandmother", Grandmother()),
             ("oven", Drawn(Kitchen, "oven-door")), ("open fridge door", Aired(Kitchen, "fridge-door-open")),
         })
             Assert.True(Inside(drawn, view), $"{screen}: {view} cuts the {thing} {drawn}");
@@ -67,14 +62,25 @@ public class GrandmothersFramingTests
     [MemberData(nameof(AllShapes))]
     public void TheWallsRoundTheJuiceTableAreWholeOrOut(int width, int height) => Fresh.Run(() =>
     {
-        Screen.Resize(width, height);
-        MothersMorning.Open(Kwen.Scenes.WumbleGrandsSaloonMakingJuice);
-        var (view, screen) = (Camera.Main.View, $"{width}x{height}");
-        Assert.True(Inside(view, SaloonJuiceSet.Painted), $"{screen} sees {view}");
-        WholeOrOut(view, AroundTheJuiceTable, screen);
-        var grandmother = SceneHost.Running<Character>().Single(character => character.Who == Who.Grandmother).Node.WorldBounds();
+        var (view, screen) = OpenWithWallsWholeOrOut(Kwen.Scenes.WumbleGrandsSaloonMakingJuice, SaloonJuiceSet.Painted, AroundTheJuiceTable, width, height);
+        var grandmother = Grandmother();
         Assert.True(Inside(grandmother, view), $"{screen}: {view} cuts the grandmother {grandmother}");
     });
+
+    /// <summary>Opens a room at a screen's shape, and sees that its frame stays within the paint and cuts nothing along the walls.</summary>
+    private static (Rect View, string Screen) OpenWithWallsWholeOrOut(
+        Kwen.Scenes scene, Rect painted, (string Thing, float Left, float Right)[] walls, int width, int height)
+    {
+        Screen.Resize(width, height);
+        MothersMorning.Open(scene);
+        var (view, screen) = (Camera.Main.View, $"{width}x{height}");
+        Assert.True(Inside(view, painted), $"{screen} sees {view}");
+        WholeOrOut(view, walls, screen);
+        return (view, screen);
+    }
+
+    private static Rect Grandmother() =>
+        SceneHost.Running<Character>().Single(character => character.Who == Who.Grandmother).Node.WorldBounds();
 
     /// <summary>Each of her gestures at the juice table, the far arm she swings back most of all, stays on the screen.</summary>
     [Theory]

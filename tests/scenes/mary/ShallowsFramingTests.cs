@@ -1,3 +1,6 @@
+using Zorvik.Managers;
+using Zorvik.Objects;
+
 namespace Wumble.Tests;
 
 public class ShallowsFramingTests
@@ -6,13 +9,10 @@ public class ShallowsFramingTests
     private static readonly (string Name, float Left, float Right)[] Fixtures =
         [("gull", -8.46f, -7.48f), ("rock at the cliff's foot", -7.4f, -6.6f), ("net on its posts", 6.02f, 9.15f)];
 
-    /// <summary>Where a fish leaps at the far end of Mary's reach, the tip of her tail, and the shoal's leftmost splash.</summary>
-    private const float ReachLeft = -5.3f, TailTip = 5.8f, ShoalLeft = -6.25f;
+    /// <summary>Where a fish leaps at the far end of Mary's reach, and the tip of her tail.</summary>
+    private const float ReachLeft = -5.3f, TailTip = 5.8f;
 
-    /// <summary>
-    /// The shallows hold Mary's whole reach, and each fixture of the shore is whole or wholly out of view; a screen wide enough
-    /// to hold the shoal that cheers her catch sees all of it.
-    /// </summary>
+    /// <summary>The shallows hold Mary's whole reach, and each fixture of the shore is whole or wholly out of view.</summary>
     [Theory]
     [MemberData(nameof(FramingTests.Screens), MemberType = typeof(FramingTests))]
     public void TheShallowsHoldMarysReachAndCutNoFixtureOfTheShore(int width, int height) => Fresh.Run(() =>
@@ -28,7 +28,28 @@ public class ShallowsFramingTests
             var (whole, gone) = (left >= view.Min.X && right <= view.Max.X, right <= view.Min.X || left >= view.Max.X);
             Assert.True(whole || gone, $"{width}x{height}: {view} cuts the {name} ({left}..{right})");
         }
-        if (view.Size.X >= TailTip - ShoalLeft)
-            Assert.True(view.Min.X <= ShoalLeft, $"{width}x{height}: {view} cuts the shoal's splashes at {ShoalLeft}");
+    });
+
+    /// <summary>The shoal that leaps once Mary's bag is full, and the splashes it throws up, stay within the screen's sides.</summary>
+    [Theory]
+    [MemberData(nameof(FramingTests.Screens), MemberType = typeof(FramingTests))]
+    public void TheClosingShoalLeapsAndSplashesWithinTheScreensSides(int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        MaryScene.Open(Kwen.Scenes.RaccoonMaryShallow);
+        ShallowManager.Instance.IsStopCatched = true;
+        var view = Camera.Main.View;
+        for (var frame = 0; frame < 360; frame++)
+        {
+            TestApp.Frames(1);
+            var leaping = SceneHost.Running<FishMoveOnPath>().Where(fish => fish.isActive).Select(fish => fish.Node);
+            var splashing = SceneHost.Active.Roots.SelectMany(root => root.Tree())
+                .Where(node => node.Name == "splash" && node.IsActiveInTree && node.Parent?.Name == "waterSplash");
+            foreach (var node in leaping.Concat(splashing))
+            {
+                var drawn = node.WorldBounds();
+                Assert.True(drawn.Min.X >= view.Min.X && drawn.Max.X <= view.Max.X, $"{width}x{height}: {view} cuts {node.Name} {drawn}");
+            }
+        }
     });
 }

@@ -13,9 +13,9 @@ internal static class ShallowsSet
     private static readonly Rect Painted = new(new(-10.4f, -5), new(9.8f, 3.6f));
 
     /// <summary>
-    /// Where an edge of the view may fall, from the middle outwards. On the left: at the far end of Mary's reach; past the
-    /// shoal that cheers her catch, before the rocks at the cliff's foot; past the gull on the rocks. On the right: at the tip of
-    /// her tail; before the foam round the net's posts; past it.
+    /// Where an edge of the view may fall, from the middle outwards. On the left: at the far end of Mary's reach; before the
+    /// rocks at the cliff's foot; past the gull on the rocks. On the right: at the tip of her tail; before the foam round the
+    /// net's posts; past it.
     /// </summary>
     private static readonly float[] Lefts = [-5.3f, -6.55f, -8.5f], Rights = [5.8f, 6, 9.2f];
 

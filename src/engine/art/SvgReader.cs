@@ -104,10 +104,10 @@ internal sealed class SvgReader
 
     private void Paint(ArtPart whole)
     {
-        // The library's usual way in also draws the file as a whole, and searches all of it for fonts once for every part.
+        // The library's usual way in also draws the file as a whole.
         var skia = new SkiaModel(new SKSvgSettings { EnableSvgFonts = false });
         var document = SvgService.FromSvg(root.ToString(SaveOptions.DisableFormatting));
-        if (!SvgSceneRuntime.TryCompile(document, new SkiaSvgAssetLoader(skia), DrawAttributes.None, out var scene))
+        if (!SvgSceneRuntime.TryCompile(document, new ShapesOnlyAssets(skia), DrawAttributes.None, out var scene))
             throw new InvalidDataException("It is not a drawing.");
         foreach (var (part, id) in runs)
         {

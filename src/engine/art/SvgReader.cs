@@ -18,12 +18,6 @@ internal sealed class SvgReader
 
     private SvgReader(Stream svg) => root = XElement.Load(svg);
 
-    public static ArtPart Read(string file)
-    {
-        using var svg = File.OpenRead(file);
-        return Read(Path.GetFileNameWithoutExtension(file), svg);
-    }
-
     public static ArtPart Read(string name, Stream svg)
     {
         var reader = new SvgReader(svg);

@@ -4,13 +4,14 @@ namespace Wumble.Engine.Tests;
 
 public class RendererTests
 {
-    // A red ball in front of a green box, on blue, with a yellow lamp that is switched off.
+    // A red ball in front of a green box, on blue, with a yellow lamp that is switched off, and a pane of glass in front of both.
     private const string Room = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-960 -540 1920 1080">
         <path d="M-1000 -600h2000v1200h-2000z" fill="#00f"/>
         <g id="box"><path d="M-100 -100h200v200h-200z" fill="#0f0"/></g>
         <g id="ball" data-order="1"><circle cx="50" cy="0" r="80" fill="#f00"/></g>
         <g id="lamp" display="none"><path d="M500 -300h100v100h-100z" fill="#ff0"/></g>
+        <g id="glass" data-order="2" opacity="0.5"><path d="M90 -50h70v100h-70z" fill="#fff"/></g>
         </svg>
         """;
 
@@ -123,6 +124,44 @@ public class RendererTests
         Assert.True(drawn < Screen.Width * Screen.Height / 8, $"{drawn} pixels of {Screen.Width * Screen.Height} drawn.");
     });
 
+    [Theory]
+    [InlineData("tinted")]
+    [InlineData("hidden")]
+    [InlineData("moved")]
+    [InlineData("shown")]
+    [InlineData("glass moved")]
+    [InlineData("drifted unseen")]
+    public void WhatMovesOverThingsThatStandStillIsDrawnRightWhenOneOfThemChanges(string change) => Fresh.Run(() =>
+    {
+        var room = Build();
+        using var window = Surface();
+        var (ball, pixel) = (room["ball"], 1 / Camera.Main.PixelsPerUnit);
+
+        // The ball moves to and fro, under the glass and over the box, which have stood still long enough to be kept; then one of
+        // the still things changes, and what was kept around the ball no longer holds, until it has stood still long enough
+        // again. The frame is compared while the ball rests a moment, soon after the change and long after.
+        for (var frame = 0; frame < 300; frame++)
+        {
+            if (frame % 100 < 90)
+                ball.Position += new Vector2(frame % 40 < 20 ? 0.01f : -0.01f, 0.004f * MathF.Sign(20 - frame % 40));
+            if (frame == 150)
+            {
+                switch (change)
+                {
+                    case "tinted": room["box"].Tint = new(1, 0, 1); break;
+                    case "hidden": room["box"].Active = false; break;
+                    case "moved": room["box"].Position += new Vector2(0.3f, 0.1f); break;
+                    case "shown": room["lamp"].Active = true; break;
+                    case "glass moved": room["glass"].Position += new Vector2(0.05f, 0.1f); break;
+                    case "drifted unseen": room["box"].Position += new Vector2(pixel / 4, 0); break;
+                }
+            }
+            Renderer.RenderOnto(window.Canvas);
+            if (frame is 195 or 299)
+                AsIfDrawnWhole(window);
+        }
+    });
+
     private static Node Build()
     {
         TestApp.Package("art/room.svg", Room);
@@ -136,7 +175,10 @@ public class RendererTests
     {
         using var kept = window.Snapshot();
         using var elsewhere = Surface();
+        // Drawn thing by thing, with nothing kept of the still ones either.
+        Renderer.RedrawsEverything = true;
         Renderer.RenderOnto(elsewhere.Canvas);
+        Renderer.RedrawsEverything = false;
         using var whole = elsewhere.Snapshot();
         var pixels = Pixels(kept);
         Assert.Equal(Pixels(whole), pixels);

@@ -13,21 +13,31 @@ internal sealed class FrameMarks
     private readonly Dictionary<object, Entry> marks = new(ReferenceEqualityComparer.Instance);
     private readonly List<object> order = [];
 
+    // Frames are counted across both sets of marks, which take turns.
+    private static long frames;
+
     /// <summary>Something was drawn twice in the frame, so it cannot be told apart from its earlier self.</summary>
     private bool repeats;
 
+    /// <summary>The frame these marks are of.</summary>
+    public long Frame { get; private set; }
+
+    /// <summary>Whether the last comparison found the drawing order changed, or could not tell things apart.</summary>
+    public bool Reordered { get; private set; }
+
     public void Clear()
     {
+        Frame = ++frames;
         marks.Clear();
         order.Clear();
-        repeats = false;
+        (repeats, Reordered) = (false, false);
     }
 
     /// <summary>Notes a thing drawn onto the canvas as it now stands, with its bounds in the canvas's space if they are known.</summary>
     public void Add(object thing, SKCanvas canvas, Rect? bounds, Color tint, Look look, Cutout? cutout = null, SKMatrix cutoutPlace = default)
     {
         var mark = new Mark(canvas.TotalMatrix, canvas.DeviceClipBounds, cutout, cutoutPlace, bounds, tint, look);
-        if (!marks.TryAdd(thing, new(mark, mark, order.Count, Moves: true)))
+        if (!marks.TryAdd(thing, new(mark, mark, order.Count, Moves: true, StillSince: Frame)))
             repeats = true;
         order.Add(thing);
     }
@@ -40,6 +50,7 @@ internal sealed class FrameMarks
     {
         if (repeats || before.repeats)
         {
+            Reordered = true;
             damage.AddWhole();
             return;
         }
@@ -55,13 +66,20 @@ internal sealed class FrameMarks
             // Two things that changed places in the drawing order change whatever they both cover.
             if (then.Index < lastIndex)
             {
+                Reordered = true;
                 damage.AddWhole();
                 return;
             }
             lastIndex = then.Index;
             now.Moves = then.Mark != now.Mark;
             if (then.Shown == now.Mark)
+            {
+                // Only what stands exactly where it is shown, and is drawn so, counts as still: what drifts unseen is drawn
+                // otherwise while it drifts.
+                if (!now.Moves)
+                    now.StillSince = then.StillSince;
                 continue;
+            }
             // What still moves stays where it was shown while that looks the same; what has come to rest is shown where it is.
             if (holds && now.Moves && then.Shown.LooksLike(now.Mark))
             {
@@ -82,6 +100,13 @@ internal sealed class FrameMarks
     public (SKMatrix? Held, bool? Moves) Showing(object thing) =>
         marks.TryGetValue(thing, out var entry) ? (entry.Shown == entry.Mark ? null : entry.Shown.Place, entry.Moves) : (null, null);
 
+    /// <summary>
+    /// The pixels a thing covers as it is shown, and the frame since which it has stood exactly so; null for what was not noted,
+    /// or whose bounds are not known.
+    /// </summary>
+    public (SKRectI Area, long Since)? Standing(object thing) =>
+        marks.TryGetValue(thing, out var entry) && entry.Shown.Bounds is not null ? (entry.Shown.Area, entry.StillSince) : null;
+
     /// <summary>Tells the pictures that were drawn that their images are still shown, even where this frame did not draw them.</summary>
     public void KeepPictures()
     {
@@ -89,6 +114,9 @@ internal sealed class FrameMarks
             (marks[thing].Mark.Look.Content as Picture)?.Keep();
     }
 
-    /// <summary>How a thing stands, how it is shown (where it stood when last drawn, or the same) and whether it moved since the last frame.</summary>
-    private record struct Entry(Mark Mark, Mark Shown, int Index, bool Moves);
+    /// <summary>
+    /// How a thing stands, how it is shown (where it stood when last drawn, or the same), whether it moved since the last frame,
+    /// and since which frame it has stood still where it is shown.
+    /// </summary>
+    private record struct Entry(Mark Mark, Mark Shown, int Index, bool Moves, long StillSince);
 }

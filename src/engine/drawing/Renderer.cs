@@ -17,6 +17,9 @@ public static class Renderer
     private static readonly List<Item> Items = [];
     private static readonly List<Overlay> Overlays = [];
     private static readonly KeptFrame Kept = new();
+    private static readonly StillLayer Still = new();
+    private static readonly List<StillLayer.Thing> Standings = [];
+    private static readonly Func<SKCanvas, SKRectI, int, bool> DrawStill = DrawStillThings;
     private static readonly Damage Changed = new(), ToDraw = new(), Carried = new();
     private static (Scene? Scene, Camera? Camera, float Scale, bool Covered, Vector2 Place, float Size, int Frame) lastView;
     private static (Matrix3x2 View, Color Background, int Quality) lastLook;
@@ -24,6 +27,7 @@ public static class Renderer
     private static object? lastPixels;
     private static SKNoDrawCanvas? marking;
     private static SKMatrix origin;
+    private static (Camera Camera, Matrix3x2 Flip) drawing;
     private static bool unfinished;
 
     /// <summary>Set by a window: while sharper art is made in the background, the last zoom step stands in.</summary>
@@ -146,12 +150,20 @@ public static class Renderer
             else if (ahead is { } later && SharpensInBackground)
                 OrderSprites(canvas, later * shifted);
         }
-        for (var i = 0; i < ToDraw.Areas.Count; i++)
+        // The still layer is the processor's: with a graphics card, its copies cost more than drawing the room again.
+        if (camera is null || WorldCovered || Textures.Graphics is not null || RedrawsEverything)
         {
-            var (area, depth) = (ToDraw.Areas[i], canvas.Save());
-            canvas.ClipRect(area);
-            Pass(canvas, camera, shifted, camera is null ? default : Seen(camera, flip, area), marks: null);
-            canvas.RestoreToCount(depth);
+            Still.Release();
+            foreach (var area in ToDraw.Areas)
+                DrawPart(canvas, area, camera, shifted, camera is null ? default : Seen(camera, flip, area), Everything(area));
+        }
+        else
+        {
+            drawing = (camera, flip);
+            // A frame drawn whole because much changed keeps what still holds; a new look or order holds nothing.
+            Still.Fit(new(Screen.Width, Screen.Height), forget: isNewPicture || marks.Reordered);
+            foreach (var part in Still.Prepare(ToDraw.Areas, Stand(camera), camera.Background, DrawStill))
+                DrawPart(canvas, part.Area, camera, shifted, Seen(camera, flip, part.Area), part);
         }
         DrawsMoving = null;
         Carried.CopyFrom(unfinished ? ToDraw : Changed);
@@ -160,13 +172,30 @@ public static class Renderer
         return true;
     }
 
-    /// <summary>Draws everything that lies in the canvas's clip, or with marks only notes how each thing stands.</summary>
-    private static void Pass(SKCanvas canvas, Camera? camera, Matrix3x2 flip, Rect seen, FrameMarks? marks)
+    /// <summary>Draws everything that lies in an area of the screen: the still things kept for it, and then the rest.</summary>
+    private static void DrawPart(SKCanvas canvas, SKRectI area, Camera? camera, Matrix3x2 flip, Rect seen, StillLayer.Part part)
     {
-        if (marks is null)
+        var depth = canvas.Save();
+        canvas.ClipRect(area);
+        if (part.First > 0)
+            Still.Show(canvas);
+        else
             canvas.Clear(camera?.Background ?? Color.Hex(0xFFF4E0));
+        Pass(canvas, camera, flip, seen, marks: null, part.First);
+        canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>An area in which every thing is drawn, none of it kept.</summary>
+    private static StillLayer.Part Everything(SKRectI area) => new(area, First: 0);
+
+    /// <summary>
+    /// Draws what lies in the canvas's clip, from the world's thing First in the drawing order, and then the overlays; with marks
+    /// it only notes how each thing stands.
+    /// </summary>
+    private static void Pass(SKCanvas canvas, Camera? camera, Matrix3x2 flip, Rect seen, FrameMarks? marks, int first = 0)
+    {
         if (camera is not null && !WorldCovered)
-            DrawWorld(canvas, camera.WorldToScreenMatrix * flip, seen, marks);
+            DrawWorld(canvas, camera.WorldToScreenMatrix * flip, seen, marks, first, Items.Count);
         DrawsMoving = null;
         foreach (var overlay in Overlays)
         {
@@ -226,12 +255,50 @@ public static class Renderer
         canvas.Restore();
     }
 
-    private static void DrawWorld(SKCanvas canvas, Matrix3x2 view, Rect seen, FrameMarks? marks)
+    /// <summary>
+    /// How each thing of the world stands for the still layer: what is out of view covers nothing, and what is drawn but not
+    /// noted with its bounds (a canvas of controls in the world) moves over the whole screen.
+    /// </summary>
+    private static List<StillLayer.Thing> Stand(Camera camera)
     {
+        Standings.Clear();
+        var screen = SKRectI.Create(Screen.Width, Screen.Height);
         foreach (var item in Items)
         {
+            if (IsOutOf(item, camera.View))
+                Standings.Add(new(SKRectI.Empty, IsStill: true, Since: 0));
+            else if (marks.Standing(item.Drawable) is var (area, since))
+                Standings.Add(new(area, IsStill: marks.Frame - since >= StillLayer.StillFor, since));
+            else
+                Standings.Add(new(screen, IsStill: false, Since: 0));
+        }
+        return Standings;
+    }
+
+    /// <summary>
+    /// Draws the world's things before a point in the drawing order into a square of the still layer, whose origin is the
+    /// picture's corner. False when a picture drew a coarser image meanwhile.
+    /// </summary>
+    private static bool DrawStillThings(SKCanvas canvas, SKRectI square, int under)
+    {
+        var (camera, flip) = drawing;
+        var (shift, wasUnfinished) = (origin, unfinished);
+        (origin, unfinished) = (SKMatrix.Identity, false);
+        DrawWorld(canvas, camera.WorldToScreenMatrix * flip, Seen(camera, flip, square), marks: null, 0, under);
+        var sharp = !unfinished;
+        (origin, unfinished) = (shift, wasUnfinished || unfinished);
+        return sharp;
+    }
+
+    private static bool IsOutOf(Item item, Rect seen) => item.WorldBounds is { } bounds && !bounds.Overlaps(seen);
+
+    private static void DrawWorld(SKCanvas canvas, Matrix3x2 view, Rect seen, FrameMarks? marks, int from, int to)
+    {
+        for (var i = from; i < to; i++)
+        {
+            var item = Items[i];
             var matrix = item.Drawable.InWorldSpace ? Matrix3x2.Identity : item.Matrix;
-            if (item.Drawable.LocalBounds is { } bounds && !bounds.Transform(matrix).Overlaps(seen))
+            if (IsOutOf(item, seen))
                 continue;
             var depth = canvas.Save();
             for (var clip = item.Cutout; clip is not null; clip = clip.Node.Parent?.GetAbove<Cutout>())
@@ -269,7 +336,8 @@ public static class Renderer
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Drawable { IsRunning: true } drawable)
-                Items.Add(new(((long)order << 32) + Items.Count, drawable, matrix, tint, cutout));
+                Items.Add(new(((long)order << 32) + Items.Count, drawable, matrix, tint, cutout,
+                    drawable.LocalBounds?.Transform(drawable.InWorldSpace ? Matrix3x2.Identity : matrix)));
             else if (node.Components[i] is Overlay { IsRunning: true } overlay)
                 Insert(overlay);
         }
@@ -287,5 +355,6 @@ public static class Renderer
         Overlays.Insert(place, overlay);
     }
 
-    private readonly record struct Item(long Rank, Drawable Drawable, Matrix3x2 Matrix, Color Tint, Cutout? Cutout);
+    /// <summary>A thing to draw, with its bounds in the world when it knows them, which every rectangle drawn asks for.</summary>
+    private readonly record struct Item(long Rank, Drawable Drawable, Matrix3x2 Matrix, Color Tint, Cutout? Cutout, Rect? WorldBounds);
 }

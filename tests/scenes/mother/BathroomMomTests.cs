@@ -100,6 +100,21 @@ public class BathroomMomTests
         Assert.True(seen > 0 && risen > Camera.Main.View.Max.Y - 0.25f * Camera.Main.View.Size.Y, $"{width}x{height}: the bubbles rose to {risen} only");
     });
 
+    /// <summary>When she wishes for the sponge, the whole room is seen and her thought cloud stands clear below its top edge.</summary>
+    [Theory]
+    [MemberData(nameof(FramingTests.Screens), MemberType = typeof(FramingTests))]
+    public void HerThoughtCloudStandsClearOfTheTopEdge(int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        Open(Kwen.Scenes.WumbleBathroomMom, Age.FIVE_PLUS);
+        TestApp.Until(() => Bathroom._sceneState == STATE_MOM_ASKING_SHAMPOO);
+        Hand(Bathroom._momChosenShampoo.ToString());
+        TestApp.Until(() => Hears("wm-22"));
+        TestApp.Seconds(1);
+        var (cloud, view) = (Thing("cloudWish").WorldBounds(), Camera.Main.View);
+        Assert.True(cloud.Max.Y <= view.Max.Y - 0.15f, $"{width}x{height}: the cloud {cloud} reaches the top of {view}");
+    });
+
     private static void Hand(string thing)
     {
         Carry(Thing(thing), Thing("Ruka"));

@@ -12,7 +12,8 @@ public class BathroomFramingTests
     /// <summary>Where the fixtures along its walls that are not parts of their own are painted, from left to right.</summary>
     private static readonly (string Thing, float Left, float Right)[] AlongTheWalls =
     [
-        ("door", -12.13f, -8.76f), ("stool", -8.45f, -7.21f), ("basin", -6.95f, -4.26f), ("shower", 2.48f, 7.55f),
+        ("door", -12.13f, -8.76f), ("stool", -8.45f, -7.21f), ("basin", -6.95f, -4.26f), ("rail of hooks", -4.2f, -0.48f),
+        ("porthole", -0.15f, 2.23f), ("shower", 2.48f, 7.55f),
         ("washing machine", 7.92f, 10.11f), ("laundry basket", 10.35f, 12.14f),
     ];
 

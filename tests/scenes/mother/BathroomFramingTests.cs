@@ -40,12 +40,7 @@ public class BathroomFramingTests
     [MemberData(nameof(Shapes))]
     public void TheFathersTapsAreFramedWithNoFixtureCutByTheScreensEdge(int width, int height) => Fresh.Run(() =>
     {
-        Screen.Resize(width, height);
-        Open(Kwen.Scenes.WumbleBathroomDad);
-        TestApp.Seconds(2);
-        Tap(Thing("Blind"));
-        TestApp.Until(() => BlindSwiper.Instance!._swipedOff, limit: 5);
-        TestApp.Seconds(6);
+        BathroomDadTests.LookAtTheTaps(width, height);
         WholeOrOut(Camera.Main.View, Fixtures("cabinet"), $"{width}x{height}");
     });
 }

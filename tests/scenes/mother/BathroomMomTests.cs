@@ -76,10 +76,7 @@ public class BathroomMomTests
     [MemberData(nameof(FramingTests.Screens), MemberType = typeof(FramingTests))]
     public void NoBubbleRisesUnderThePauseButtonOrPastTheTopEdge(int width, int height) => Fresh.Run(() =>
     {
-        Screen.Resize(width, height);
-        Open(Kwen.Scenes.WumbleBathroomMom, Age.FIVE_PLUS);
-        TestApp.Until(() => Bathroom._sceneState == STATE_MOM_ASKING_SHAMPOO);
-        Hand(Bathroom._momChosenShampoo.ToString());
+        HandTheGel(width, height);
         Tap(Thing("skaff"));
         Hand("mochalka");
         var pause = Thing("pause").Get<UiRect>()!.ScreenBounds;
@@ -105,15 +102,21 @@ public class BathroomMomTests
     [MemberData(nameof(FramingTests.Screens), MemberType = typeof(FramingTests))]
     public void HerThoughtCloudStandsClearOfTheTopEdge(int width, int height) => Fresh.Run(() =>
     {
-        Screen.Resize(width, height);
-        Open(Kwen.Scenes.WumbleBathroomMom, Age.FIVE_PLUS);
-        TestApp.Until(() => Bathroom._sceneState == STATE_MOM_ASKING_SHAMPOO);
-        Hand(Bathroom._momChosenShampoo.ToString());
+        HandTheGel(width, height);
         TestApp.Until(() => Hears("wm-22"));
         TestApp.Seconds(1);
         var (cloud, view) = (Thing("cloudWish").WorldBounds(), Camera.Main.View);
         Assert.True(cloud.Max.Y <= view.Max.Y - 0.15f, $"{width}x{height}: the cloud {cloud} reaches the top of {view}");
     });
+
+    /// <summary>Opens her shower on a screen of that shape, for an older child, and hands her the gel she asks for.</summary>
+    private static void HandTheGel(int width, int height)
+    {
+        Screen.Resize(width, height);
+        Open(Kwen.Scenes.WumbleBathroomMom, Age.FIVE_PLUS);
+        TestApp.Until(() => Bathroom._sceneState == STATE_MOM_ASKING_SHAMPOO);
+        Hand(Bathroom._momChosenShampoo.ToString());
+    }
 
     private static void Hand(string thing)
     {

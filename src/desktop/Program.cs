@@ -26,9 +26,15 @@ internal static class Program
             Console.Error.WriteLine(error.Message);
             return BadUsage;
         }
-        catch (Exception error) when (error is SdlException or DirectoryNotFoundException)
+        catch (SdlException error)
         {
+            // Without a display or a window there is nowhere to show more.
             Console.Error.WriteLine(error.Message);
+            return Failed;
+        }
+        catch (Exception error)
+        {
+            Breakdown.Tell(error);
             return Failed;
         }
     }

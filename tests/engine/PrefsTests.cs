@@ -40,6 +40,10 @@ public class PrefsTests
     [InlineData("""{"ints": {"count": {"deep": 4}}, "texts": {"name": "Ann"}}""", "name=Ann", 1)]
     [InlineData("", "", 1)]
     [InlineData("""{"ints": {"count": 4""", "", 1)]
+    [InlineData("""{"ints": {"count": 4, "other": 12""", "count=4", 1)]
+    [InlineData("""{"extra": {"a": [1]}, "ints": {"count": 4, "other": 5}, "texts": {"name": "Ann", "title": "Do""", "count=4 other=5 name=Ann", 1)]
+    [InlineData("{\"ints\": {\"count\": 4}, \"floats\": {\"volume\": 0.5}}\0\0\0", "count=4 volume=0.5", 1)]
+    [InlineData("\0\u0001{\"ints\": {\"count\": 4}}", "", 1)]
     [InlineData("[]", "", 1)]
     public void OfADamagedFileEveryValueThatReadsIsKeptAndTheFileAsItWasIsSetAside(string stored, string survivors, int warnings) =>
         Fresh.Run(() =>
@@ -62,6 +66,20 @@ public class PrefsTests
             Assert.Equal(warnings, TestApp.Lines.Count(line => line.Kind == LogKind.Warning));
             Assert.Equal([SettingsFile, SettingsFile + ".damaged"], Directory.GetFiles(Folder).Order());
         });
+
+    [Fact]
+    public void BytesThatAreNotUtf8CostOnlyTheirOwnCharacters() => Fresh.Run(() =>
+    {
+        TestApp.Start();
+        // 0xFF begins no character in UTF-8.
+        var stored = """{"ints": {"count": 4, "~": 1}, "texts": {"name": "A~n"}}"""u8.ToArray();
+        stored.AsSpan().Replace((byte)'~', (byte)0xFF);
+        File.WriteAllBytes(SettingsFile, stored);
+        Prefs.Open(Folder);
+        Assert.Equal("count=4 name=A\uFFFDn", Survivors());
+        Assert.Single(TestApp.Lines, line => line.Kind == LogKind.Warning);
+        Assert.Equal(stored, File.ReadAllBytes(SettingsFile + ".damaged"));
+    });
 
     [Fact]
     public void EachDamagedFileIsKeptBesideTheEarlierOnes() => Fresh.Run(() =>
@@ -119,6 +137,33 @@ public class PrefsTests
         Prefs.Save();
         Prefs.Open(blocked);
         Assert.Equal(2, Prefs.GetInt("count"));
+    });
+
+    /// <summary>A folder by the name that a damaged file would be kept as must not keep the settings from being saved again.</summary>
+    [Fact]
+    public void ADamagedFileGoesToTheFirstNameThatNothingHas() => Fresh.Run(() =>
+    {
+        TestApp.Start();
+        Directory.CreateDirectory(SettingsFile + ".damaged");
+        File.WriteAllText(SettingsFile, """{"ints": {"count": 4}, "texts": {"name": 5}}""");
+        Prefs.Open(Folder);
+        Prefs.SetInt("other", 1);
+        Prefs.Save();
+        Prefs.Open(Folder);
+        Assert.Equal(("count=4 other=1", false), (Survivors(), Prefs.CannotKeepIn is not null));
+        Assert.Contains("\"name\": 5", File.ReadAllText(SettingsFile + ".damaged.1"));
+    });
+
+    [Fact]
+    public void AWriteThatFailsLeavesNoHalfFileBehind() => Fresh.Run(() =>
+    {
+        TestApp.Start();
+        Prefs.Open(Folder);
+        Directory.CreateDirectory(SettingsFile);
+        Prefs.SetInt("count", 2);
+        Prefs.Save();
+        Assert.Equal(Folder, Prefs.CannotKeepIn);
+        Assert.False(File.Exists(SettingsFile + ".tmp"));
     });
 
     private static string Survivors()

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Wumble.Engine.Tests;
 
 public class SoundTests
@@ -105,13 +107,31 @@ public class SoundTests
         Assert.Contains("noise", Assert.Single(TestApp.Errors));
     });
 
+    /// <summary>The last page of a damaged file may claim any length; a scene waiting for the end of one that claims years
+    /// would never go on.</summary>
+    [Fact]
+    public void AClipWhoseLastPageClaimsMoreThanItsBytesCanHoldIsDamaged() => Fresh.Run(() =>
+    {
+        StartListening();
+        var ogg = File.ReadAllBytes(FixturePath("short-tone"));
+        var lastPage = ogg.AsSpan().LastIndexOf("OggS"u8);
+        BinaryPrimitives.WriteInt64LittleEndian(ogg.AsSpan(lastPage + 6), long.MaxValue / 2);
+        var damaged = Play(SoundClip.FromBytes("claims years", ogg));
+        Hear(0.1f);
+        Assert.False(damaged.IsPlaying);
+        Assert.Equal(0, damaged.Clip!.Length);
+        Assert.Contains("claims years", Assert.Single(TestApp.Errors));
+    });
+
     private static void StartListening()
     {
         TestApp.Start();
         Mixer.Output = new MixerOutput();
     }
 
-    private static SoundClip Fixture(string name) => SoundClip.FromFile(Path.Combine(AppContext.BaseDirectory, "fixtures", name + ".ogg"));
+    private static SoundClip Fixture(string name) => SoundClip.FromFile(FixturePath(name));
+
+    private static string FixturePath(string name) => Path.Combine(AppContext.BaseDirectory, "fixtures", name + ".ogg");
 
     private static SoundClip Level(float level) => SoundClip.FromSamples("level", [.. Enumerable.Repeat(level, 8000)], 8000);
 

@@ -11,10 +11,15 @@ public sealed record Executable(int ExitCode, string[] Output, string[] Errors)
         RunUntil(CancellationToken.None, name, arguments, environment);
 
     /// <summary>Kills the program, with no chance to tidy up, the moment that the token is cancelled.</summary>
-    public static async Task<Executable> RunUntil(
-        CancellationToken end, string name, string[] arguments, params (string Name, string Value)[] environment)
+    public static Task<Executable> RunUntil(
+        CancellationToken end, string name, string[] arguments, params (string Name, string Value)[] environment) =>
+        RunFrom(AppContext.BaseDirectory, end, name, arguments, environment);
+
+    /// <summary>Runs a copy of the programs that was made in another folder.</summary>
+    public static async Task<Executable> RunFrom(
+        string folder, CancellationToken end, string name, string[] arguments, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{name}.dll"), .. arguments])
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(folder, $"{name}.dll"), .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

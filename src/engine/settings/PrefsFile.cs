@@ -68,8 +68,11 @@ internal sealed class PrefsFile(string folder)
         }
         catch (JsonException error)
         {
-            return ([], KeepDamaged(copy =>
-                [$"The settings in {path} do not read ({error.Message}); they are kept as {copy} and the defaults apply."]));
+            // A file cut short, as by a disk that filled or failed, still holds the progress written before the cut.
+            var salvaged = PrefsJson.Salvage(bytes);
+            return (salvaged, KeepDamaged(copy =>
+                [$"The settings in {path} do not read ({error.Message}); the {salvaged.Count} values before the damage are kept, "
+                    + $"the file as it was is kept as {copy}, and the defaults apply to the rest."]));
         }
     }
 
@@ -80,7 +83,7 @@ internal sealed class PrefsFile(string folder)
         var stamp = (new FileInfo(path).Length, File.GetLastWriteTimeUtc(path));
         if (stamp == keptDamage)
             return Damage.Kept;
-        var copy = Enumerable.Range(0, int.MaxValue).Select(DamagedName).First(name => !File.Exists(name));
+        var copy = Enumerable.Range(0, int.MaxValue).Select(DamagedName).First(name => !Path.Exists(name));
         if (!Attempt(() => File.Copy(path, copy, overwrite: false)))
             return Damage.Unkept;
         keptDamage = stamp;
@@ -95,13 +98,23 @@ internal sealed class PrefsFile(string folder)
     {
         Directory.CreateDirectory(folder);
         var temporary = path + ".tmp";
-        using (var stream = File.Create(temporary))
+        try
         {
-            PrefsJson.Format(values, stream);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = File.Create(temporary))
+            {
+                PrefsJson.Format(values, stream);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Half a file, as a full disk leaves, would only take room that the next attempt needs.
+            if (File.Exists(temporary))
+                File.Delete(temporary);
+            throw;
+        }
     }
 
     private bool Attempt(Action action)

@@ -10,6 +10,10 @@ internal static class OggLength
     private const int SampleCountOffset = 6;
     private const int RateOffset = 40;
 
+    /// <summary>Far fewer than any clip's. A damaged last page can claim a length of years, which a scene that waits for the
+    /// sound to end would wait out.</summary>
+    private const int FewestBytesPerSecond = 16;
+
     /// <summary>The mark of a page, and its format version.</summary>
     private static ReadOnlySpan<byte> PageStart => "OggS\0"u8;
 
@@ -20,7 +24,10 @@ internal static class OggLength
         var rate = BinaryPrimitives.ReadInt32LittleEndian(head[RateOffset..]);
         if (!head.StartsWith(PageStart) || !head[29..].StartsWith("vorbis"u8) || rate <= 0)
             throw new InvalidDataException("it is not Ogg Vorbis.");
-        return (float)((double)SampleCount(ogg) / rate);
+        var seconds = (double)SampleCount(ogg) / rate;
+        return seconds <= (double)ogg.Length / FewestBytesPerSecond
+            ? (float)seconds
+            : throw new InvalidDataException($"its last page gives it {seconds:0} seconds, more than {ogg.Length} bytes can hold.");
     }
 
     private static long SampleCount(Stream ogg)

@@ -1,6 +1,7 @@
 using AppCore;
 using AppCore.Enumerators;
 using Kwen;
+using Wumble.Sets;
 
 namespace Wumble.Tests;
 
@@ -102,6 +103,34 @@ public class GranddadsFramingTests
             if (Screen.Aspect >= 1.6f)
                 Assert.True(strung.Min.X >= view.Min.X && strung.Max.X <= view.Max.X, $"{width}x{height}: {view} cuts the bunting {strung}");
         });
+
+    /// <summary>Where the things along the saloon's walls are painted, from left to right.</summary>
+    private static readonly (string Thing, float Left, float Right)[] AlongTheSaloonWalls =
+    [
+        ("chest", -8.8f, -6.93f), ("porthole over the chest", -8.68f, -6.93f), ("bookcase", -6.63f, -5.17f),
+        ("television on its dresser", -4.2f, -2.16f), ("ship's wheel", 2.98f, 4.46f), ("knitting basket", 3.7f, 4.99f),
+        ("small portrait", 4.04f, 4.73f), ("two portraits", 5.18f, 5.92f), ("doorway", 6.92f, 8.72f),
+    ];
+
+    /// <summary>Both scenes that see the saloon whole, at every shape from 4:3 to 21:9 and those between.</summary>
+    public static TheoryData<string, int, int> SaloonShapes()
+    {
+        var data = new TheoryData<string, int, int>();
+        foreach (var scene in new[] { "WumbleGrandsSaloonPie", "WumbleGrandsSaloonGranddadEating" })
+            foreach (var (width, height) in GrandmothersFramingTests.AllShapes.Select(row => row.Data))
+                data.Add(scene, width, height);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(SaloonShapes))]
+    public void NothingAlongTheSaloonsWallsIsCutByTheScreensEdge(string scene, int width, int height) => Fresh.Run(() =>
+    {
+        Begin(scene, width, height);
+        var view = Camera.Main.View;
+        Assert.True(FramingTests.Inside(view, Lighthouse.SaloonPainted), $"{width}x{height} sees {view}");
+        FramingTests.WholeOrOut(view, AlongTheSaloonWalls, $"{width}x{height}");
+    });
 
     private static TheoryData<string, string, string, int, int> EachScreen(params (string Scene, string Drawing, string Part)[] rows)
     {

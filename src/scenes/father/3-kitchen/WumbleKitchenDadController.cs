@@ -90,24 +90,7 @@ public sealed partial class WumbleKitchenDadController : SceneController
     /// The kitchen from beside the high chair, left of the paw that the father raises from his chair with his cup, to past
     /// the coffee machine at least, and on a wider screen past the oven and its cupboard or past the fridge.
     /// </summary>
-    /// <remarks>
-    /// On a screen a little narrower than from the high chair to past the fridge at the usual size, as 16:9 is, the camera
-    /// comes that little nearer rather than show a strip of the door at the left edge.
-    /// </remarks>
-    public static (Vector2 Centre, float Size) RoomFrame
-    {
-        get
-        {
-            var usual = Room.Between([Kitchen.BesideTheHighChair], Kitchen.RightWallGaps, 0, Camera.UsualSize, Kitchen.Painted);
-            var nearer = Room.Between([Kitchen.BesideTheHighChair], Kitchen.RightWallGaps, 0, Camera.UsualSize - NearerForTheDoor,
-                Kitchen.Painted);
-            var besideTheHighChair = Math.Abs(nearer.Centre.X - nearer.Size * Screen.Aspect - Kitchen.BesideTheHighChair) < 0.01f;
-            return besideTheHighChair && nearer.Size < usual.Size ? nearer : usual;
-        }
-    }
-
-    /// <summary>How much nearer than usual the room's frame may come to keep the door out of it.</summary>
-    private const float NearerForTheDoor = 0.4f;
+    public static (Vector2 Centre, float Size) RoomFrame => Kitchen.RoomFrame;
 
     /// <summary>
     /// While the pie is fetched the oven is whole. A screen too narrow to show it in the room's frame holds from his raised

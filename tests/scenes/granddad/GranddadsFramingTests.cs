@@ -168,6 +168,30 @@ public class GranddadsFramingTests
         WholeOrGone("second");
     });
 
+    /// <summary>
+    /// The screen he climbs the stairs in has neither side across a fixture, and he is in it at the foot of the stairs. All but
+    /// the bookshelf are drawn into the room, so their spans are the art's; the lantern's is its body, not its glow.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheUpperRoomsStairsViewCutsNoFixture(int width, int height) => Fresh.Run(() =>
+    {
+        OpenTheUpperRoom(width, height);
+        var view = FramingTests.View(LightHouseUpperRoomController.StairsView.Centre, LightHouseUpperRoomController.StairsView.Size);
+        var bookshelf = FramingTests.Aired("rooms/grands-upper-room", "bookshelf");
+        foreach (var (name, left, right) in new[]
+        {
+            ("bookshelf", bookshelf.Min.X, bookshelf.Max.X), ("post", 8.4f, 9.3f), ("clock", 10.7f, 11.5f), ("ship model", 10.5f, 14.4f),
+            ("second window's lantern", 14.7f, 15.45f), ("barrel", 27.5f, 28.7f), ("life ring", 27.8f, 29.2f),
+        })
+        {
+            var (whole, gone) = (left >= view.Min.X && right <= view.Max.X, right <= view.Min.X || left >= view.Max.X);
+            Assert.True(whole || gone, $"{width}x{height}: {view} cuts the {name}, from {left} to {right}");
+        }
+
+        Assert.True(view.Min.X < 20.8f, $"{width}x{height}: {view} cuts him at the foot of the stairs");
+    });
+
     /// <summary>The family's picture drops in between the binoculars at his eyes and the screen's right edge, clear of both.</summary>
     [Theory]
     [MemberData(nameof(Screens))]

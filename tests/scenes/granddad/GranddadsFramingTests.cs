@@ -44,16 +44,21 @@ public class GranddadsFramingTests
     });
 
     /// <summary>Fixtures beside the screens' edges in the granddad's rooms, which a screen must show whole or not at all.</summary>
-    public static TheoryData<string, string, string, int, int> EdgeFixtures() => EachScreen(
+    public static TheoryData<string, string, string, int, int> EdgeFixtures() => EachScreen(Screens,
         ("WumbleGrandsDressingRoom", "rooms/grands-dressing-room", "porthole-left-frame"),
         ("WumbleGrandsBedroomFather", "rooms/grands-bedroom", "doorway"),
         ("WumbleGrandsBedroomFather", "rooms/grands-bedroom", "books"),
         ("WumbleGrandsBedroomFather", "rooms/grands-bedroom", "rope"),
+        ("WumbleGrandsBedroomFather", "rooms/grands-bedroom", "porthole-right"));
+
+    /// <summary>The saloon's doorway, at the usual screens.</summary>
+    public static TheoryData<string, string, string, int, int> SaloonEdgeFixtures() => EachScreen(FramingTests.Screens,
         ("WumbleGrandsSaloonPie", "rooms/grands-saloon", "doorway"),
         ("WumbleGrandsSaloonGranddadEating", "rooms/grands-saloon", "doorway"));
 
     [Theory]
     [MemberData(nameof(EdgeFixtures))]
+    [MemberData(nameof(SaloonEdgeFixtures))]
     public void AFixtureBesideTheScreensEdgeIsWholeOrGoneAsTheSceneBegins(
         string scene, string drawing, string fixture, int width, int height) => Fresh.Run(() =>
         {
@@ -62,8 +67,25 @@ public class GranddadsFramingTests
             Assert.True(FramingTests.Inside(drawn, view) || !drawn.Overlaps(view), $"{width}x{height}: {view} cuts the {fixture} {drawn}");
         });
 
+    /// <summary>
+    /// The lantern and the mobile hang in the bedroom on cords from the ceiling, above the screen's top: neither side of the
+    /// screen may pass across them. The lantern is its body, not the glow round it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheBedroomsLanternAndMobileAreWholeOrGoneAcrossTheScreen(int width, int height) => Fresh.Run(() =>
+    {
+        Begin("WumbleGrandsBedroomFather", width, height);
+        var (mobile, view) = (FramingTests.Drawn("rooms/grands-bedroom", "mobile"), Camera.Main.View);
+        foreach (var (name, left, right) in new[] { ("lantern", -6.66f, -6.19f), ("mobile", mobile.Min.X, mobile.Max.X) })
+        {
+            var (whole, gone) = (left >= view.Min.X && right <= view.Max.X, right <= view.Min.X || left >= view.Max.X);
+            Assert.True(whole || gone, $"{width}x{height}: {view} cuts the {name}, from {left} to {right}");
+        }
+    });
+
     /// <summary>The rooms where a lantern hangs from the ceiling near the top left corner.</summary>
-    public static TheoryData<string, string, string, int, int> LanternRooms() => EachScreen(
+    public static TheoryData<string, string, string, int, int> LanternRooms() => EachScreen(Screens,
         ("WumbleGrandsDressingRoom", "rooms/grands-dressing-room", "lantern"),
         ("WumbleGrandsBedroomFather", "rooms/grands-bedroom", "lantern"));
 
@@ -81,7 +103,7 @@ public class GranddadsFramingTests
         });
 
     /// <summary>The scenes that see the saloon whole, with its bunting strung under the ceiling.</summary>
-    public static TheoryData<string, string, string, int, int> SaloonScenes() => EachScreen(
+    public static TheoryData<string, string, string, int, int> SaloonScenes() => EachScreen(FramingTests.Screens,
         ("WumbleGrandsSaloonPie", "rooms/grands-saloon", "bunting"),
         ("WumbleGrandsSaloonGranddadEating", "rooms/grands-saloon", "bunting"));
 
@@ -103,11 +125,12 @@ public class GranddadsFramingTests
                 Assert.True(strung.Min.X >= view.Min.X && strung.Max.X <= view.Max.X, $"{width}x{height}: {view} cuts the bunting {strung}");
         });
 
-    private static TheoryData<string, string, string, int, int> EachScreen(params (string Scene, string Drawing, string Part)[] rows)
+    private static TheoryData<string, string, string, int, int> EachScreen(
+        TheoryData<int, int> screens, params (string Scene, string Drawing, string Part)[] rows)
     {
         var data = new TheoryData<string, string, string, int, int>();
         foreach (var (scene, drawing, part) in rows)
-            foreach (var (width, height) in Screens.Select(row => row.Data))
+            foreach (var (width, height) in screens.Select(row => row.Data))
                 data.Add(scene, drawing, part, width, height);
         return data;
     }

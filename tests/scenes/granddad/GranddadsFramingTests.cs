@@ -7,7 +7,16 @@ namespace Wumble.Tests;
 /// <summary>What the granddad's rooms must show whole at every screen shape from 4:3 to 21:9.</summary>
 public class GranddadsFramingTests
 {
-    public static TheoryData<int, int> Screens => FramingTests.Screens;
+    /// <summary>The usual screens, and a 2:1 one, whose edges fall between theirs.</summary>
+    public static TheoryData<int, int> Screens
+    {
+        get
+        {
+            var screens = FramingTests.Screens;
+            screens.Add(2160, 1080);
+            return screens;
+        }
+    }
 
     /// <summary>
     /// Dressed, he walks to the stairs and climbs them, all of him in view, and the screen that follows him there stops with
@@ -78,6 +87,27 @@ public class GranddadsFramingTests
         Begin("WumbleGrandsBedroomFather", width, height);
         var (mobile, view) = (FramingTests.Drawn("rooms/grands-bedroom", "mobile"), Camera.Main.View);
         foreach (var (name, left, right) in new[] { ("lantern", -6.66f, -6.19f), ("mobile", mobile.Min.X, mobile.Max.X) })
+        {
+            var (whole, gone) = (left >= view.Min.X && right <= view.Max.X, right <= view.Min.X || left >= view.Max.X);
+            Assert.True(whole || gone, $"{width}x{height}: {view} cuts the {name}, from {left} to {right}");
+        }
+    });
+
+    /// <summary>
+    /// As the dressing room opens, neither side of the screen passes across the belts, the boxes, the lantern, the flowers and
+    /// basket under the porthole, or the life ring. All but the belts are drawn into the room, so their spans are the art's.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheDressingRoomOpensWithNoFixtureCutByTheScreensSides(int width, int height) => Fresh.Run(() =>
+    {
+        Begin("WumbleGrandsDressingRoom", width, height);
+        var (belts, view) = (FramingTests.Drawn("rooms/grands-dressing-room", "belt-rack"), Camera.Main.View);
+        foreach (var (name, left, right) in new[]
+        {
+            ("belts", belts.Min.X, belts.Max.X), ("boxes", -10.65f, -8.88f), ("lantern", -9.57f, -9.07f),
+            ("flowers and basket", -13.3f, -10.9f), ("picture", 2.58f, 3.92f), ("life ring", 6.3f, 7.3f),
+        })
         {
             var (whole, gone) = (left >= view.Min.X && right <= view.Max.X, right <= view.Min.X || left >= view.Max.X);
             Assert.True(whole || gone, $"{width}x{height}: {view} cuts the {name}, from {left} to {right}");

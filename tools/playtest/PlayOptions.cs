@@ -18,6 +18,7 @@ public sealed record PlayOptions
           --patient        wait for each hint before acting
           --leave-at S     at S seconds pause, go to the map, and stay there for 20 s
           --shots DIR      save a picture at each action and every 2 s, and sheet.png with an overview
+          --film S:N       with --shots, also save every other frame of N seconds from S s to DIR/film-S, with sheets
           --record FILE    write what is heard to a WAV file, at the real rate for every frame (play and story)
           --content DIR    play with the content folder DIR in place of the game's own
           --processor      bench <Scene> and bench story draw with the processor, not GL
@@ -43,6 +44,9 @@ public sealed record PlayOptions
     public float? LeaveAt { get; init; }
 
     public string? ShotsFolder { get; init; }
+
+    /// <summary>Stretches of the run whose every other frame goes to the shots' folder.</summary>
+    public IReadOnlyList<Stretch> Films { get; init; } = [];
 
     public string? RecordFile { get; init; }
 
@@ -72,12 +76,15 @@ public sealed record PlayOptions
                 "--leave-at" when scene is null => throw new UsageException("--leave-at needs a single scene."),
                 "--leave-at" => options with { LeaveAt = arguments.Number<float>() },
                 "--shots" => options with { ShotsFolder = arguments.Text() },
+                "--film" => options with { Films = [.. options.Films, Stretch.Parse(arguments.Text())] },
                 "--record" => options with { RecordFile = arguments.Text() },
                 "--processor" => options with { Processor = true },
                 "--content" => options with { ContentFolder = Path.GetFullPath(arguments.Text()) },
                 _ => throw arguments.Unknown(),
             };
         }
+        if (options.Films.Count > 0 && options.ShotsFolder is null)
+            throw new UsageException("--film needs --shots, for the folder to film into.");
         return options;
     }
 }

@@ -1,22 +1,15 @@
 using AppCore;
 using AppCore.Enumerators;
 using Kwen;
+using Wumble.Sets;
 
 namespace Wumble.Tests;
 
 /// <summary>What the granddad's rooms must show whole at every screen shape from 4:3 to 21:9.</summary>
 public class GranddadsFramingTests
 {
-    /// <summary>The usual screens, and a 2:1 one, whose edges fall between theirs.</summary>
-    public static TheoryData<int, int> Screens
-    {
-        get
-        {
-            var screens = FramingTests.Screens;
-            screens.Add(2160, 1080);
-            return screens;
-        }
-    }
+    /// <summary>The usual screens, and the 3:2 and 2:1 ones whose edges fall between theirs.</summary>
+    public static TheoryData<int, int> Screens => GrandmothersFramingTests.AllShapes;
 
     /// <summary>
     /// Dressed, he walks to the stairs and climbs them, all of him in view, and the screen that follows him there stops with
@@ -86,11 +79,7 @@ public class GranddadsFramingTests
     {
         Begin("WumbleGrandsBedroomFather", width, height);
         var (mobile, view) = (FramingTests.Drawn("rooms/grands-bedroom", "mobile"), Camera.Main.View);
-        foreach (var (name, left, right) in new[] { ("lantern", -6.66f, -6.19f), ("mobile", mobile.Min.X, mobile.Max.X) })
-        {
-            var (whole, gone) = (left >= view.Min.X && right <= view.Max.X, right <= view.Min.X || left >= view.Max.X);
-            Assert.True(whole || gone, $"{width}x{height}: {view} cuts the {name}, from {left} to {right}");
-        }
+        FramingTests.WholeOrOut(view, [("lantern", -6.66f, -6.19f), ("mobile", mobile.Min.X, mobile.Max.X)], $"{width}x{height}");
     });
 
     /// <summary>
@@ -103,15 +92,11 @@ public class GranddadsFramingTests
     {
         Begin("WumbleGrandsDressingRoom", width, height);
         var (belts, view) = (FramingTests.Drawn("rooms/grands-dressing-room", "belt-rack"), Camera.Main.View);
-        foreach (var (name, left, right) in new[]
-        {
+        FramingTests.WholeOrOut(view,
+        [
             ("belts", belts.Min.X, belts.Max.X), ("boxes", -10.65f, -8.88f), ("lantern", -9.57f, -9.07f),
             ("flowers and basket", -13.3f, -10.9f), ("picture", 2.58f, 3.92f), ("life ring", 6.3f, 7.3f),
-        })
-        {
-            var (whole, gone) = (left >= view.Min.X && right <= view.Max.X, right <= view.Min.X || left >= view.Max.X);
-            Assert.True(whole || gone, $"{width}x{height}: {view} cuts the {name}, from {left} to {right}");
-        }
+        ], $"{width}x{height}");
     });
 
     /// <summary>The rooms where a lantern hangs from the ceiling near the top left corner.</summary>
@@ -154,6 +139,34 @@ public class GranddadsFramingTests
             if (Screen.Aspect >= 1.6f)
                 Assert.True(strung.Min.X >= view.Min.X && strung.Max.X <= view.Max.X, $"{width}x{height}: {view} cuts the bunting {strung}");
         });
+
+    /// <summary>Where the things along the saloon's walls are painted, from left to right.</summary>
+    private static readonly (string Thing, float Left, float Right)[] AlongTheSaloonWalls =
+    [
+        ("chest", -8.8f, -6.93f), ("porthole over the chest", -8.68f, -6.93f), ("bookcase", -6.63f, -5.17f),
+        ("television on its dresser", -4.2f, -2.16f), ("ship's wheel", 2.98f, 4.46f), ("knitting basket", 3.7f, 4.99f),
+        ("small portrait", 4.04f, 4.73f), ("two portraits", 5.18f, 5.92f), ("doorway", 6.92f, 8.72f),
+    ];
+
+    /// <summary>Both scenes that see the saloon whole, at every shape from 4:3 to 21:9 and those between.</summary>
+    public static TheoryData<string, int, int> SaloonShapes()
+    {
+        var data = new TheoryData<string, int, int>();
+        foreach (var scene in new[] { "WumbleGrandsSaloonPie", "WumbleGrandsSaloonGranddadEating" })
+            foreach (var (width, height) in GrandmothersFramingTests.AllShapes.Select(row => row.Data))
+                data.Add(scene, width, height);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(SaloonShapes))]
+    public void NothingAlongTheSaloonsWallsIsCutByTheScreensEdge(string scene, int width, int height) => Fresh.Run(() =>
+    {
+        Begin(scene, width, height);
+        var view = Camera.Main.View;
+        Assert.True(FramingTests.Inside(view, Lighthouse.SaloonPainted), $"{width}x{height} sees {view}");
+        FramingTests.WholeOrOut(view, AlongTheSaloonWalls, $"{width}x{height}");
+    });
 
     private static TheoryData<string, string, string, int, int> EachScreen(
         TheoryData<int, int> screens, params (string Scene, string Drawing, string Part)[] rows)
@@ -232,16 +245,11 @@ public class GranddadsFramingTests
         OpenTheUpperRoom(width, height);
         var view = FramingTests.View(LightHouseUpperRoomController.StairsView.Centre, LightHouseUpperRoomController.StairsView.Size);
         var bookshelf = FramingTests.Aired("rooms/grands-upper-room", "bookshelf");
-        foreach (var (name, left, right) in new[]
-        {
+        FramingTests.WholeOrOut(view,
+        [
             ("bookshelf", bookshelf.Min.X, bookshelf.Max.X), ("post", 8.4f, 9.3f), ("clock", 10.7f, 11.5f), ("ship model", 10.5f, 14.4f),
             ("second window's lantern", 14.7f, 15.45f), ("barrel", 27.5f, 28.7f), ("life ring", 27.8f, 29.2f),
-        })
-        {
-            var (whole, gone) = (left >= view.Min.X && right <= view.Max.X, right <= view.Min.X || left >= view.Max.X);
-            Assert.True(whole || gone, $"{width}x{height}: {view} cuts the {name}, from {left} to {right}");
-        }
-
+        ], $"{width}x{height}");
         Assert.True(view.Min.X < 20.8f, $"{width}x{height}: {view} cuts him at the foot of the stairs");
     });
 

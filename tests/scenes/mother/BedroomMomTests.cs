@@ -62,4 +62,32 @@ public class BedroomMomTests
         zone.SendEventMovedItem(Mother.Node);
         Assert.Equal(0, reports);
     });
+
+    [Fact]
+    public void SheIsSittingUpWhenTheBlanketIsThrownBack() => Fresh.Run(() =>
+    {
+        Open(Kwen.Scenes.WumbleBadroomMom);
+        TestApp.Until(() => Thing("odeyalkoMamaPartOpen").Alpha > 0);
+
+        Assert.True(Mother.Seat is { } seat && Vector2.Distance(Mother["seat"].Position, seat) < 0.1f, $"her bottom is at {Mother["seat"].Position}, her seat at {Mother.Seat}");
+    });
+
+    [Fact]
+    public void TheRingingClockRattlesOnTheTableRatherThanSwelling() => Fresh.Run(() =>
+    {
+        Open(Kwen.Scenes.WumbleBadroomMom);
+        var clock = SceneHost.Running<ClockPush>().Single().Node;
+        TestApp.Until(() => Hears("Zvonok 3"));
+
+        var (turns, scales) = (new List<float>(), new List<float>());
+        for (var frame = 0; frame < Clock.FramesPerSecond; frame++)
+        {
+            TestApp.Frames(1);
+            turns.Add(clock.LocalRotation);
+            scales.Add(clock.LocalScale.X);
+        }
+
+        Assert.True(turns.Min() < -3 && turns.Max() > 3, $"it turns between {turns.Min()} and {turns.Max()} degrees");
+        Assert.All(scales, scale => Assert.Equal(1, scale, 0.01f));
+    });
 }

@@ -46,7 +46,7 @@ internal sealed partial class Shots(string root, bool byScene)
         saving.Clear();
     }
 
-    private static void Save(SKImage picture, string file)
+    internal static void Save(SKImage picture, string file)
     {
         using (picture)
         {

@@ -17,6 +17,7 @@ internal sealed class Stage(PlayOptions options, TextWriter diary)
     private readonly ConcurrentQueue<string> errors = [];
     private readonly Dictionary<SoundSource, (SoundClip? Clip, float Time)> heard = [];
     private readonly Shots? shots = options.ShotsFolder is null ? null : new Shots(options.ShotsFolder, byScene: options.Scene is null);
+    private readonly Film[] films = [.. options.Films.Select(stretch => new Film(options.ShotsFolder!, stretch))];
     private Recording? recording;
 
     /// <summary>Raised before each touch of a walkthrough.</summary>
@@ -55,6 +56,8 @@ internal sealed class Stage(PlayOptions options, TextWriter diary)
         finally
         {
             shots?.Finish();
+            foreach (var film in films)
+                film.Finish();
             recording?.Dispose();
             App.Shutdown();
             data.Delete(recursive: true);
@@ -68,6 +71,8 @@ internal sealed class Stage(PlayOptions options, TextWriter diary)
         recording?.Hear();
         Listen();
         shots?.Step();
+        foreach (var film in films)
+            film.Step();
         if (App.WantsToQuit)
             throw new PlayFailure("The game quit.");
     }
@@ -111,6 +116,8 @@ internal sealed class Stage(PlayOptions options, TextWriter diary)
         // A phone is asked for a rating only while it is online, and a run must not depend on this machine's network.
         if (options.Device != Platform.Desktop)
             Network.Probe = () => Reachability.LocalArea;
+        // The data folder lasts one run; the art read in it is kept for every run of this build, and for the tests beside it.
+        ArtCache.Folder = Path.Combine(AppContext.BaseDirectory, "art-cache");
         var host = new Host
         {
             DataFolder = dataFolder,

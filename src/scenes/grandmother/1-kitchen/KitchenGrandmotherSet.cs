@@ -1,13 +1,28 @@
 namespace Wumble.Sets;
 
-internal static class KitchenGrandmotherSet
+public static class KitchenGrandmotherSet
 {
     private const string Drawing = "rooms/grands-kitchen";
+
+    /// <summary>All that is painted of the kitchen, past which no screen may look.</summary>
+    public static readonly Rect Painted = new(new(-9.5f, -4), new(9.5f, 4));
+
+    /// <summary>
+    /// Where the frame's edges may fall without cutting what hangs or stands along the walls. On the left, between the porthole
+    /// over the table and the shelves, or past the sink and the whale's porthole; on the right, between the open fridge door and
+    /// the clock with the shelf under it, on either side of the strip of wall between those and the doorway, or past the doorway
+    /// at the painted wall's end.
+    /// </summary>
+    public static readonly float[] WallLefts = [-5.44f, -8.9f], WallRights = [5.1f, 6.55f, 6.74f, 9.5f];
+
+    /// <summary>From the porthole over the table to the fridge with its door open, and as much of the walls as the screen holds whole.</summary>
+    public static (Vector2 Centre, float Size) RoomFrame => Room.Between(WallLefts, WallRights, 0, 3.8f, Painted);
 
     [SceneSet(nameof(Scenes.WumbleGrandsKitchenMom), Drawing, "cast/grandmother")]
     private static void Build()
     {
         var room = Lighthouse.Build(Drawing, cameraSize: 3.8f);
+        (Camera.Main.Position, Camera.Main.Size) = RoomFrame;
         room["kettle-steam"].Sway(Channel.Y, 0.05f, 2.2f);
         var grandmother = Character.Create(Who.Grandmother, at: room["grandmother-stand"].Position, scale: 0.9f);
         grandmother.Aim = room["pie"].Position;

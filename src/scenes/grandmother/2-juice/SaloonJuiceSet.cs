@@ -2,14 +2,29 @@ using static WumbleGrandsSaloonMakingJuiceController;
 
 namespace Wumble.Sets;
 
-internal static class SaloonJuiceSet
+public static class SaloonJuiceSet
 {
     private const string Drawing = "rooms/grands-saloon-table";
+
+    /// <summary>All that is painted around the juice table, past which no screen may look.</summary>
+    public static readonly Rect Painted = new(new(-9.5f, -4), new(9.5f, 4));
+
+    /// <summary>
+    /// Where the frame's edges may fall without cutting a fixture, and never across the grandmother's arms, flung widest at
+    /// -6.75 when she is surprised. On the left, past her arms, past the doorway as well, or at the painted wall's end; on the
+    /// right, past the porthole's curtain, between the lantern and the bookcase, between the bookcase and the whale's porthole
+    /// with the knitting basket under it, or past those.
+    /// </summary>
+    public static readonly float[] WallLefts = [-6.83f, -7.5f, -9.5f], WallRights = [3.82f, 4.7f, 7.19f, 9.1f];
+
+    /// <summary>From the grandmother's arms to the porthole, and as much of the walls as the screen holds whole.</summary>
+    public static (Vector2 Centre, float Size) RoomFrame => Room.Between(WallLefts, WallRights, 0, 3.8f, Painted);
 
     [SceneSet(nameof(Scenes.WumbleGrandsSaloonMakingJuice), Drawing, "cast/grandmother")]
     private static void Build()
     {
         var room = Lighthouse.Build(Drawing, cameraSize: 3.8f);
+        (Camera.Main.Position, Camera.Main.Size) = RoomFrame;
         var grandmother = Character.Create(Who.Grandmother, at: room["grandmother-stand"].Position);
         // She points over the cup, so as not to seem to take it.
         grandmother.Aim = new(-0.8f, 1.1f);

@@ -9,10 +9,6 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
 
     private static readonly Vector2 CarrotHint = new(1.471f, -0.155f), ButtonHint = new(-0.803f, 0.591f), RagHint = new(2.49f, -0.75f);
 
-    private const float GrandmotherReach = -6.75f, PortholeRight = 3.8f;
-
-    private static readonly Rect Painted = new(new(-9.5f, -4), new(9.5f, 4));
-
     private readonly Praise _praise = new("wm-166", "wm-167", "wm-168");
 
     private int _carrotsTaken;
@@ -55,9 +51,6 @@ public sealed class WumbleGrandsSaloonMakingJuiceController : SceneController
         _parentCloud.Choose(_cloudCarrot);
         Story.After(1.4f, Point);
         Story.After(3, () => _parentCloud.Show());
-        // Where the usual frame would cut her arms, flung widest when she is surprised, it steps back to hold her and the porthole.
-        if (Camera.Main.View.Min.X > GrandmotherReach)
-            (Camera.Main.Position, Camera.Main.Size) = Room.Holding(GrandmotherReach, PortholeRight, 0, Camera.Main.Size, Painted);
     }
 
     protected override void Press(Collider hit)

@@ -16,7 +16,8 @@ internal static class BedroomMomMotions
 
     private static Clip Sleep => Motion.Loop("sleep", 3.4f).At(0, Asleep).At(1.6f, Asleep with { Tilt = -5, Squash = -0.015f });
 
-    private static Clip WakeUp => Motion.Once("wake-up", 1).Takes(Posture.Sitting, 0.55f)
+    /// <summary>She sits up under the blanket, before it is thrown back: otherwise she would be seen standing behind the bed.</summary>
+    private static Clip WakeUp => Motion.Once("wake-up", 1).Takes(Posture.Sitting)
         .At(0, Asleep)
         .At(0.25f, Asleep with { Eyes = Eyes.Wide, Mouth = Mouth.O, Tilt = 0, Droop = -0.7f, Squash = -0.04f })
         .At(0.6f, new() { Eyes = Eyes.Wide, Mouth = Mouth.O, Lean = 6, Back = new(75, 10, 0.2f) })

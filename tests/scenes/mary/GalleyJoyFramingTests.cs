@@ -8,7 +8,16 @@ public class GalleyJoyFramingTests
 {
     private const string Galley = "rooms/galley";
 
-    public static TheoryData<int, int> Shapes => Screens;
+    /// <summary>The usual shapes, and 2:1 between 16:9 and 21:9, where a fixed frame cut the teapot and the rice bowl.</summary>
+    public static TheoryData<int, int> Shapes
+    {
+        get
+        {
+            var shapes = Screens;
+            shapes.Add(1440, 720);
+            return shapes;
+        }
+    }
 
     /// <summary>What stands on her counter or on the walls beside her, which either side of the screen shows whole or not at all.</summary>
     private static readonly string[] BesideHer =
@@ -22,6 +31,7 @@ public class GalleyJoyFramingTests
         MaryScene.Open(Kwen.Scenes.RaccoonMaryKitchenJoy);
         TestApp.Until(() => SceneHost.Running<PauseButton>().Any());
         var view = Camera.Main.View;
+        Assert.True(Inside(view, new Rect(new(-12.6f, -5.4f), new(12.6f, 5.4f))), $"{width}x{height} sees past the painted galley: {view}");
         foreach (var thing in BesideHer)
         {
             // The towel hangs over the counter's front, past the bottom of the screen, so only the sides count.

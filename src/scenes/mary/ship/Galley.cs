@@ -5,6 +5,9 @@ internal static class Galley
 {
     public const string Drawing = "rooms/galley";
 
+    /// <summary>How far the galley is painted.</summary>
+    public static readonly Rect Painted = new(new(-12.6f, -5.4f), new(12.6f, 5.4f));
+
     public static Node Build(Vector2 cameraAt = default, float cameraSize = Camera.UsualSize)
     {
         var room = Room.Build(Drawing, cameraAt, cameraSize);

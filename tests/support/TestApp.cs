@@ -12,6 +12,8 @@ public static class TestApp
     static TestApp()
     {
         Log.Written += Written.Enqueue;
+        // Each test's data folder is its own, but the art that one test reads is kept for all that run from this build.
+        ArtCache.Folder ??= Path.Combine(AppContext.BaseDirectory, "art-cache");
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(Root, recursive: true);
     }
 

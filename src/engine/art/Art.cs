@@ -60,7 +60,7 @@ public static class Art
     {
         try
         {
-            return SvgReader.Read(path);
+            return ArtCache.Read(file, path, svg => SvgReader.Read(Path.GetFileNameWithoutExtension(path), svg));
         }
         catch (Exception error)
         {

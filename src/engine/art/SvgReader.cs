@@ -18,12 +18,6 @@ internal sealed class SvgReader
 
     private SvgReader(Stream svg) => root = XElement.Load(svg);
 
-    public static ArtPart Read(string file)
-    {
-        using var svg = File.OpenRead(file);
-        return Read(Path.GetFileNameWithoutExtension(file), svg);
-    }
-
     public static ArtPart Read(string name, Stream svg)
     {
         var reader = new SvgReader(svg);
@@ -104,10 +98,10 @@ internal sealed class SvgReader
 
     private void Paint(ArtPart whole)
     {
-        // The library's usual way in also draws the file as a whole, and searches all of it for fonts once for every part.
+        // The library's usual way in also draws the file as a whole.
         var skia = new SkiaModel(new SKSvgSettings { EnableSvgFonts = false });
         var document = SvgService.FromSvg(root.ToString(SaveOptions.DisableFormatting));
-        if (!SvgSceneRuntime.TryCompile(document, new SkiaSvgAssetLoader(skia), DrawAttributes.None, out var scene))
+        if (!SvgSceneRuntime.TryCompile(document, new ShapesOnlyAssets(skia), DrawAttributes.None, out var scene))
             throw new InvalidDataException("It is not a drawing.");
         foreach (var (part, id) in runs)
         {

@@ -12,9 +12,10 @@ public static class Kitchen
 
     /// <summary>
     /// Where a right edge may stop along the wall, from the middle outwards: past the coffee machine, past the oven and the
-    /// cupboard above it, and past the fridge. They stand with no gap between them, so that an edge anywhere else cuts one.
+    /// cupboard above it, and past the fridge with its ivy. They stand with no gap between them, so that an edge anywhere else
+    /// cuts one.
     /// </summary>
-    public static readonly float[] RightWallGaps = [4.3f, 6.97f, 9.35f];
+    public static readonly float[] RightWallGaps = [4.3f, 7.27f, 9.53f];
 
     /// <summary>Where a left edge may stop between the door and the high chair beside the window.</summary>
     public const float BesideTheHighChair = -8.4f;

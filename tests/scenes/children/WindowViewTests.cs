@@ -42,5 +42,18 @@ public class WindowViewTests
         Assert.True(left.Min.X <= view.Min.X && right.Max.X >= view.Max.X && left.Max.Y >= view.Max.Y, $"{view} past {left}, {right}");
     });
 
+    /// <summary>The apple tree on the hill, as the view paints it, from the tip of its left bough to its right one.</summary>
+    private static readonly Rect AppleTree = new(new(-8.15f, -0.3f), new(-5.58f, 2.43f));
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheAppleTreeStandsWholeOnTheHill(int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        Open(Kwen.Scenes.WumbliWindowView);
+        var view = Camera.Main.View;
+        Assert.True(view.Min.X <= AppleTree.Min.X - 0.1f && view.Max.Y >= AppleTree.Max.Y, $"{width}x{height}: {view} cuts the tree");
+    });
+
     private static Rect Drawn(Node part) => part.LocalBounds()!.Value.Transform(part.WorldMatrix);
 }

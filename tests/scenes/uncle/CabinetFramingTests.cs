@@ -27,10 +27,13 @@ public class CabinetFramingTests
     /// <summary>The highest of what hangs on the walls and the lowest of what stands on the floor, where they are painted.</summary>
     private static readonly (string Thing, float Left, float Right, float Top, float Bottom)[] HighAndLow =
     [
-        ("sailboat portrait", -3.68f, -2.64f, 3.1f, 2.1f), ("cuckoo clock", -2.28f, -0.76f, 3.06f, 0.4f),
+        ("sailboat portrait", -3.68f, -2.64f, 3.1f, 2.1f), ("cuckoo clock", -2.28f, -0.76f, 1.81f, -0.85f),
         ("owl clock", 3.08f, 4.24f, 3.06f, 1.2f), ("fish clock", 4.23f, 5.67f, 3.06f, 2.3f),
         ("mouse", -5.32f, -3.8f, -3.6f, -4.64f), ("toolbox", 2.16f, 3.8f, -3.36f, -4.68f),
     ];
+
+    /// <summary>How far the pause button reaches from the screen's top left corner, on a screen 720 high.</summary>
+    private const float PauseCorner = 120;
 
     [Theory]
     [MemberData(nameof(Looks))]
@@ -44,9 +47,15 @@ public class CabinetFramingTests
             var screen = $"{width}x{height}, {look} look";
             Assert.True(Inside(view, Cabinet.Painted), $"{screen} sees {view}");
             WholeOrOut(view, AlongTheWalls, screen);
+            var corner = PauseCorner * view.Size.Y / Math.Max(720, 1280 / Screen.Aspect);
+            var pause = new Rect(new(view.Min.X, view.Max.Y - corner), new(view.Min.X + corner, view.Max.Y));
             foreach (var (thing, left, right, top, bottom) in HighAndLow)
                 if (left < view.Max.X && right > view.Min.X)
+                {
                     Assert.True(top <= view.Max.Y && bottom >= view.Min.Y, $"{screen}: {view} cuts the {thing} above or below");
+                    var drawn = new Rect(new(left, bottom), new(right, top));
+                    Assert.False(drawn.Overlaps(pause), $"{screen}: the {thing} {drawn} lies under the pause button {pause}");
+                }
             // From the quilt over the foot of his bed to the alarm clock's bell.
             Assert.True(view.Min.X <= -2.46f && view.Max.X >= 5.76f, $"{screen}: {view} leaves out Uncle's bed or his clock");
         });

@@ -9,11 +9,11 @@ public class ClockBenchFramingTests
 
     /// <summary>
     /// The things on the bench beside the mat: those at its ends are seen only on the widest screens, the lower curl from 16:10
-    /// on, the magnifier and the upper curl on every screen. The sheet of paper under the mat's corner and the hammer on it are
-    /// long enough to lie across the edge of a 4:3 screen.
+    /// on, the magnifier, the upper curl and the mallet on every screen. The sheet of paper under the mat's corner is long
+    /// enough to lie across the edge of a 4:3 screen.
     /// </summary>
     private static readonly string[] OnTheBench =
-        ["tea-cup", "cookies", "pocket-watch", "curl-low", "curl-high", "magnifier", "parts-box", "screwdriver-roll"];
+        ["tea-cup", "cookies", "pocket-watch", "curl-low", "curl-high", "magnifier", "parts-box", "screwdriver-roll", "mallet"];
 
     [Theory]
     [MemberData(nameof(Shapes))]

@@ -116,6 +116,8 @@ internal sealed class Stage(PlayOptions options, TextWriter diary)
         // A phone is asked for a rating only while it is online, and a run must not depend on this machine's network.
         if (options.Device != Platform.Desktop)
             Network.Probe = () => Reachability.LocalArea;
+        // The data folder lasts one run; the art read in it is kept for every run of this build, and for the tests beside it.
+        ArtCache.Folder = Path.Combine(AppContext.BaseDirectory, "art-cache");
         var host = new Host
         {
             DataFolder = dataFolder,

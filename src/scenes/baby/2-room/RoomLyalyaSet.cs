@@ -9,16 +9,15 @@ internal static class RoomLyalyaSet
     [SceneSet(nameof(Scenes.WumbleLylyaRoom), Drawing, "cast/mother", "cast/lyalya")]
     private static void Build()
     {
-        var room = Room.Build(Drawing, cameraAt: new(-1.9f, -0.3f), cameraSize: 3.2f);
-        if (CameraHandler.Is_CameraAspect_4x3())
-            (Camera.Main.Position, Camera.Main.Size) = (new(-2.25f, -0.3f), 3.35f);
+        var (centre, size) = NurseryFrame.ForScreen();
+        var room = Room.Build(Drawing, centre, size);
         room["mobile"].Sway(Channel.Turn, 4, 4.5f);
         for (var i = 1; i <= 3; i++)
             room[$"mobile-{i}"].Sway(Channel.Turn, 7, 2 + i * 0.4f);
         room["horse"].Sway(Channel.Turn, 3, 2.6f);
         room["washing"].Sway(Channel.ScaleY, 0.04f, 3.1f);
 
-        var mother = Character.Create(Who.Mother, at: new(-4.9f, -3.05f)).InChosenClothes();
+        var mother = Character.Create(Who.Mother, at: new(-4.65f, -3.05f)).InChosenClothes();
         var bottle = room["bottle"];
         bottle.SetParent(new Node("bottle-place", mother.Hand(), new(0.05f, 0.3f)) { Order = 110 }, keepWorldPose: false);
         bottle.LocalPosition = Vector2.Zero;

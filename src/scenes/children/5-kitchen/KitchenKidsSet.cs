@@ -9,7 +9,7 @@ internal static class KitchenKidsSet
     {
         var room = Kitchen.Build();
         var size = CameraHandler.Is_CameraAspect_4x3() ? 4.2f : 3.72f;
-        (Camera.Main.Position, Camera.Main.Size) = (new(TableX, FrameBottom + size), size);
+        (Camera.Main.Position, Camera.Main.Size) = BreakfastFrame.For((new(TableX, FrameBottom + size), size));
         room["table"].Active = false;
         room["sunbeam"].Order = 50;
 

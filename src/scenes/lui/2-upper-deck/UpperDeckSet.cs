@@ -9,7 +9,7 @@ internal static class UpperDeckSet
         var deck = Deck.Build(cameraAt, cameraSize);
         new Node("Story").Add(new UpperDeckController
         {
-            Lui = Character.Create(Who.Lui, at: new(-5.6f, -2.9f), scale: Deck.LuiScale),
+            Lui = Character.Create(Who.Lui, at: new(-6, -2.9f), scale: Deck.LuiScale),
             _table = deck["table"],
             MastTop = deck["flag-top"],
         });

@@ -5,9 +5,12 @@ public sealed class RaccoonLuiFinalSceneController : SceneController
 {
     public const float WideningPerLift = 0.08f;
 
-    /// <summary>Lui at the mast with the wheel behind him, and no fixture of the deck cut at the screen's edges.</summary>
+    /// <summary>
+    /// Lui at the mast with the wheel behind him, and no fixture of the deck cut at the screen's edges: the cabin is left out,
+    /// or on the widest screens seen whole.
+    /// </summary>
     public static (Vector2 Centre, float Size) OpeningFrame =>
-        Room.Between([Deck.BesideTheTable, .. Deck.LeftGaps], Deck.RightGaps[1..], 0.2f, 4.7f, Deck.Painted);
+        Room.Between([Deck.BesideTheTable, .. Deck.LeftGaps], Deck.RightGaps[1..], 0.2f, 4.3f, Deck.Painted);
 
     /// <summary>The seconds and the height of one lift.</summary>
     private const float _getUpDelay = 1, _getUpDistance = 1;

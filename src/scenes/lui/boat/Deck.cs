@@ -10,13 +10,14 @@ public static class Deck
     public static readonly Rect Painted = new(new(-12, -5.2f), new(12, 10));
 
     /// <summary>
-    /// Where an edge of the view passes between the deck's fixtures, from the middle outwards: beside the cabin's door, past the
-    /// barrel and the life ring at the stern; before the wheel, past the bow's curl, past the far boat.
+    /// Where an edge of the view passes between the deck's fixtures, from the middle outwards: between the cabin's life ring and
+    /// planter and its drawings and boots, past the barrel and the life ring at the stern; before the wheel, past the bow's curl,
+    /// past the far boat.
     /// </summary>
-    public static readonly float[] LeftGaps = [-7.5f, -11], RightGaps = [4.9f, 8.62f, 11];
+    public static readonly float[] LeftGaps = [-7.9f, -11], RightGaps = [4.9f, 8.62f, 11];
 
-    /// <summary>Between the cabin's door and the painting table, for a frame that need not hold the table.</summary>
-    public const float BesideTheTable = -4.45f;
+    /// <summary>Between the cabin's eave and the painting table with its telescope, for a frame that leaves the cabin out.</summary>
+    public const float BesideTheTable = -4.33f;
 
     public static Node Build(Vector2 cameraAt, float cameraSize)
     {

@@ -34,7 +34,8 @@ public sealed class FishFeedPool(IReadOnlyList<Template> kinds) : Component
     {
         for (var i = 0; i < SIZE_FISH_POOL; i++)
         {
-            var start = new Vector2(Rand.Range(-5.75f, -1.65f), Rand.Range(-2.56f, -0.66f));
+            // From where the widest splash still lies wholly within the far end of Mary's reach, on the narrowest screen.
+            var start = new Vector2(Rand.Range(-4.05f, -1.65f), Rand.Range(-2.56f, -0.66f));
             var target = new Vector2(Rand.Range(-0.15f, 2.68f), Rand.Range(-3.46f, -2.74f));
             var fish = Rand.Pick(kinds).Create(Node).Need<FishMoveOnPath>();
             fish.LaunchFish(start, target, Rand.Range(45, 65));

@@ -12,14 +12,26 @@ internal static class ShallowsSet
     /// <summary>How far the shallows are painted either way.</summary>
     private static readonly Rect Painted = new(new(-10.4f, -5), new(9.8f, 3.6f));
 
+    /// <summary>
+    /// Where an edge of the view may fall, from the middle outwards. On the left: at the far end of Mary's reach; before the
+    /// rocks at the cliff's foot; past the gull on the rocks. On the right: at the tip of her tail; before the foam round the
+    /// net's posts; past it.
+    /// </summary>
+    private static readonly float[] Lefts = [-5.3f, -6.55f, -8.5f], Rights = [5.8f, 6, 9.2f];
+
+    /// <summary>
+    /// From a fish or the star leaping at the far end of Mary's reach to the tip of her tail, on the narrowest screen too, with
+    /// nothing cut at the screen's edges: the net beyond her is whole or left out, and so is the gull on the rocks.
+    /// </summary>
+    public static (Vector2 Centre, float Size) Frame => Room.Between(Lefts, Rights, -0.83f, 3.9f, Painted);
+
     private static readonly string[] Colours = ["coral", "gold", "berry", "violet", "green"];
 
     [SceneSet(nameof(Scenes.RaccoonMaryShallow), Drawing, Props, "cast/mary")]
     private static void Build()
     {
-        var room = Room.Build(Drawing);
-        // From a fish or the star leaping at the far end of Mary's reach to the tip of her tail, on the narrowest screen too.
-        (Camera.Main.Position, Camera.Main.Size) = Room.Holding(-5.3f, 5.8f, -0.83f, 3.9f, Painted, towards: 0.6f);
+        var (cameraAt, cameraSize) = Frame;
+        var room = Room.Build(Drawing, cameraAt, cameraSize);
         Enliven(room);
         var (crab, jellyfish) = AddSeaLife();
 

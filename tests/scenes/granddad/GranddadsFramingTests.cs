@@ -274,6 +274,16 @@ public class GranddadsFramingTests
         Assert.True(GaugesRight + 0.5f <= view.Max.X, $"{width}x{height}: the screen's side {view.Max.X} touches the gauge");
     });
 
+    /// <summary>The bunting strung under the lamp room's canopy never lies under the pause button.</summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheLampRoomsBuntingIsClearOfThePauseButton(int width, int height) => Fresh.Run(() =>
+    {
+        Begin("WumbleGrandsLighthouseRoom", width, height);
+        var (strung, button) = (OnScreen(FramingTests.Aired(LampRoom.Drawing, "bunting-left")), PauseButtonOnScreen());
+        Assert.False(button.Overlaps(strung), $"{width}x{height}: the pause button {button} lies over the bunting {strung}");
+    });
+
     /// <summary>The family's picture drops in between the binoculars at his eyes and the screen's right edge, clear of both.</summary>
     [Theory]
     [MemberData(nameof(Screens))]

@@ -19,6 +19,20 @@ public class LifecycleTests
     });
 
     [Fact]
+    public void NewcomersStartInTheOrderTheyWokeEvenWhenSwitchedOnLaterOrMadeWhileOthersStart() => Fresh.Run(() =>
+    {
+        TestApp.Start();
+        var late = new Node("late").Add(new Named("late") { Enabled = false });
+        new Node("maker").Add<Maker>();
+        TestApp.Frames(1);
+        Assert.Equal(["start maker", "start made", "late step maker", "late step made"], Calls);
+        Calls.Clear();
+        late.Enabled = true;
+        TestApp.Frames(1);
+        Assert.Equal(["start late", "late step late", "late step maker", "late step made"], Calls);
+    });
+
+    [Fact]
     public void AFailingComponentIsLoggedAndTheOthersGoOn() => Fresh.Run(() =>
     {
         TestApp.Start();
@@ -105,6 +119,23 @@ public class LifecycleTests
     }
 
     private sealed class Idle : Component;
+
+    /// <summary>Its only callback of every frame is its base's, which must be called all the same.</summary>
+    private class Named(string name) : Component
+    {
+        protected override void OnStart() => Calls.Add($"start {name}");
+
+        protected override void OnLateStep() => Calls.Add($"late step {name}");
+    }
+
+    private sealed class Maker() : Named("maker")
+    {
+        protected override void OnStart()
+        {
+            base.OnStart();
+            Node.Add(new Named("made"));
+        }
+    }
 
     private sealed class Failing : Component
     {

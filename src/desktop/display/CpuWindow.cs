@@ -14,6 +14,10 @@ internal sealed unsafe class CpuWindow : GameWindow
     private SDL_Surface* pixels;
     private FrameBands? bands;
 
+    // Whether the last frame drawn was played in bands, as the next most likely is too: only bands use an index of where each
+    // thing was recorded, and building it took as long as a small frame's other work. A frame guessed wrong plays all the same.
+    private bool banded = true;
+
     public CpuWindow(SKSizeI size, SDL_WindowFlags flags) : base(size, flags)
     {
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
@@ -35,8 +39,8 @@ internal sealed unsafe class CpuWindow : GameWindow
             bands = new FrameBands(all);
         }
 
-        // Bounded, so that each band's playback passes over what lies outside it.
-        return recorder.BeginRecording(SKRect.Create(size.Width, size.Height), useRTree: true);
+        // Bounded where it is likely to be played in bands, so that each band's playback passes over what lies outside it.
+        return recorder.BeginRecording(SKRect.Create(size.Width, size.Height), useRTree: banded);
     }
 
     private protected override void EndFrame(bool drawn)
@@ -46,7 +50,9 @@ internal sealed unsafe class CpuWindow : GameWindow
             return;
         var whole = DrawnParts.Count == 0;
         var area = whole ? (long)pixels->w * pixels->h : FrameBands.Area(DrawnParts);
-        bands!.Play(frame, whole ? [SKRectI.Create(pixels->w, pixels->h)] : DrawnParts, FrameBands.For(area));
+        var count = FrameBands.For(area);
+        banded = count > 1;
+        bands!.Play(frame, whole ? [SKRectI.Create(pixels->w, pixels->h)] : DrawnParts, count);
     }
 
     /// <summary>Copies what was drawn, because the window's own pixels may have any format: the parts that changed, or the whole.</summary>

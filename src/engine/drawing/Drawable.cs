@@ -20,6 +20,12 @@ public abstract class Drawable : Component
     /// <summary>Draws in world units with y up, multiplying its colours by the tint.</summary>
     protected internal abstract void Draw(SKCanvas canvas, Color tint);
 
+    /// <summary>
+    /// Whether it notes how it stands from the canvas itself, not only from its place and clip, so that the canvas must be set
+    /// up for it as for drawing.
+    /// </summary>
+    internal virtual bool NotesFromCanvas => false;
+
     /// <summary>Notes how it stands, on a canvas that is set up as for drawing.</summary>
     internal virtual void Mark(SKCanvas canvas, FrameMarks marks, Color tint, Cutout? cutout, SKMatrix cutoutPlace) =>
         marks.Add(this, canvas, Reach, tint, Look, cutout, cutoutPlace);

@@ -34,9 +34,13 @@ internal sealed class FrameMarks
     }
 
     /// <summary>Notes a thing drawn onto the canvas as it now stands, with its bounds in the canvas's space if they are known.</summary>
-    public void Add(object thing, SKCanvas canvas, Rect? bounds, Color tint, Look look, Cutout? cutout = null, SKMatrix cutoutPlace = default)
+    public void Add(object thing, SKCanvas canvas, Rect? bounds, Color tint, Look look, Cutout? cutout = null, SKMatrix cutoutPlace = default) =>
+        Add(thing, canvas.TotalMatrix, canvas.DeviceClipBounds, bounds, tint, look, cutout, cutoutPlace);
+
+    /// <summary>Notes a thing as it now stands, placed and clipped on the screen as given.</summary>
+    public void Add(object thing, SKMatrix place, SKRectI clip, Rect? bounds, Color tint, Look look, Cutout? cutout = null, SKMatrix cutoutPlace = default)
     {
-        var mark = new Mark(canvas.TotalMatrix, canvas.DeviceClipBounds, cutout, cutoutPlace, bounds, tint, look);
+        var mark = new Mark(place, clip, cutout, cutoutPlace, bounds, tint, look);
         if (!marks.TryAdd(thing, new(mark, mark, order.Count, Moves: true, StillSince: Frame)))
             repeats = true;
         order.Add(thing);
@@ -54,7 +58,7 @@ internal sealed class FrameMarks
             damage.AddWhole();
             return;
         }
-        var lastIndex = -1;
+        var (lastIndex, kept) = (-1, 0);
         foreach (var thing in order)
         {
             ref var now = ref CollectionsMarshal.GetValueRefOrNullRef(marks, thing);
@@ -63,6 +67,7 @@ internal sealed class FrameMarks
                 damage.Add(now.Mark.Area);
                 continue;
             }
+            kept++;
             // Two things that changed places in the drawing order change whatever they both cover.
             if (then.Index < lastIndex)
             {
@@ -89,6 +94,9 @@ internal sealed class FrameMarks
             damage.Add(then.Shown.Area);
             damage.Add(now.Mark.Area);
         }
+        // Nothing is drawn twice in either frame, so when all that was drawn before is drawn again, nothing went.
+        if (kept == before.order.Count)
+            return;
         foreach (var thing in before.order)
         {
             if (!marks.ContainsKey(thing))
@@ -110,8 +118,8 @@ internal sealed class FrameMarks
     /// <summary>Tells the pictures that were drawn that their images are still shown, even where this frame did not draw them.</summary>
     public void KeepPictures()
     {
-        foreach (var thing in order)
-            (marks[thing].Mark.Look.Content as Picture)?.Keep();
+        foreach (var entry in marks.Values)
+            (entry.Mark.Look.Content as Picture)?.Keep();
     }
 
     /// <summary>

@@ -14,7 +14,8 @@ public static class Renderer
     // A move of more than this share of the view in one step is a cut, not a glide, and nothing lies ahead of it.
     private const float LongestGlideStep = 0.1f;
 
-    private static readonly List<Item> Items = [];
+    private static readonly List<Item> Items = [], Collected = [];
+    private static long[] ranks = [];
     private static readonly List<Overlay> Overlays = [];
     private static readonly KeptFrame Kept = new();
     private static readonly StillLayer Still = new();
@@ -26,6 +27,7 @@ public static class Renderer
     private static FrameMarks marks = new(), lastMarks = new();
     private static object? lastPixels;
     private static SKNoDrawCanvas? marking;
+    private static SKRectI unclipped;
     private static SKMatrix origin;
     private static (Camera Camera, Matrix3x2 Flip) drawing;
     private static bool unfinished;
@@ -85,7 +87,7 @@ public static class Renderer
         Collect(SceneHost.Lasting);
         for (var i = 0; i < SceneHost.Open.Count; i++)
             Collect(SceneHost.Open[i]);
-        Items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        SortByRank();
         var view = camera?.WorldToScreenMatrix ?? Matrix3x2.Identity;
         var look = (view, camera?.Background ?? Color.Hex(0xFFF4E0), Quality.Level);
         var isNewLook = look != lastLook || isNewScene || WorldCovered != wasCovered;
@@ -124,6 +126,7 @@ public static class Renderer
             marking.Dispose();
             marking = new SKNoDrawCanvas(Screen.Width, Screen.Height);
         }
+        unclipped = marking.DeviceClipBounds;
         Pass(marking, camera, flip, camera?.View ?? default, marks);
 
         Changed.Clear(new(Screen.Width, Screen.Height));
@@ -300,6 +303,13 @@ public static class Renderer
             var matrix = item.Drawable.InWorldSpace ? Matrix3x2.Identity : item.Matrix;
             if (IsOutOf(item, seen))
                 continue;
+            // Most things stand by their place alone: noted without the canvas, which costs a call into Skia for every question.
+            if (marks is not null && item.Cutout is null && !item.Drawable.NotesFromCanvas)
+            {
+                Guard.Run((item, place: (matrix * view).ToSkia(), marks), static call => call.marks.Add(call.item.Drawable, call.place,
+                    unclipped, call.item.Drawable.Reach, call.item.Tint, call.item.Drawable.Look));
+                continue;
+            }
             var depth = canvas.Save();
             for (var clip = item.Cutout; clip is not null; clip = clip.Node.Parent?.GetAbove<Cutout>())
             {
@@ -321,6 +331,23 @@ public static class Renderer
         }
     }
 
+    /// <summary>
+    /// Puts the things collected in drawing order. Each rank ends in the thing's place in the collection, so sorting the ranks
+    /// alone, as plain numbers, is enough to find every thing: far cheaper than sorting the things with a comparison.
+    /// </summary>
+    private static void SortByRank()
+    {
+        if (ranks.Length < Collected.Count)
+            ranks = new long[Math.Max(Collected.Count, 2 * ranks.Length)];
+        var sorted = ranks.AsSpan(0, Collected.Count);
+        for (var i = 0; i < sorted.Length; i++)
+            sorted[i] = Collected[i].Rank;
+        sorted.Sort();
+        foreach (var rank in sorted)
+            Items.Add(Collected[(int)rank]);
+        Collected.Clear();
+    }
+
     private static void Collect(Scene scene)
     {
         foreach (var root in scene.RootList)
@@ -332,19 +359,29 @@ public static class Renderer
         if (!node.Active || node.Alpha <= 0)
             return;
         (matrix, tint, order) = (node.LocalMatrix * matrix, tint * node.Tint, node.Order ?? order);
-        cutout = node.Get<Cutout>() ?? cutout;
-        for (var i = 0; i < node.Components.Count; i++)
+        // Read straight from the lists, with no calls through an interface: this runs for every node in every frame.
+        var (components, children, overlaid) = (node.ComponentList, node.ChildList, false);
+        for (var i = 0; i < components.Count; i++)
         {
-            if (node.Components[i] is Drawable { IsRunning: true } drawable)
-                Items.Add(new(((long)order << 32) + Items.Count, drawable, matrix, tint, cutout,
-                    drawable.LocalBounds?.Transform(drawable.InWorldSpace ? Matrix3x2.Identity : matrix)));
-            else if (node.Components[i] is Overlay { IsRunning: true } overlay)
-                Insert(overlay);
+            if (components[i] is Cutout own)
+            {
+                cutout = own;
+                break;
+            }
         }
-        if (node.Get<Overlay>() is not null)
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Drawable { IsRunning: true } drawable)
+                Collected.Add(new(((long)order << 32) + Collected.Count, drawable, matrix, tint, cutout,
+                    drawable.LocalBounds?.Transform(drawable.InWorldSpace ? Matrix3x2.Identity : matrix)));
+            else if (components[i] is Overlay { IsRunning: true } overlay)
+                Insert(overlay);
+            overlaid |= components[i] is Overlay;
+        }
+        if (overlaid)
             return;
-        for (var i = 0; i < node.Children.Count; i++)
-            Collect(node.Children[i], matrix, tint, order, cutout);
+        for (var i = 0; i < children.Count; i++)
+            Collect(children[i], matrix, tint, order, cutout);
     }
 
     private static void Insert(Overlay overlay)

@@ -30,6 +30,9 @@ public abstract class Component
 
     internal bool HasStarted { get; set; }
 
+    /// <summary>Which of the callbacks of every frame this kind of component has code for.</summary>
+    internal FrameCallbacks Callbacks { get; private set; }
+
     /// <summary>
     /// Starts a routine, whose first step runs at once. It ends when the node is switched off or the component destroyed.
     /// </summary>
@@ -88,6 +91,7 @@ public abstract class Component
         if (node.IsActiveInTree && !awake && !IsDestroyed)
         {
             awake = true;
+            Callbacks = FrameCallbacksOf.For(GetType());
             Lifecycle.Enrol(this);
             Guard.Run(this, static component => component.OnWake());
         }

@@ -48,6 +48,11 @@ public sealed partial class Node
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The lists themselves, for the walks over every node in every frame, where calls through an interface add up.</summary>
+    internal List<Node> ChildList => children;
+
+    internal List<Component> ComponentList => components;
+
     public Scene Scene => Parent?.Scene ?? scene;
 
     /// <summary>A node that is switched off is neither drawn nor stepped nor hit, and nor is anything below it.</summary>

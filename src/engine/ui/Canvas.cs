@@ -107,6 +107,8 @@ public sealed class Canvas : UiElement
                 UiPainter.Paint(canvas, Node, tint, screen: null);
         }
 
+        internal override bool NotesFromCanvas => true;
+
         internal override void Mark(SKCanvas canvas, FrameMarks marks, Color tint, Cutout? cutout, SKMatrix cutoutPlace)
         {
             if (owner.IsRunning)

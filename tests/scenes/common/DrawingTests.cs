@@ -80,11 +80,14 @@ public class DrawingTests
     {
         var window = new SKBitmap(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Bgra8888));
         var (straight, bands, recorder) = (new SKCanvas(window), new FrameBands(window.PeekPixels()), new SKPictureRecorder());
+        var frames = 0;
         return shot =>
         {
             if (inBands)
             {
-                var drawn = Renderer.RenderOnto(recorder.BeginRecording(SKRect.Create(Screen.Width, Screen.Height), useRTree: true), bands);
+                // Recorded with an index of where each thing lies in some frames and without in others, as a window guesses.
+                var indexed = frames++ % 3 != 0;
+                var drawn = Renderer.RenderOnto(recorder.BeginRecording(SKRect.Create(Screen.Width, Screen.Height), useRTree: indexed), bands);
                 using var frame = recorder.EndRecording();
                 // In as many bands as a glide, small frames too.
                 if (drawn)

@@ -95,15 +95,15 @@ internal sealed class Bench(GameWindow window, string scene)
 
     private void MakeFrame()
     {
-        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        var (bytes, start, cpu) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
         App.Step();
-        var stepped = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var (stepped, steppedCpu) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, ThreadClock.Milliseconds);
         window.DrawGame();
         window.Finish();
-        var drawn = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var (drawn, drawnCpu) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, ThreadClock.Milliseconds);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         if (Stage.Scene == scene)
-            frames.Add(new Frame(stepped, drawn - stepped, bytes));
+            frames.Add(new Frame(stepped, drawn - stepped, bytes, steppedCpu - cpu, drawnCpu - steppedCpu));
         Hear();
     }
 
@@ -125,8 +125,14 @@ internal sealed class Bench(GameWindow window, string scene)
             Percentile99(frames.Select(frame => frame.StepMs)),
             Percentile99(frames.Select(frame => frame.DrawMs)),
             bytes.ElementAtOrDefault(bytes.Count / 2),
-            Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+            Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            Percentile99(frames.Select(frame => frame.StepCpuMs)),
+            Percentile99(frames.Select(frame => frame.DrawCpuMs)),
+            Mean(frames.Select(frame => frame.StepCpuMs)),
+            Mean(frames.Select(frame => frame.DrawCpuMs)));
     }
 
-    private readonly record struct Frame(double StepMs, double DrawMs, long Bytes);
+    private static double Mean(IEnumerable<double> times) => Math.Round(times.DefaultIfEmpty().Average(), 3);
+
+    private readonly record struct Frame(double StepMs, double DrawMs, long Bytes, double StepCpuMs, double DrawCpuMs);
 }

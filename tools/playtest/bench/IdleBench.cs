@@ -20,28 +20,31 @@ internal static class IdleBench
             throw new UsageException("--processor is for the bench's budgets: the idle bench draws as the game chooses to.");
         using var window = GameWindow.Open(options.Size, fullscreen: false);
         using var speaker = new Speaker();
-        var cpuPercent = 0.0;
+        var (cpuPercent, cpuMsPerStep, steps) = (0.0, 0.0, 0);
         var play = new Stage(options, TextWriter.Null).Run(() =>
         {
-            var timer = new Thread(() => cpuPercent = TimeAndClose()) { IsBackground = true };
+            var timer = new Thread(() => (cpuPercent, cpuMsPerStep, steps) = TimeAndClose()) { IsBackground = true };
             timer.Start();
             new GameLoop(window, speaker).Run();
             timer.Join();
         });
-        return (new { cpuPercent, seconds = Measured.TotalSeconds, loadAverage = LoadAverage() }, play);
+        return (new { cpuPercent, cpuMsPerStep, steps, seconds = Measured.TotalSeconds, loadAverage = LoadAverage() }, play);
     }
 
-    /// <summary>Waits for the scene to settle, measures, and closes the window as a user would.</summary>
-    private static double TimeAndClose()
+    /// <summary>
+    /// Waits for the scene to settle, measures, and closes the window as a user would. The processor's time for each step of the
+    /// game depends less on how busy the machine is than its share of the time that passed.
+    /// </summary>
+    private static (double Percent, double MsPerStep, int Steps) TimeAndClose()
     {
         Thread.Sleep(Settling);
-        var (process, clock) = (Process.GetCurrentProcess(), Stopwatch.StartNew());
+        var (process, clock, firstStep) = (Process.GetCurrentProcess(), Stopwatch.StartNew(), Clock.Frame);
         var before = process.TotalProcessorTime;
         Thread.Sleep(Measured);
         process.Refresh();
-        var used = process.TotalProcessorTime - before;
+        var (used, steps) = (process.TotalProcessorTime - before, Clock.Frame - firstStep);
         GameLoop.Close();
-        return Math.Round(100 * used / clock.Elapsed, 1);
+        return (Math.Round(100 * used / clock.Elapsed, 1), Math.Round(used.TotalMilliseconds / Math.Max(1, steps), 3), steps);
     }
 
     /// <summary>How busy the machine was, which the figure depends on: other work slows the drawing threads down.</summary>

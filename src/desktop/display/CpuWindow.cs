@@ -11,6 +11,9 @@ namespace Wumble.Desktop;
 internal sealed unsafe class CpuWindow : GameWindow
 {
     private readonly SKPictureRecorder recorder = new();
+    // A frame of half a 1280x720 screen or more is spread over the cores.
+    private const long PixelsForBands = 450_000;
+
     private SDL_Surface* pixels;
     private FrameBands? bands;
 
@@ -50,10 +53,12 @@ internal sealed unsafe class CpuWindow : GameWindow
             return;
         var whole = DrawnParts.Count == 0;
         var area = whole ? (long)pixels->w * pixels->h : FrameBands.Area(DrawnParts);
-        var count = FrameBands.For(area);
+        var count = area < PixelsForBands ? 1 : FrameBands.Most;
         banded = count > 1;
         bands!.Play(frame, whole ? [SKRectI.Create(pixels->w, pixels->h)] : DrawnParts, count);
     }
+
+    public override FramePlayback? Played => bands?.Last;
 
     /// <summary>Copies what was drawn, because the window's own pixels may have any format: the parts that changed, or the whole.</summary>
     public override void Present()

@@ -11,9 +11,7 @@ namespace Wumble.Desktop;
 internal sealed unsafe class CpuWindow : GameWindow
 {
     private readonly SKPictureRecorder recorder = new();
-    // A frame of half a 1280x720 screen or more is spread over the cores.
-    private const long PixelsForBands = 450_000;
-
+    private readonly BandChoice choice = new(FrameBands.Most);
     private SDL_Surface* pixels;
     private FrameBands? bands;
 
@@ -53,9 +51,10 @@ internal sealed unsafe class CpuWindow : GameWindow
             return;
         var whole = DrawnParts.Count == 0;
         var area = whole ? (long)pixels->w * pixels->h : FrameBands.Area(DrawnParts);
-        var count = area < PixelsForBands ? 1 : FrameBands.Most;
+        var count = choice.For(area);
         banded = count > 1;
         bands!.Play(frame, whole ? [SKRectI.Create(pixels->w, pixels->h)] : DrawnParts, count);
+        choice.Learn(bands.Last);
     }
 
     public override FramePlayback? Played => bands?.Last;

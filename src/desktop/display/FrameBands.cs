@@ -22,18 +22,13 @@ public sealed class FrameBands : IDisposable
     private readonly long[] widths;
     private readonly List<(int Top, int Bottom)> rows = [];
     private readonly double[] bandMs = new double[MostBands];
-    private readonly long[] bandPixels = new long[MostBands];
-
-    // What a drawn pixel of each row cost when last played in bands, against a pixel of the whole frame.
-    private readonly double[] costs;
 
     /// <summary>Bands over pixels that stay where they are for as long as these bands are used.</summary>
     public FrameBands(SKPixmap pixels)
     {
         surfaces = [.. Enumerable.Range(0, MostBands).Select(_ => SKSurface.Create(pixels)
             ?? throw new ArgumentException($"Pixels of {pixels.Info.Size} cannot be drawn on.", nameof(pixels)))];
-        (width, widths, costs) = (pixels.Width, new long[pixels.Height + 1], new double[pixels.Height + 1]);
-        Array.Fill(costs, 1.0);
+        (width, widths) = (pixels.Width, new long[pixels.Height + 1]);
     }
 
     /// <summary>The most bands that a frame can be played in here: one for each core, up to four.</summary>
@@ -41,9 +36,6 @@ public sealed class FrameBands : IDisposable
 
     /// <summary>How the last frame was played.</summary>
     public FramePlayback Last { get; private set; }
-
-    /// <summary>The rows of each band the last frame was played in, from the top; none where it was played whole.</summary>
-    public IReadOnlyList<(int Top, int Bottom)> Rows => rows;
 
     /// <summary>The pixels of the rectangles drawn.</summary>
     public static long Area(IReadOnlyList<SKRectI> drawn)
@@ -63,7 +55,6 @@ public sealed class FrameBands : IDisposable
         var pixels = Area(drawn);
         if (bands <= 1)
         {
-            rows.Clear();
             var start = ThreadClock.Milliseconds;
             frame.Playback(surfaces[0].Canvas);
             var ms = ThreadClock.Milliseconds - start;
@@ -75,7 +66,6 @@ public sealed class FrameBands : IDisposable
         if (rows.Count > 0)
             Players.Value.Play(rows.Count, band => Play(frame, band));
         var (slowest, all) = SlowestAndAll(bandMs.AsSpan(0, rows.Count));
-        LearnCosts(all);
         Last = new FramePlayback(rows.Count, pixels, bandMs[0], slowest, all);
     }
 
@@ -108,10 +98,7 @@ public sealed class FrameBands : IDisposable
         return (slowest, all);
     }
 
-    /// <summary>
-    /// Cuts the rows that the rectangles cross into bands that are expected to take about as long each: their drawn pixels, each
-    /// weighed by what a pixel of its row cost in the bands before. A band of the sky took a third of one with the family in it.
-    /// </summary>
+    /// <summary>Cuts the rows that the rectangles cross into bands of about as many drawn pixels each.</summary>
     private void Split(IReadOnlyList<SKRectI> drawn, int bands)
     {
         var height = widths.Length - 1;
@@ -128,18 +115,12 @@ public sealed class FrameBands : IDisposable
         }
         if (top >= bottom)
             return;
-        var (across, total) = (0L, 0.0);
-        for (var row = top; row < bottom; row++)
-        {
-            across += widths[row];
-            widths[row] = across;
-            total += across * costs[row];
-        }
         bands = Math.Clamp(bands, 1, Math.Max(1, (bottom - top) / FewestRows));
-        var (share, done, start) = (total / bands, 0.0, top);
+        var (share, across, done, start) = (Area(drawn) / (double)bands, 0L, 0L, top);
         for (var row = top; row < bottom && rows.Count < bands - 1; row++)
         {
-            done += widths[row] * costs[row];
+            across += widths[row];
+            done += across;
             if (done >= share * (rows.Count + 1) && row + 1 - start >= FewestRows)
             {
                 rows.Add((start, row + 1));
@@ -147,32 +128,5 @@ public sealed class FrameBands : IDisposable
             }
         }
         rows.Add((start, bottom));
-    }
-
-    /// <summary>
-    /// Notes what a drawn pixel cost in each band just played, against the frame's own, for the rows it covered: half of it, and
-    /// half of what they cost before, so that one frame's jitter moves the edges little.
-    /// </summary>
-    private void LearnCosts(double allMs)
-    {
-        var (pixels, sum) = (bandPixels, 0L);
-        for (var band = 0; band < rows.Count; band++)
-        {
-            pixels[band] = 0;
-            for (var row = rows[band].Top; row < rows[band].Bottom; row++)
-                pixels[band] += widths[row];
-            sum += pixels[band];
-        }
-        if (allMs <= 0 || sum == 0)
-            return;
-        var frameCost = allMs / sum;
-        for (var band = 0; band < rows.Count; band++)
-        {
-            if (pixels[band] == 0)
-                continue;
-            var cost = bandMs[band] / pixels[band] / frameCost;
-            for (var row = rows[band].Top; row < rows[band].Bottom; row++)
-                costs[row] = (costs[row] + cost) / 2;
-        }
     }
 }

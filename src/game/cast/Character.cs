@@ -12,7 +12,7 @@ public sealed partial class Character : Component
 
     private readonly Dials dials;
     private readonly Rig rig;
-    private readonly Footwork footwork = new();
+    private readonly Footwork footwork;
     private float age;
 
     /// <summary>From 0 to 1, how far it has got into the gestures that go with its words.</summary>
@@ -24,6 +24,7 @@ public sealed partial class Character : Component
         dials = new(node);
         var stage = Figure(who, node);
         rig = new(stage);
+        footwork = new(rig.InLine);
         clothes = new(stage);
         ClipPlayer.Of(node).EventRaised += TakePosture;
     }

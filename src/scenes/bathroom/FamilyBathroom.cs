@@ -8,6 +8,14 @@ internal static class FamilyBathroom
     /// <summary>How far the room is painted either way from its middle.</summary>
     public static readonly Rect Painted = new(new(-12.8f, -5.6f), new(12.8f, 5.6f));
 
+    /// <summary>
+    /// Where an edge of the view passes between the fixtures along the walls, from the middle outwards. On the left, between the
+    /// basin with the cabinet over it and the hanging plant with the stool under it, between the plant and the door, and past the
+    /// door; on the right, between the shower and the washing machine, between the machine and the laundry basket, where the two
+    /// shirts on the line leave a gap, and past the basket.
+    /// </summary>
+    public static readonly float[] LeftGaps = [-7.05f, -8.7f, -12.8f], RightGaps = [7.75f, 10.23f, 12.8f];
+
     public static Node Build()
     {
         var room = Room.Build(Drawing);

@@ -20,6 +20,24 @@ public static class Kitchen
     /// <summary>Where a left edge may stop between the door and the high chair beside the window.</summary>
     public const float BesideTheHighChair = -8.4f;
 
+    /// <summary>
+    /// The whole room at the usual size, from beside the high chair to as far right as the screen shows whole. A screen a little
+    /// narrower than from there to past the fridge, as 16:9 is, comes that little nearer rather than show a strip of the door.
+    /// </summary>
+    public static (Vector2 Centre, float Size) RoomFrame
+    {
+        get
+        {
+            var usual = Room.Between([BesideTheHighChair], RightWallGaps, 0, Camera.UsualSize, Painted);
+            var nearer = Room.Between([BesideTheHighChair], RightWallGaps, 0, Camera.UsualSize - NearerForTheDoor, Painted);
+            var besideTheHighChair = Math.Abs(nearer.Centre.X - nearer.Size * Screen.Aspect - BesideTheHighChair) < 0.01f;
+            return besideTheHighChair && nearer.Size < usual.Size ? nearer : usual;
+        }
+    }
+
+    /// <summary>How much nearer than usual the room's frame may come to keep the door out of it.</summary>
+    private const float NearerForTheDoor = 0.4f;
+
     public static readonly Vector2 Doorway = new(-9.5f, -4.1f);
     public static readonly Vector2 LeftChair = new(-4.9f, -4.1f);
     public static readonly Vector2 LeftSeat = new(-5, -2.85f);

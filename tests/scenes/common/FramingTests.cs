@@ -185,6 +185,9 @@ public class FramingTests
         Assert.True(Inside(oven, view) || view.Max.X <= drawn.Min.X + Rim, $"{width}x{height}: {view} cuts the oven {drawn}");
         // Cheering from his chair with the cup, his paw reaches some 2.35 left of his seat.
         Assert.True(view.Min.X <= Kitchen.LeftSeat.X - 2.35f - 0.1f, $"{width}x{height}: {view} cuts his raised paw");
+        // A 16:9 screen is a little too narrow for the usual size from beside the high chair to past the fridge.
+        if (width * 9 == height * 16)
+            WholeOrOut(view, [("door", -12.4f, -8.83f)], $"{width}x{height}");
         view = View(WumbleKitchenDadController.OvenFrame);
         Assert.True(Inside(oven, view), $"{width}x{height}: {view} cuts the oven {oven} as the pie is fetched");
         Assert.True(view.Min.X <= Kitchen.LeftSeat.X - 2.35f - 0.1f, $"{width}x{height}: {view} cuts his paw as the pie is fetched");

@@ -27,12 +27,7 @@ public class BathroomDadTests
     [MemberData(nameof(FramingTests.Screens), MemberType = typeof(FramingTests))]
     public void TheTapsAreWholeAndNothingBesideThemIsCutOrUnderThePauseButton(int width, int height) => Fresh.Run(() =>
     {
-        Screen.Resize(width, height);
-        Open(Kwen.Scenes.WumbleBathroomDad);
-        TestApp.Seconds(2);
-        Tap(Thing("Blind"));
-        TestApp.Until(() => BlindSwiper.Instance!._swipedOff, limit: 5);
-        TestApp.Seconds(6);
+        LookAtTheTaps(width, height);
         var screen = new Rect(Vector2.Zero, Screen.Size);
         var pause = Thing("pause").Get<UiRect>()!.ScreenBounds;
         foreach (var tap in new[] { "tap-hot", "tap-cold" })
@@ -44,6 +39,17 @@ public class BathroomDadTests
             Assert.True(whole || !seen.Overlaps(screen), $"{width}x{height}: the {thing} at {seen} is cut or under the pause button {pause}");
         }
     });
+
+    /// <summary>Opens his bathroom on a screen of that shape, draws the curtain back, and waits for the camera to come to the taps.</summary>
+    internal static void LookAtTheTaps(int width, int height)
+    {
+        Screen.Resize(width, height);
+        Open(Kwen.Scenes.WumbleBathroomDad);
+        TestApp.Seconds(2);
+        Tap(Thing("Blind"));
+        TestApp.Until(() => BlindSwiper.Instance!._swipedOff, limit: 5);
+        TestApp.Seconds(6);
+    }
 
     private static Rect Seen(string part) => Thing(part).WorldBounds().Transform(Camera.Main.WorldToScreenMatrix);
 }

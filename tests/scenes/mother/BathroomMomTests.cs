@@ -68,6 +68,56 @@ public class BathroomMomTests
         Assert.True(gone || FramingTests.Inside(cabinet, view), $"{width}x{height}: {view} cuts the cabinet {cabinet}");
     });
 
+    /// <summary>
+    /// While she showers, no bubble drifts under the pause button, where a tap would pause the game instead of popping it, nor
+    /// out at the top of the screen: one that rises so far bursts by itself first.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FramingTests.Screens), MemberType = typeof(FramingTests))]
+    public void NoBubbleRisesUnderThePauseButtonOrPastTheTopEdge(int width, int height) => Fresh.Run(() =>
+    {
+        HandTheGel(width, height);
+        Tap(Thing("skaff"));
+        Hand("mochalka");
+        var pause = Thing("pause").Get<UiRect>()!.ScreenBounds;
+        var (risen, seen) = (0f, 0);
+        for (var frame = 0; frame < 12 * Clock.FramesPerSecond; frame++)
+        {
+            foreach (var bubble in SceneHost.Running<Bubble>().Where(bubble => bubble.Node.Active))
+            {
+                var world = bubble.Node.WorldBounds();
+                var onScreen = world.Transform(Camera.Main.WorldToScreenMatrix);
+                Assert.False(onScreen.Overlaps(pause), $"{width}x{height}: a bubble at {onScreen} lies under the pause button {pause}");
+                Assert.True(world.Max.Y <= Camera.Main.View.Max.Y, $"{width}x{height}: a bubble at {world} leaves by the top of {Camera.Main.View}");
+                (risen, seen) = (Math.Max(risen, world.Max.Y), seen + 1);
+            }
+            TestApp.Frames(1);
+        }
+        // They did rise, most of the way up the wall.
+        Assert.True(seen > 0 && risen > Camera.Main.View.Max.Y - 0.25f * Camera.Main.View.Size.Y, $"{width}x{height}: the bubbles rose to {risen} only");
+    });
+
+    /// <summary>When she wishes for the sponge, the whole room is seen and her thought cloud stands clear below its top edge.</summary>
+    [Theory]
+    [MemberData(nameof(FramingTests.Screens), MemberType = typeof(FramingTests))]
+    public void HerThoughtCloudStandsClearOfTheTopEdge(int width, int height) => Fresh.Run(() =>
+    {
+        HandTheGel(width, height);
+        TestApp.Until(() => Hears("wm-22"));
+        TestApp.Seconds(1);
+        var (cloud, view) = (Thing("cloudWish").WorldBounds(), Camera.Main.View);
+        Assert.True(cloud.Max.Y <= view.Max.Y - 0.15f, $"{width}x{height}: the cloud {cloud} reaches the top of {view}");
+    });
+
+    /// <summary>Opens her shower on a screen of that shape, for an older child, and hands her the gel she asks for.</summary>
+    private static void HandTheGel(int width, int height)
+    {
+        Screen.Resize(width, height);
+        Open(Kwen.Scenes.WumbleBathroomMom, Age.FIVE_PLUS);
+        TestApp.Until(() => Bathroom._sceneState == STATE_MOM_ASKING_SHAMPOO);
+        Hand(Bathroom._momChosenShampoo.ToString());
+    }
+
     private static void Hand(string thing)
     {
         Carry(Thing(thing), Thing("Ruka"));

@@ -70,6 +70,27 @@ public class DressTests
         Assert.False(Prefs.Has(Key));
     });
 
+    /// <summary>Where the things along the walls of the dressing corner are painted, from left to right.</summary>
+    private static readonly (string Thing, float Left, float Right)[] AlongTheWalls =
+    [
+        ("small portrait", -12.09f, -11.31f), ("vanity", -11.11f, -7.9f), ("portrait over the vanity", -8.75f, -7.88f),
+        ("standing mirror", -6.92f, -4.53f), ("wardrobe", 1.41f, 6.53f), ("window", 7.07f, 10.07f), ("hat boxes", 7.38f, 9.16f),
+    ];
+
+    /// <summary>As she first stands in the room, its edges pass between the things along its walls, and she and the wardrobe are seen.</summary>
+    [Theory]
+    [MemberData(nameof(FramingTests.Screens), MemberType = typeof(FramingTests))]
+    public void NothingAlongTheWallsIsCutAsTheRoomIsFirstSeen(int width, int height) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        Open(Kwen.Scenes.WumbleBathroomMomDressing);
+        TestApp.Seconds(1);
+        var view = Camera.Main.View;
+        var birdcage = Thing("birdcage").WorldBounds();
+        FramingTests.WholeOrOut(view, AlongTheWalls.Append(("birdcage", birdcage.Min.X, birdcage.Max.X)), $"{width}x{height}");
+        Assert.True(view.Min.X <= -6.92f && view.Max.X >= 6.53f, $"{width}x{height}: {view} leaves out the mirror or the wardrobe");
+    });
+
     /// <summary>
     /// The mannequin by the window stands whole in view or out of it, both as the room is first seen and once the camera
     /// has come round for the panel of dresses.

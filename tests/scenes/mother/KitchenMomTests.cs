@@ -27,6 +27,20 @@ public class KitchenMomTests
         Assert.Equal(1, Voices("wm-36"));
     });
 
+    /// <summary>
+    /// A 16:9 screen is a little too narrow for the usual size from beside the high chair to past the fridge: the camera comes
+    /// nearer rather than show a strip of the door at the left edge.
+    /// </summary>
+    [Fact]
+    public void OnAWideScreenTheKitchensFrameLeavesTheDoorOut() => Fresh.Run(() =>
+    {
+        Screen.Resize(1920, 1080);
+        Open(Kwen.Scenes.WumbleKitchenMom);
+        var view = Camera.Main.View;
+        Assert.True(view.Min.X >= -8.83f, $"{view} shows a strip of the door");
+        Assert.True(view.Min.X <= -8.2f && view.Max.X >= 9.49f, $"{view} cuts the high chair or the fridge");
+    });
+
     /// <summary>A child who taps the machine at once must still hear the cup's praise out before the coffee is ready.</summary>
     [Theory]
     [InlineData(Age.TWO_PLUS)]

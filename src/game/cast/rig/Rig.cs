@@ -65,6 +65,12 @@ internal sealed class Rig
     /// <summary>The height of a seat that this character sits on with its soles on the floor.</summary>
     public float SeatHeight => bottom.Y;
 
+    /// <summary>
+    /// How far forwards, in an adult's units, each hip slides while the legs step. The hips are drawn far apart; walking, they
+    /// come into line, or every other step would cross the feet.
+    /// </summary>
+    public float[] InLine => [.. hips.Select(hip => -0.85f * hip.X / size)];
+
     /// <summary>How long an adult's unit is on this figure, in the world.</summary>
     public float Unit => size * Math.Abs(Stage.WorldScale.Y);
 
@@ -147,8 +153,6 @@ internal sealed class Rig
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(swing));
         var dangling = knees[side] + new Vector2(-sin, cos) * 0.16f * size;
         var upright = hips[side] + new Vector2(leg.Slide + 0.06f * splay, leg.Lift - 0.03f * Math.Abs(splay)) * size;
-        // The hips are drawn far apart. Walking, they come into line, or every other step would cross the feet.
-        upright.X -= 0.85f * walking * hips[side].X;
         // Lying, the far leg sinks onto the near one, a little drawn up.
         upright += new Vector2(side == 0 ? 0.08f : -0.42f, 0.05f * side) * size * resting.Lying;
         // A leg that swings high also slides out from under the belly, or only its toes would show.

@@ -35,12 +35,12 @@ internal static class BathroomDadSet
     }
 
     /// <summary>
-    /// The tub with its taps, from as near as the screen's shape allows. Its left edge passes right of the hooks under the
-    /// shelf of gels, or left of the basin, which leaves the gels well clear of the pause button; its right edge passes
-    /// left or right of the washing machine, or at the end of the room.
+    /// The tub with its taps, from as near as the screen's shape allows. Its left edge passes between the hooks under the
+    /// shelf of gels and the porthole, or where the room's edges pass between its fixtures, which leaves the gels well clear of
+    /// the pause button.
     /// </summary>
     public static (Vector2 Centre, float Size) TapsFrame() =>
-        Room.Between([0, -7.05f], [7.75f, 10.3f, 12.8f], 1.3f, 3.85f, FamilyBathroom.Painted);
+        Room.Between([-0.3f, .. FamilyBathroom.LeftGaps], FamilyBathroom.RightGaps, 1.3f, 3.83f, FamilyBathroom.Painted);
 
     private static void AddCurtain(Node room)
     {

@@ -90,8 +90,7 @@ public sealed partial class WumbleKitchenDadController : SceneController
     /// The kitchen from beside the high chair, left of the paw that the father raises from his chair with his cup, to past
     /// the coffee machine at least, and on a wider screen past the oven and its cupboard or past the fridge.
     /// </summary>
-    public static (Vector2 Centre, float Size) RoomFrame =>
-        Room.Between([Kitchen.BesideTheHighChair], Kitchen.RightWallGaps, 0, Camera.UsualSize, Kitchen.Painted);
+    public static (Vector2 Centre, float Size) RoomFrame => Kitchen.RoomFrame;
 
     /// <summary>
     /// While the pie is fetched the oven is whole. A screen too narrow to show it in the room's frame holds from his raised

@@ -89,7 +89,7 @@ internal static class BedroomMomSet
         (thrownBack.Active, thrownBack.Alpha) = (true, 0);
         Adopt(Ghost.Of(SlipperColor.COLOR_WHITE.Picture(), LeftFoot), "FadeSlipper_L");
         Adopt(Ghost.Of(SlipperColor.COLOR_WHITE.Picture(), RightFoot), "FadeSlipper_R");
-        var cloud = ThoughtCloud.Create(new(-4.95f, 0.75f), scale: 0.92f);
+        var cloud = ThoughtCloud.Create(new(-5.1f, 0.62f), scale: 0.8f);
         foreach (var (_, color) in SlipperColors._selectableSlippers)
             cloud.With(color.Word(), color.Picture());
         Adopt(cloud.Node, "Cloud");

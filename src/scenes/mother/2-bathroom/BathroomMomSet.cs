@@ -124,7 +124,7 @@ internal static class BathroomMomSet
     private static void AddWish(Node room)
     {
         var towel = Art.Picture(FamilyBathroom.Drawing, "towel");
-        var cloud = ThoughtCloud.Create(new(2.75f, 2.35f), toTheLeft: true, scale: 1.15f)
+        var cloud = ThoughtCloud.Create(new(2.75f, 2.1f), toTheLeft: true, scale: 1.15f)
             .With(Sponge, Art.Picture(FamilyBathroom.Drawing, "sponge")).With(Towel, towel).With(Bathrobe, BathrobePicture);
         foreach (var (gel, id) in Gels)
             cloud.With(gel.ToString(), Art.Picture(FamilyBathroom.Drawing, id));

@@ -1,12 +1,16 @@
 using Range = AppCore.Range;
 
-/// <summary>Blows soap bubbles from its node, out of a pool to which they return when they pop or leave the room.</summary>
+/// <summary>Blows soap bubbles from its node, out of a pool to which they return when they pop.</summary>
 public sealed class BubbleSystem(Particles spray) : Component
 {
     public const int _POOL_SIZE = 15;
     public const string _bubblePrefab = "Game/Prefabs/WumbleBathroomMom/Bubble", Images = "Game/Images/Bubbles";
 
-    private const float Ceiling = 6;
+    /// <summary>
+    /// The band at the top of the view, as a share of its height, into which no bubble rises: one there would lie under the pause
+    /// button or leave by the top edge, where a child's tap cannot reach it. It bursts by itself on reaching the band.
+    /// </summary>
+    private const float TopBand = 0.17f;
 
     private static readonly Range _timeRange = new(0.1f, 0.3f), _sizeRange = new(0.5f, 0.9f), _forceRange = new(50, 220);
 
@@ -63,10 +67,12 @@ public sealed class BubbleSystem(Particles spray) : Component
 
     protected override void OnStep()
     {
-        for (var i = 0; i < _onScene.Count; i++)
+        var view = Camera.Main.View;
+        var ceiling = view.Max.Y - TopBand * view.Size.Y;
+        for (var i = _onScene.Count - 1; i >= 0; i--)
         {
-            if (_onScene[i].Node.Position.Y > Ceiling)
-                PutInPull(_onScene[i]);
+            if (_onScene[i].Node.WorldBounds().Max.Y > ceiling)
+                Burst(_onScene[i]);
         }
         if (!_isGenerating || Clock.Now < _nextGenTime)
             return;

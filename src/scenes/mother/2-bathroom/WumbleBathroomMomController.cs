@@ -1,4 +1,5 @@
 using AppCore;
+using Wumble.Sets;
 using static Game.Enumerators.WumbleBathroomMomState;
 
 namespace Game;
@@ -86,8 +87,9 @@ public sealed partial class WumbleBathroomMomController : ALevel
         }
     }
 
-    /// <summary>The room from the cabinet to the shower.</summary>
-    private static (Vector2 Centre, float Size) RoomFrame() => Room.Holding(-6.9f, 7.8f, _cameraStartPos, _cameraStartSize, Wumble.Sets.FamilyBathroom.Painted);
+    /// <summary>The room from the basin and the cabinet to the shower at least, its edges passing between the fixtures on the walls.</summary>
+    public static (Vector2 Centre, float Size) RoomFrame() =>
+        Room.Between(FamilyBathroom.LeftGaps, FamilyBathroom.RightGaps, _cameraStartPos, _cameraStartSize, FamilyBathroom.Painted);
 
     private static void ShowGelShelf()
     {

@@ -9,6 +9,19 @@ internal static class DressingMomSet
 
     private static readonly Vector2 PanelSize = new(370, 572), PanelShown = new(-103.4f, 62.5f);
 
+    /// <summary>How far the room is painted either way from its middle.</summary>
+    private static readonly Rect Painted = new(new(-12.8f, -5.6f), new(12.8f, 5.6f));
+
+    /// <summary>
+    /// Where an edge of the view passes between the fixtures along the walls, from the middle outwards. On the left, between the
+    /// standing mirror and the vanity with the portrait over it, between the vanity and the small portrait, and past that; on
+    /// the right, between the wardrobe and the window, close past the mannequin, a little further past it, and at the wall.
+    /// </summary>
+    private static readonly float[] LeftGaps = [-7.65f, -11.2f, -12.8f], RightGaps = [6.7f, 11, 11.5f, 12.8f];
+
+    /// <summary>The room as she first stands in it: from the standing mirror to the wardrobe at least, as near as that allows.</summary>
+    private static (Vector2 Centre, float Size) RoomFrame => Room.Between(LeftGaps, RightGaps, 0, 5.35f, Painted);
+
     private static readonly MomDressType[] OnOffer = [.. Enum.GetValues<MomDressType>().Where(dress => dress != MomDressType.Default)];
 
     /// <summary>A hop, and a twirl in the air.</summary>
@@ -19,7 +32,7 @@ internal static class DressingMomSet
     [SceneSet(nameof(Scenes.WumbleBathroomMomDressing), Drawing, Case, MotherClothes.Wardrobe, "cast/mother")]
     private static void Build()
     {
-        var room = Room.Build(Drawing);
+        var room = Room.Build(Drawing, RoomFrame.Centre, RoomFrame.Size);
         room["birdcage"].Sway(Channel.Turn, 3, 3.4f);
         room["scarf"].Sway(Channel.Turn, 4, 2.8f);
         room["lantern-1"].Sway(Channel.Turn, 6, 2.6f);

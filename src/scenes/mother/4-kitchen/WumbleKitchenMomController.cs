@@ -66,8 +66,7 @@ public sealed class WumbleKitchenMomController : SceneController
     /// The kitchen as she walks in and as she drinks: the window that the child opens, with the high chair beside it, and to the
     /// right as far as the screen shows whole. A narrow screen keeps the window clear of the pause button.
     /// </summary>
-    public static (Vector2 Centre, float Size) RoomFrame =>
-        Room.Between([Kitchen.BesideTheHighChair], Kitchen.RightWallGaps, 0, Camera.UsualSize, Kitchen.Painted);
+    public static (Vector2 Centre, float Size) RoomFrame => Kitchen.RoomFrame;
 
     /// <summary>
     /// The closer look while the coffee is made: from her tail, or from the high chair behind her, to the machine and on as far

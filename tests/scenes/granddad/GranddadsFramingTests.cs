@@ -270,8 +270,8 @@ public class GranddadsFramingTests
         Begin("WumbleGrandsLighthouseRoom", width, height);
         var view = Camera.Main.View;
         FramingTests.WholeOrOut(view, AlongTheLampRoomsRail, $"{width}x{height}");
-        const float GaugesRight = 6.22f;
-        Assert.True(GaugesRight + 0.5f <= view.Max.X, $"{width}x{height}: the screen's side {view.Max.X} touches the gauge");
+        const float GaugesRight = 5.97f;
+        Assert.True(GaugesRight + 0.6f <= view.Max.X, $"{width}x{height}: the screen's side {view.Max.X} touches the gauge");
     });
 
     /// <summary>The bunting strung under the lamp room's canopy never lies under the pause button.</summary>

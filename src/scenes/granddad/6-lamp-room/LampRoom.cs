@@ -18,8 +18,11 @@ public sealed class LampRoom
     /// </summary>
     public static readonly float[] Lefts = [-7.35f, -9.19f, -10.62f];
 
-    /// <summary>Where its right side may fall: between the lamp's gauge and the trunk, so that neither touches it, or past the trunk.</summary>
-    public static readonly float[] Rights = [7.1f, 9.45f];
+    /// <summary>
+    /// Where its right side may fall: between the lamp's gauge and the trunk, so that neither touches it, or past the trunk. The
+    /// nearest is for the narrowest screens, which must still show all of his arm as he cheers at the table.
+    /// </summary>
+    public static readonly float[] Rights = [6.6f, 7.1f, 9.45f];
 
     public LampRoom()
     {

@@ -164,8 +164,16 @@ public class FramingTests
                     Assert.True(Inside(Aired(Kitchen.Drawing, part), view), $"{width}x{height}: {view} cuts the {part}");
                 foreach (var cup in Enum.GetValues<CupType>().Select(Cup.PartOf))
                     Assert.False(Drawn(Kitchen.Drawing, cup).Overlaps(view), $"{width}x{height}: {view} shows a strip of the {cup}");
+                WholeOrOut(view, BesideTheBabysMother(), $"{width}x{height}");
             }
         });
+
+    /// <summary>The curtains left of the mother as she fetches the bottle, and the fridge and the sink right of her.</summary>
+    private static IEnumerable<(string Thing, float Left, float Right)> BesideTheBabysMother() =>
+    [
+        .. new[] { "curtain-left", "curtain-right" }.Select(part => Drawn(Kitchen.Drawing, part)).Select(drawn => ("curtain", drawn.Min.X, drawn.Max.X)),
+        ("fridge with its ivy", 7.29f, 9.49f), ("sink", 9.57f, 12.36f),
+    ];
 
     /// <summary>
     /// At breakfast the room's frame shows the high chair whole beside the father's raised paw, and the oven whole or no more

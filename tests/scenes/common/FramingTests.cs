@@ -176,8 +176,8 @@ public class FramingTests
     ];
 
     /// <summary>
-    /// At breakfast the room's frame shows the high chair whole beside the father's raised paw, and the oven whole or no more
-    /// than its rim; once the pie is to be fetched, the frame shows the oven whole with his paw still in it.
+    /// At breakfast the room's frame shows the high chair whole beside the father's raised paw, the cups, the oven whole or no
+    /// more than its rim, and the door, the fridge and the sink whole or not at all; once the pie is to be fetched, the frame shows the oven whole with his paw still in it.
     /// </summary>
     [Theory]
     [MemberData(nameof(Screens))]
@@ -193,9 +193,9 @@ public class FramingTests
         Assert.True(Inside(oven, view) || view.Max.X <= drawn.Min.X + Rim, $"{width}x{height}: {view} cuts the oven {drawn}");
         // Cheering from his chair with the cup, his paw reaches some 2.35 left of his seat.
         Assert.True(view.Min.X <= Kitchen.LeftSeat.X - 2.35f - 0.1f, $"{width}x{height}: {view} cuts his raised paw");
-        // A 16:9 screen is a little too narrow for the usual size from beside the high chair to past the fridge.
-        if (width * 9 == height * 16)
-            WholeOrOut(view, [("door", -12.4f, -8.83f)], $"{width}x{height}");
+        WholeOrOut(view, [("door", -12.4f, -8.83f), ("fridge with its ivy", 7.29f, 9.49f), ("sink", 9.57f, 12.36f)], $"{width}x{height}");
+        foreach (var cup in Enum.GetValues<CupType>().Select(Cup.PartOf))
+            Assert.True(Inside(Drawn(Kitchen.Drawing, cup), view), $"{width}x{height}: {view} cuts the {cup}");
         view = View(WumbleKitchenDadController.OvenFrame);
         Assert.True(Inside(oven, view), $"{width}x{height}: {view} cuts the oven {oven} as the pie is fetched");
         Assert.True(view.Min.X <= Kitchen.LeftSeat.X - 2.35f - 0.1f, $"{width}x{height}: {view} cuts his paw as the pie is fetched");

@@ -225,6 +225,8 @@ public class FramingTests
             var cupsTop = kitchen.Cups.Max(cup => cup.Node.WorldBounds().Max.Y);
             Assert.True(view.Max.Y <= cupsTop + 0.2f, $"{width}x{height}: {view} looks from far above the cups at {cupsTop}");
             OvenWholeOrOut(view, $"{width}x{height} close");
+            var curtain = Drawn(Kitchen.Drawing, "curtain-left");
+            WholeOrOut(view, [("left curtain", curtain.Min.X, curtain.Max.X)], $"{width}x{height} close");
             Assert.True(Inside(HighChair, view) || view.Min.X >= HighChair.Max.X, $"{width}x{height}: {view} cuts the high chair");
         });
 

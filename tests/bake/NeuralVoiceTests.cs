@@ -52,7 +52,8 @@ public sealed class NeuralVoiceTests : IDisposable
         using var voices = new NeuralSynthesiser(Voices.Required(), Respellings.None);
         double Longest(string line) => Silence.Longest(voices.Say(line, voice, pace: 1));
 
-        Assert.InRange(Longest("How old are you? Choose the baby!"), MarkPause.AfterSentence, MarkPause.AfterSentence + 0.05);
+        Assert.InRange(Longest("How old are you? Choose the big boy now."), MarkPause.AfterSentence, MarkPause.AfterSentence + 0.05);
+        Assert.InRange(Longest("How old are you? Choose the baby!"), MarkPause.BeforeShortCry, MarkPause.BeforeShortCry + 0.05);
         Assert.InRange(Longest("Choose the baby, or the big boy."), MarkPause.AfterClause, MarkPause.AfterClause + 0.05);
         Assert.InRange(Longest("Yes, you found it!"), 0, MarkPause.AfterClause - 0.02);
     }

@@ -11,6 +11,7 @@ namespace Wumble.Desktop;
 internal sealed unsafe class CpuWindow : GameWindow
 {
     private readonly SKPictureRecorder recorder = new();
+    private readonly BandChoice choice = new(FrameBands.Most);
     private SDL_Surface* pixels;
     private FrameBands? bands;
 
@@ -50,10 +51,13 @@ internal sealed unsafe class CpuWindow : GameWindow
             return;
         var whole = DrawnParts.Count == 0;
         var area = whole ? (long)pixels->w * pixels->h : FrameBands.Area(DrawnParts);
-        var count = FrameBands.For(area);
+        var count = choice.For(area);
         banded = count > 1;
         bands!.Play(frame, whole ? [SKRectI.Create(pixels->w, pixels->h)] : DrawnParts, count);
+        choice.Learn(bands.Last);
     }
+
+    public override FramePlayback? Played => bands?.Last;
 
     /// <summary>Copies what was drawn, because the window's own pixels may have any format: the parts that changed, or the whole.</summary>
     public override void Present()

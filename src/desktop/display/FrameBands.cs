@@ -9,10 +9,6 @@ namespace Wumble.Desktop;
 /// </summary>
 public sealed class FrameBands : IDisposable
 {
-    // The title's usual frame, a third to a half of a 1280x720 screen in a dozen rectangles, costs a fifth more of a core when
-    // spread, and takes 10 to 16 ms on one; a glide draws the whole screen, 15 to 18 ms on one core and 5 to 6 ms on four.
-    private const long PixelsForBands = 450_000;
-
     // Each band costs its playback of everything that crosses it; six bands drew a whole frame no faster than four.
     private const int MostBands = 4;
 
@@ -25,6 +21,7 @@ public sealed class FrameBands : IDisposable
     private readonly int width;
     private readonly long[] widths;
     private readonly List<(int Top, int Bottom)> rows = [];
+    private readonly double[] bandMs = new double[MostBands];
 
     /// <summary>Bands over pixels that stay where they are for as long as these bands are used.</summary>
     public FrameBands(SKPixmap pixels)
@@ -34,8 +31,11 @@ public sealed class FrameBands : IDisposable
         (width, widths) = (pixels.Width, new long[pixels.Height + 1]);
     }
 
-    /// <summary>How many bands a frame that draws so many pixels is played in: one for a small frame.</summary>
-    public static int For(long drawnPixels) => drawnPixels < PixelsForBands ? 1 : Players.Value.Most;
+    /// <summary>The most bands that a frame can be played in here: one for each core, up to four.</summary>
+    public static int Most => Players.Value.Most;
+
+    /// <summary>How the last frame was played.</summary>
+    public FramePlayback Last { get; private set; }
 
     /// <summary>The pixels of the rectangles drawn.</summary>
     public static long Area(IReadOnlyList<SKRectI> drawn)
@@ -52,14 +52,21 @@ public sealed class FrameBands : IDisposable
     /// </summary>
     public void Play(SKPicture frame, IReadOnlyList<SKRectI> drawn, int bands)
     {
+        var pixels = Area(drawn);
         if (bands <= 1)
         {
+            var start = ThreadClock.Milliseconds;
             frame.Playback(surfaces[0].Canvas);
+            var ms = ThreadClock.Milliseconds - start;
+            Last = new FramePlayback(1, pixels, ms, ms, ms);
             return;
         }
         Split(drawn, Math.Min(bands, Players.Value.Most));
+        Array.Clear(bandMs);
         if (rows.Count > 0)
             Players.Value.Play(rows.Count, band => Play(frame, band));
+        var (slowest, all) = SlowestAndAll(bandMs.AsSpan(0, rows.Count));
+        Last = new FramePlayback(rows.Count, pixels, bandMs[0], slowest, all);
     }
 
     public void Dispose()
@@ -75,10 +82,20 @@ public sealed class FrameBands : IDisposable
     private void Play(SKPicture frame, int band)
     {
         var (canvas, (top, bottom)) = (surfaces[band].Canvas, rows[band]);
+        var start = ThreadClock.Milliseconds;
         canvas.Save();
         canvas.ClipRect(new SKRect(0, top, width, bottom));
         frame.Playback(canvas);
         canvas.Restore();
+        bandMs[band] = ThreadClock.Milliseconds - start;
+    }
+
+    private static (double Slowest, double All) SlowestAndAll(ReadOnlySpan<double> times)
+    {
+        var (slowest, all) = (0.0, 0.0);
+        foreach (var time in times)
+            (slowest, all) = (Math.Max(slowest, time), all + time);
+        return (slowest, all);
     }
 
     /// <summary>Cuts the rows that the rectangles cross into bands of about as many drawn pixels each.</summary>

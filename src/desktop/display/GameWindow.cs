@@ -113,6 +113,9 @@ public abstract unsafe class GameWindow : IDisposable
         return drawn;
     }
 
+    /// <summary>How the last frame drawn by the processor was played into the window's pixels; null where the card draws.</summary>
+    public virtual FramePlayback? Played => null;
+
     /// <summary>Shows what was drawn.</summary>
     public abstract void Present();
 

@@ -8,7 +8,8 @@ namespace Wumble.Tests;
 /// <summary>What the granddad's rooms must show whole at every screen shape from 4:3 to 21:9.</summary>
 public class GranddadsFramingTests
 {
-    public static TheoryData<int, int> Screens => FramingTests.Screens;
+    /// <summary>The usual screens, and the 3:2 and 2:1 ones whose edges fall between theirs.</summary>
+    public static TheoryData<int, int> Screens => GrandmothersFramingTests.AllShapes;
 
     /// <summary>
     /// Dressed, he walks to the stairs and climbs them, all of him in view, and the screen that follows him there stops with
@@ -45,16 +46,21 @@ public class GranddadsFramingTests
     });
 
     /// <summary>Fixtures beside the screens' edges in the granddad's rooms, which a screen must show whole or not at all.</summary>
-    public static TheoryData<string, string, string, int, int> EdgeFixtures() => EachScreen(
+    public static TheoryData<string, string, string, int, int> EdgeFixtures() => EachScreen(Screens,
         ("WumbleGrandsDressingRoom", "rooms/grands-dressing-room", "porthole-left-frame"),
         ("WumbleGrandsBedroomFather", "rooms/grands-bedroom", "doorway"),
         ("WumbleGrandsBedroomFather", "rooms/grands-bedroom", "books"),
         ("WumbleGrandsBedroomFather", "rooms/grands-bedroom", "rope"),
+        ("WumbleGrandsBedroomFather", "rooms/grands-bedroom", "porthole-right"));
+
+    /// <summary>The saloon's doorway, at the usual screens.</summary>
+    public static TheoryData<string, string, string, int, int> SaloonEdgeFixtures() => EachScreen(FramingTests.Screens,
         ("WumbleGrandsSaloonPie", "rooms/grands-saloon", "doorway"),
         ("WumbleGrandsSaloonGranddadEating", "rooms/grands-saloon", "doorway"));
 
     [Theory]
     [MemberData(nameof(EdgeFixtures))]
+    [MemberData(nameof(SaloonEdgeFixtures))]
     public void AFixtureBesideTheScreensEdgeIsWholeOrGoneAsTheSceneBegins(
         string scene, string drawing, string fixture, int width, int height) => Fresh.Run(() =>
         {
@@ -63,8 +69,38 @@ public class GranddadsFramingTests
             Assert.True(FramingTests.Inside(drawn, view) || !drawn.Overlaps(view), $"{width}x{height}: {view} cuts the {fixture} {drawn}");
         });
 
+    /// <summary>
+    /// The lantern and the mobile hang in the bedroom on cords from the ceiling, above the screen's top: neither side of the
+    /// screen may pass across them. The lantern is its body, not the glow round it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheBedroomsLanternAndMobileAreWholeOrGoneAcrossTheScreen(int width, int height) => Fresh.Run(() =>
+    {
+        Begin("WumbleGrandsBedroomFather", width, height);
+        var (mobile, view) = (FramingTests.Drawn("rooms/grands-bedroom", "mobile"), Camera.Main.View);
+        FramingTests.WholeOrOut(view, [("lantern", -6.66f, -6.19f), ("mobile", mobile.Min.X, mobile.Max.X)], $"{width}x{height}");
+    });
+
+    /// <summary>
+    /// As the dressing room opens, neither side of the screen passes across the belts, the boxes, the lantern, the flowers and
+    /// basket under the porthole, or the life ring. All but the belts are drawn into the room, so their spans are the art's.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheDressingRoomOpensWithNoFixtureCutByTheScreensSides(int width, int height) => Fresh.Run(() =>
+    {
+        Begin("WumbleGrandsDressingRoom", width, height);
+        var (belts, view) = (FramingTests.Drawn("rooms/grands-dressing-room", "belt-rack"), Camera.Main.View);
+        FramingTests.WholeOrOut(view,
+        [
+            ("belts", belts.Min.X, belts.Max.X), ("boxes", -10.65f, -8.88f), ("lantern", -9.57f, -9.07f),
+            ("flowers and basket", -13.3f, -10.9f), ("picture", 2.58f, 3.92f), ("life ring", 6.3f, 7.3f),
+        ], $"{width}x{height}");
+    });
+
     /// <summary>The rooms where a lantern hangs from the ceiling near the top left corner.</summary>
-    public static TheoryData<string, string, string, int, int> LanternRooms() => EachScreen(
+    public static TheoryData<string, string, string, int, int> LanternRooms() => EachScreen(Screens,
         ("WumbleGrandsDressingRoom", "rooms/grands-dressing-room", "lantern"),
         ("WumbleGrandsBedroomFather", "rooms/grands-bedroom", "lantern"));
 
@@ -82,7 +118,7 @@ public class GranddadsFramingTests
         });
 
     /// <summary>The scenes that see the saloon whole, with its bunting strung under the ceiling.</summary>
-    public static TheoryData<string, string, string, int, int> SaloonScenes() => EachScreen(
+    public static TheoryData<string, string, string, int, int> SaloonScenes() => EachScreen(FramingTests.Screens,
         ("WumbleGrandsSaloonPie", "rooms/grands-saloon", "bunting"),
         ("WumbleGrandsSaloonGranddadEating", "rooms/grands-saloon", "bunting"));
 
@@ -132,11 +168,12 @@ public class GranddadsFramingTests
         FramingTests.WholeOrOut(view, AlongTheSaloonWalls, $"{width}x{height}");
     });
 
-    private static TheoryData<string, string, string, int, int> EachScreen(params (string Scene, string Drawing, string Part)[] rows)
+    private static TheoryData<string, string, string, int, int> EachScreen(
+        TheoryData<int, int> screens, params (string Scene, string Drawing, string Part)[] rows)
     {
         var data = new TheoryData<string, string, string, int, int>();
         foreach (var (scene, drawing, part) in rows)
-            foreach (var (width, height) in Screens.Select(row => row.Data))
+            foreach (var (width, height) in screens.Select(row => row.Data))
                 data.Add(scene, drawing, part, width, height);
         return data;
     }
@@ -195,6 +232,25 @@ public class GranddadsFramingTests
         TestApp.Tap(Camera.Main.WorldToScreen(scene._web1.Node.Position));
         TestApp.Until(() => scene.WebInReach == scene._web2);
         WholeOrGone("second");
+    });
+
+    /// <summary>
+    /// The screen he climbs the stairs in has neither side across a fixture, and he is in it at the foot of the stairs. All but
+    /// the bookshelf are drawn into the room, so their spans are the art's; the lantern's is its body, not its glow.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheUpperRoomsStairsViewCutsNoFixture(int width, int height) => Fresh.Run(() =>
+    {
+        OpenTheUpperRoom(width, height);
+        var view = FramingTests.View(LightHouseUpperRoomController.StairsView.Centre, LightHouseUpperRoomController.StairsView.Size);
+        var bookshelf = FramingTests.Aired("rooms/grands-upper-room", "bookshelf");
+        FramingTests.WholeOrOut(view,
+        [
+            ("bookshelf", bookshelf.Min.X, bookshelf.Max.X), ("post", 8.4f, 9.3f), ("clock", 10.7f, 11.5f), ("ship model", 10.5f, 14.4f),
+            ("second window's lantern", 14.7f, 15.45f), ("barrel", 27.5f, 28.7f), ("life ring", 27.8f, 29.2f),
+        ], $"{width}x{height}");
+        Assert.True(view.Min.X < 20.8f, $"{width}x{height}: {view} cuts him at the foot of the stairs");
     });
 
     /// <summary>The family's picture drops in between the binoculars at his eyes and the screen's right edge, clear of both.</summary>

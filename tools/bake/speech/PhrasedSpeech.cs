@@ -8,13 +8,12 @@ public static class PhrasedSpeech
     {
         var samples = new List<float>();
         var rate = 0;
-        for (var i = 0; i < phrases.Count; i++)
+        foreach (var phrase in phrases)
         {
-            var said = say(phrases[i]);
+            var said = say(phrase);
             rate = said.Rate;
             samples.AddRange(Sox.Trim(said).WithPeak(said.Peak).Samples);
-            var pause = i == phrases.Count - 1 ? 0 : MarkPause.After(phrases[i]);
-            samples.AddRange(new float[(int)Math.Round(pause * rate)]);
+            samples.AddRange(new float[(int)Math.Round(phrase.Pause * rate)]);
         }
 
         return new Wave([.. samples], rate);
@@ -22,5 +21,5 @@ public static class PhrasedSpeech
 
     /// <summary>The phrases and the pauses between them, as a line's stamp records them.</summary>
     public static string Reading(IReadOnlyList<Phrase> phrases) => string.Join(' ', phrases.Select((phrase, i) =>
-        i == phrases.Count - 1 ? phrase.Text : FormattableString.Invariant($"{phrase.Text} ({MarkPause.After(phrase)} s)")));
+        i == phrases.Count - 1 ? phrase.Text : FormattableString.Invariant($"{phrase.Text} ({phrase.Pause} s)")));
 }

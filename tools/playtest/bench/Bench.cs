@@ -10,6 +10,7 @@ namespace Wumble.Playtest;
 internal sealed class Bench(GameWindow window, string scene)
 {
     private const int IdleFrames = 3 * Clock.FramesPerSecond;
+    private const int SlowestShown = 12;
 
     private static readonly TimeSpan LongestChange = TimeSpan.FromSeconds(60);
     private static readonly float[] FrameOfSound = new float[MixerOutput.Rate / Clock.FramesPerSecond * MixerOutput.Channels];
@@ -98,12 +99,13 @@ internal sealed class Bench(GameWindow window, string scene)
         var (bytes, start, cpu) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
         App.Step();
         var (stepped, steppedCpu) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, ThreadClock.Milliseconds);
-        window.DrawGame();
+        var played = window.DrawGame() ? window.Played : null;
         window.Finish();
         var (drawn, drawnCpu) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, ThreadClock.Milliseconds);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        var drawCpu = drawnCpu - steppedCpu;
         if (Stage.Scene == scene)
-            frames.Add(new Frame(stepped, drawn - stepped, bytes, steppedCpu - cpu, drawnCpu - steppedCpu));
+            frames.Add(new Frame(stepped, drawn - stepped, bytes, steppedCpu - cpu, played?.CriticalMs(drawCpu) ?? drawCpu, played));
         Hear();
     }
 
@@ -129,10 +131,15 @@ internal sealed class Bench(GameWindow window, string scene)
             Percentile99(frames.Select(frame => frame.StepCpuMs)),
             Percentile99(frames.Select(frame => frame.DrawCpuMs)),
             Mean(frames.Select(frame => frame.StepCpuMs)),
-            Mean(frames.Select(frame => frame.DrawCpuMs)));
+            Mean(frames.Select(frame => frame.DrawCpuMs)),
+            [.. frames.Where(frame => frame.Played is not null).OrderByDescending(frame => frame.DrawCpuMs).Take(SlowestShown)
+                .Select(frame => new SlowFrame(frame.Played!.Value.Pixels, frame.Played.Value.Bands, Math.Round(frame.DrawCpuMs, 2),
+                    Math.Round(frame.Played.Value.SlowestMs, 2), Math.Round(frame.Played.Value.AllMs, 2), Math.Round(frame.DrawMs, 2)))]);
     }
 
     private static double Mean(IEnumerable<double> times) => Math.Round(times.DefaultIfEmpty().Average(), 3);
 
-    private readonly record struct Frame(double StepMs, double DrawMs, long Bytes, double StepCpuMs, double DrawCpuMs);
+    /// <summary>A frame's times; its draw's processor time is that of its longest path where it was played in bands.</summary>
+    private readonly record struct Frame(
+        double StepMs, double DrawMs, long Bytes, double StepCpuMs, double DrawCpuMs, FramePlayback? Played);
 }

@@ -4,10 +4,27 @@ internal static class DressingGranddadSet
 {
     private const string Drawing = "rooms/grands-dressing-room";
 
+    private static readonly Rect Painted = new(new(-14, -5), new(9.6f, 5));
+
+    /// <summary>
+    /// Where the screen's left edge may fall, from the middle outwards: between the belts and the boxes, between the boxes and
+    /// the flowers under the porthole, and beyond the laundry basket.
+    /// </summary>
+    private static readonly float[] Lefts = [-8.8f, -10.74f, -13.5f];
+
+    /// <summary>
+    /// Where its right edge may fall: past the picture, before the life ring, past it, and at the wall; the stairs run on out of
+    /// view.
+    /// </summary>
+    private static readonly float[] Rights = [4.3f, 5.2f, 8.6f, 9.6f];
+
+    /// <summary>The wardrobe, the belts and the granddad beside them, with neither side of the screen across a fixture.</summary>
+    private static (Vector2 Centre, float Size) Frame => Room.Between(Lefts, Rights, 0, 4.8f, Painted);
+
     [SceneSet(nameof(Scenes.WumbleGrandsDressingRoom), Drawing, MotherClothes.Wardrobe, GranddadParts.Figure)]
     private static void Build()
     {
-        var room = Lighthouse.Build(Drawing, cameraSize: 4.8f, cameraAt: new(-2.2f, 0));
+        var room = Lighthouse.Build(Drawing, cameraSize: Frame.Size, cameraAt: Frame.Centre);
         var granddad = Character.Create(Who.Granddad, Outfit.Underclothes, room["granddad-stand"].Position, 1.15f, Facing.Left);
 
         Collider Lay(string name, string picture, float scale)

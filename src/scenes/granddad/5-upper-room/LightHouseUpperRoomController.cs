@@ -13,8 +13,14 @@ public sealed class LightHouseUpperRoomController : SceneController
 
     private static readonly Vector2 FootOfTheStairs = _window2 + new Vector2(4.5f, -3.8f);
 
-    /// <summary>How far he stands out to either side of his feet.</summary>
-    private const float StandingHalfWidth = 1.5f;
+    /// <summary>
+    /// Where the screen that follows him to the stairs may stop on its left, from the middle outwards: between the ship model
+    /// and the second window's lantern, between the post and the ship model's clock, and between the bookshelf and the post.
+    /// </summary>
+    private static readonly float[] StairsViewLefts = [14.55f, 9.9f, 7, 6];
+
+    /// <summary>Where it may stop on its right: past the life ring, with the top of the flight running on out of view.</summary>
+    private static readonly float[] StairsViewRights = [29.4f, 30, UpperRoomSet.Painted.Max.X];
 
     private bool _isCleaningAvailable, _wasPlayedHelper;
     private float nextDusting;
@@ -129,12 +135,16 @@ public sealed class LightHouseUpperRoomController : SceneController
         Rejoice();
         yield return Wait.Seconds(3);
         _dedSkelta.Play("Walk", loop: true);
-        // A narrow screen follows him to the stairs, so that he climbs the whole flight in view; he walks with the camera.
-        var (stairsView, _) = Room.Holding(FootOfTheStairs.X - StandingHalfWidth, UpperRoomSet.Painted.Max.X, 0, Camera.Main.Size,
-            UpperRoomSet.Painted);
+        // The screen follows him to the stairs, so that he climbs the whole flight in view; he walks with the camera.
+        var (stairsView, size) = StairsView;
+        Camera.Main.ZoomTo(size, 2.5f).Eased(Ease.Linear);
         Camera.Main.Node.MoveTo(stairsView, 2.5f).Eased(Ease.Linear);
         _dedSkelta.Node.MoveLocalTo(FootOfTheStairs - stairsView, 2.5f).Eased(Ease.Linear).OnComplete(GetUpStairs);
     }
+
+    /// <summary>The frame he climbs the stairs in, whose edges pass between the room's fixtures.</summary>
+    public static (Vector2 Centre, float Size) StairsView =>
+        Room.Between(StairsViewLefts, StairsViewRights, 0, UpperRoomSet.CameraSize, UpperRoomSet.Painted);
 
     private void GetUpStairs()
     {

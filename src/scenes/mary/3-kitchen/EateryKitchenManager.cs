@@ -1,4 +1,5 @@
 using System.Collections;
+using Wumble.Sets;
 
 /// <summary>A tap bursts Mary's baskets; the child cuts the bouncing food, and each cut adds a part to her nori sheet.</summary>
 public sealed class EateryKitchenManager : SceneController
@@ -113,7 +114,8 @@ public sealed class EateryKitchenManager : SceneController
         Speech.Cancel();
         Story.After(1, () =>
         {
-            Camera.Main.GlideTo(Vector2.Zero, Camera.UsualSize, 1);
+            var (centre, size) = Galley.RoomFrame;
+            Camera.Main.GlideTo(centre, size, 1);
             Sounds.Effect("Teta meri");
             _maryAnimator.SetTrigger("doJoy");
         }).Wait(3).Then(() => Exit.To(Scenes.RaccoonMaryKitchenCloseup));

@@ -5,8 +5,7 @@ internal static class MaryJoySet
     [SceneSet(nameof(Scenes.RaccoonMaryKitchenJoy), Galley.Drawing, "cast/mary")]
     private static void Build()
     {
-        // From the counter's edge up to the fish plaque over her hat, which a lower frame cuts through.
-        var room = Galley.Build(cameraAt: new(0, 0.05f), cameraSize: 4.4f);
+        var room = Galley.Build();
         room["board"].Active = room["plate-left"].Active = room["plate-right"].Active = false;
         room["feast"].Active = true;
 

@@ -1,12 +1,13 @@
 using System.Runtime.InteropServices;
 
-namespace Wumble.Playtest;
+namespace Wumble.Desktop;
 
 /// <summary>
 /// The processor's time that the calling thread has used. On a shared machine it changes far less with the load than the time
-/// that passes, so two builds measured at different moments compare by it. Zero where the system does not tell.
+/// that passes, so a frame's cost is judged by it, and two builds measured at different moments compare by it. Zero where the
+/// system does not tell.
 /// </summary>
-internal static class ThreadClock
+public static class ThreadClock
 {
     private const int ThreadCpuTime = 3;
 

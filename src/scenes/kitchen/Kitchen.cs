@@ -21,22 +21,36 @@ public static class Kitchen
     public const float BesideTheHighChair = -8.4f;
 
     /// <summary>
-    /// The whole room at the usual size, from beside the high chair to as far right as the screen shows whole. A screen a little
-    /// narrower than from there to past the fridge, as 16:9 is, comes that little nearer rather than show a strip of the door.
+    /// The whole room, from beside the high chair or from the painted wall's end past the door, to as far right along the wall
+    /// as the screen shows whole, as near the usual size as that allows: a screen whose shape fits none of them no nearer than
+    /// <see cref="NearestRoom"/> sees it at the usual size from beside the high chair. One that comes nearer than usual keeps
+    /// the cups on their shelf whole below the top edge.
     /// </summary>
     public static (Vector2 Centre, float Size) RoomFrame
     {
         get
         {
-            var usual = Room.Between([BesideTheHighChair], RightWallGaps, 0, Camera.UsualSize, Painted);
-            var nearer = Room.Between([BesideTheHighChair], RightWallGaps, 0, Camera.UsualSize - NearerForTheDoor, Painted);
-            var besideTheHighChair = Math.Abs(nearer.Centre.X - nearer.Size * Screen.Aspect - BesideTheHighChair) < 0.01f;
-            return besideTheHighChair && nearer.Size < usual.Size ? nearer : usual;
+            var aspect = Screen.Aspect;
+            var spans = from right in RightWallGaps
+                        from left in RoomLefts
+                        let size = (right - left) / 2 / aspect
+                        where size >= NearestRoom && size <= Camera.UsualSize
+                        orderby right descending, Math.Abs(size - Camera.UsualSize)
+                        select ((float Left, float Right, float Size)?)(left, right, size);
+            if (spans.FirstOrDefault() is not { } span)
+                return Room.Between([BesideTheHighChair], RightWallGaps, 0, Camera.UsualSize, Painted);
+            return (new((span.Left + span.Right) / 2, Math.Max(0, OverTheCups - span.Size)), span.Size);
         }
     }
 
-    /// <summary>How much nearer than usual the room's frame may come to keep the door out of it.</summary>
-    private const float NearerForTheDoor = 0.4f;
+    /// <summary>Where the room's frame may stop on the left: beside the high chair, or at the wall's end, with the door whole.</summary>
+    private static readonly float[] RoomLefts = [BesideTheHighChair, Painted.Min.X];
+
+    /// <summary>How near the room's frame may come to keep the door whole or out of it, and the fridge and the sink.</summary>
+    private const float NearestRoom = 4.6f;
+
+    /// <summary>A little over the tops of the cups on their shelf.</summary>
+    private const float OverTheCups = 4.86f;
 
     public static readonly Vector2 Doorway = new(-9.5f, -4.1f);
     public static readonly Vector2 LeftChair = new(-4.9f, -4.1f);

@@ -164,12 +164,20 @@ public class FramingTests
                     Assert.True(Inside(Aired(Kitchen.Drawing, part), view), $"{width}x{height}: {view} cuts the {part}");
                 foreach (var cup in Enum.GetValues<CupType>().Select(Cup.PartOf))
                     Assert.False(Drawn(Kitchen.Drawing, cup).Overlaps(view), $"{width}x{height}: {view} shows a strip of the {cup}");
+                WholeOrOut(view, BesideTheBabysMother(), $"{width}x{height}");
             }
         });
 
+    /// <summary>The curtains left of the mother as she fetches the bottle, and the fridge and the sink right of her.</summary>
+    private static IEnumerable<(string Thing, float Left, float Right)> BesideTheBabysMother() =>
+    [
+        .. new[] { "curtain-left", "curtain-right" }.Select(part => Drawn(Kitchen.Drawing, part)).Select(drawn => ("curtain", drawn.Min.X, drawn.Max.X)),
+        ("fridge with its ivy", 7.29f, 9.49f), ("sink", 9.57f, 12.36f),
+    ];
+
     /// <summary>
-    /// At breakfast the room's frame shows the high chair whole beside the father's raised paw, and the oven whole or no more
-    /// than its rim; once the pie is to be fetched, the frame shows the oven whole with his paw still in it.
+    /// At breakfast the room's frame shows the high chair whole beside the father's raised paw, the cups, the oven whole or no
+    /// more than its rim, and the door, the fridge and the sink whole or not at all; once the pie is to be fetched, the frame shows the oven whole with his paw still in it.
     /// </summary>
     [Theory]
     [MemberData(nameof(Screens))]
@@ -185,9 +193,9 @@ public class FramingTests
         Assert.True(Inside(oven, view) || view.Max.X <= drawn.Min.X + Rim, $"{width}x{height}: {view} cuts the oven {drawn}");
         // Cheering from his chair with the cup, his paw reaches some 2.35 left of his seat.
         Assert.True(view.Min.X <= Kitchen.LeftSeat.X - 2.35f - 0.1f, $"{width}x{height}: {view} cuts his raised paw");
-        // A 16:9 screen is a little too narrow for the usual size from beside the high chair to past the fridge.
-        if (width * 9 == height * 16)
-            WholeOrOut(view, [("door", -12.4f, -8.83f)], $"{width}x{height}");
+        WholeOrOut(view, [("door", -12.4f, -8.83f), ("fridge with its ivy", 7.29f, 9.49f), ("sink", 9.57f, 12.36f)], $"{width}x{height}");
+        foreach (var cup in Enum.GetValues<CupType>().Select(Cup.PartOf))
+            Assert.True(Inside(Drawn(Kitchen.Drawing, cup), view), $"{width}x{height}: {view} cuts the {cup}");
         view = View(WumbleKitchenDadController.OvenFrame);
         Assert.True(Inside(oven, view), $"{width}x{height}: {view} cuts the oven {oven} as the pie is fetched");
         Assert.True(view.Min.X <= Kitchen.LeftSeat.X - 2.35f - 0.1f, $"{width}x{height}: {view} cuts his paw as the pie is fetched");
@@ -217,6 +225,8 @@ public class FramingTests
             var cupsTop = kitchen.Cups.Max(cup => cup.Node.WorldBounds().Max.Y);
             Assert.True(view.Max.Y <= cupsTop + 0.2f, $"{width}x{height}: {view} looks from far above the cups at {cupsTop}");
             OvenWholeOrOut(view, $"{width}x{height} close");
+            var curtain = Drawn(Kitchen.Drawing, "curtain-left");
+            WholeOrOut(view, [("left curtain", curtain.Min.X, curtain.Max.X)], $"{width}x{height} close");
             Assert.True(Inside(HighChair, view) || view.Min.X >= HighChair.Max.X, $"{width}x{height}: {view} cuts the high chair");
         });
 

@@ -15,17 +15,50 @@ public sealed class WumbleKitchenLyalyaController : SceneController
 
     private (Vector2 Centre, float Size) roomView;
 
+    /// <summary>Where a left edge passes between the small portrait and the clock.</summary>
+    private const float BesideTheClock = -0.27f;
+
+    /// <summary>Where a left edge passes between the window's right curtain and the portraits.</summary>
+    private const float BesideTheCurtain = -2.64f;
+
+    /// <summary>Where a left edge passes along the left curtain's inner edge, with the window between the curtains whole.</summary>
+    private const float AlongTheLeftCurtain = -6.42f;
+
+    /// <summary>Where a right edge passes: past the fridge and its ivy, short of the sink, or past the sink at the wall's end.</summary>
+    private static readonly float[] Rights = [Kitchen.RightWallGaps[^1], Kitchen.Painted.Max.X];
+
     /// <summary>
     /// The mother from her slippers up to the coffee machine's top and the cupboard over the stove. The top edge passes between
     /// the machine's top and the cups on the shelf over it, which are not seen at all rather than seen as strips.
     /// </summary>
-    public static (Vector2 Centre, float Size) OpeningFrame => (new(2.9f, BelowTheCups - 3.88f), 3.88f);
+    public static (Vector2 Centre, float Size) OpeningFrame =>
+        UnderTheCups([BesideTheCurtain, AlongTheLeftCurtain, Kitchen.BesideTheHighChair], size: 3.88f, nearest: 3.65f);
 
     /// <summary>
     /// Close enough on the cupboard for the bottle to be tapped, far enough to keep the mother below it from her head to
     /// her waist, with the paw she raises to it, and the coffee machine beside it whole; its top edge, too, is below the cups.
+    /// Its bottom edge is above the vase on the table, so its left edge need not pass left of it.
     /// </summary>
-    public static (Vector2 Centre, float Size) CupboardFrame => Room.Holding(0.6f, 7.6f, BelowTheCups - 3.15f, 3.15f, Kitchen.Painted);
+    public static (Vector2 Centre, float Size) CupboardFrame =>
+        UnderTheCups([BesideTheClock, AlongTheLeftCurtain, Kitchen.BesideTheHighChair], size: 3.15f, nearest: 2.75f);
+
+    /// <summary>
+    /// The frame with its top under the cups whose sides pass between things, at one of <paramref name="lefts"/> and one of
+    /// the rights, as near <paramref name="size"/> as they allow, no nearer than <paramref name="nearest"/> and never below the
+    /// painted floor. A screen that no two of them fit sees it at <paramref name="size"/>, from past the fridge.
+    /// </summary>
+    private static (Vector2 Centre, float Size) UnderTheCups(float[] lefts, float size, float nearest)
+    {
+        var (aspect, furthest) = (Screen.Aspect, (BelowTheCups - Kitchen.Painted.Min.Y) / 2);
+        var spans = from left in lefts
+                    from right in Rights
+                    let half = (right - left) / 2 / aspect
+                    where half >= nearest && half <= furthest
+                    orderby Math.Abs(half - size)
+                    select ((float Right, float Size)?)(right, half);
+        var (edge, chosen) = spans.FirstOrDefault() ?? (Rights[0], size);
+        return (new(edge - chosen * aspect, BelowTheCups - chosen), chosen);
+    }
     private int _tapCount;
 
     public required Character Mom { get; init; }

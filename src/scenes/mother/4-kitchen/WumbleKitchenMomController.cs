@@ -69,17 +69,18 @@ public sealed class WumbleKitchenMomController : SceneController
     public static (Vector2 Centre, float Size) RoomFrame => Kitchen.RoomFrame;
 
     /// <summary>
-    /// The closer look while the coffee is made: from her tail, or from the high chair behind her, to the machine and on as far
-    /// as the screen shows whole, and from her seat, below which the table hides her, up over the shelf of cups that the child
-    /// takes hers from. A screen that sees it from further back shows more of the table below, not the ceiling above.
+    /// The closer look while the coffee is made: from the high chair behind her, clear of the curtain that her tail reaches
+    /// into, to the machine and on as far as the screen shows whole, and from her seat, below which the table hides her, up
+    /// over the shelf of cups that the child takes hers from. A screen that sees it from further back shows more of the table
+    /// below, as far as the painted floor, not the ceiling above; one as narrow as 4:3 sees it no closer than the room.
     /// </summary>
     public static (Vector2 Centre, float Size) CoffeeFrame
     {
         get
         {
-            const float BehindHerTail = -6.61f, Seat = -3.22f, OverTheCups = 4.93f;
-            var (centre, size) = Room.Between([BehindHerTail, Kitchen.BesideTheHighChair], Kitchen.RightWallGaps,
-                (Seat + OverTheCups) / 2, (OverTheCups - Seat) / 2, Kitchen.Painted);
+            const float Seat = -3.22f, OverTheCups = 4.93f;
+            var (centre, size) = Room.Between([Kitchen.BesideTheHighChair], Kitchen.RightWallGaps,
+                (OverTheCups + Kitchen.Painted.Min.Y) / 2, (OverTheCups - Seat) / 2, Kitchen.Painted);
             return (centre with { Y = OverTheCups - size }, size);
         }
     }

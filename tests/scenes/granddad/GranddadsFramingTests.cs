@@ -253,6 +253,37 @@ public class GranddadsFramingTests
         Assert.True(view.Min.X < 20.8f, $"{width}x{height}: {view} cuts him at the foot of the stairs");
     });
 
+    /// <summary>Where the fixtures beside the lamp room's sides are painted, from left to right.</summary>
+    private static readonly (string Thing, float Left, float Right)[] AlongTheLampRoomsRail =
+    [
+        ("life ring", -10.54f, -9.26f), ("flower pot", -9.11f, -7.45f), ("trunk", 7.33f, 9.34f),
+    ];
+
+    /// <summary>
+    /// As the lamp room opens, neither side of the screen passes across the life ring, the flower pot or the trunk, and the
+    /// lamp's gauge keeps clear of the right side instead of touching it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheLampRoomOpensWithNoFixtureCutAndTheGaugeClearOfTheEdge(int width, int height) => Fresh.Run(() =>
+    {
+        Begin("WumbleGrandsLighthouseRoom", width, height);
+        var view = Camera.Main.View;
+        FramingTests.WholeOrOut(view, AlongTheLampRoomsRail, $"{width}x{height}");
+        const float GaugesRight = 5.97f;
+        Assert.True(GaugesRight + 0.6f <= view.Max.X, $"{width}x{height}: the screen's side {view.Max.X} touches the gauge");
+    });
+
+    /// <summary>The bunting strung under the lamp room's canopy never lies under the pause button.</summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheLampRoomsBuntingIsClearOfThePauseButton(int width, int height) => Fresh.Run(() =>
+    {
+        Begin("WumbleGrandsLighthouseRoom", width, height);
+        var (strung, button) = (OnScreen(FramingTests.Aired(LampRoom.Drawing, "bunting-left")), PauseButtonOnScreen());
+        Assert.False(button.Overlaps(strung), $"{width}x{height}: the pause button {button} lies over the bunting {strung}");
+    });
+
     /// <summary>The family's picture drops in between the binoculars at his eyes and the screen's right edge, clear of both.</summary>
     [Theory]
     [MemberData(nameof(Screens))]

@@ -10,11 +10,24 @@ public sealed class LampRoom
 
     private static readonly Vector2 BelowTheHorizon = new(0, -4);
 
+    public static readonly Rect Painted = new(new(-12, -5.2f), new(12, 5.2f));
+
+    /// <summary>
+    /// Where the screen's left side may fall, from the middle outwards: left of Granddad's outstretched arm where he takes the
+    /// binoculars but right of the flower pot, between the pot and the life ring, or past the ring.
+    /// </summary>
+    public static readonly float[] Lefts = [-7.35f, -9.19f, -10.62f];
+
+    /// <summary>
+    /// Where its right side may fall: between the lamp's gauge and the trunk, so that neither touches it, or past the trunk. The
+    /// nearest is for the narrowest screens, which must still show all of his arm as he cheers at the table.
+    /// </summary>
+    public static readonly float[] Rights = [6.6f, 7.1f, 9.45f];
+
     public LampRoom()
     {
         Root = Lighthouse.Build(Drawing, cameraSize: 5);
-        // From Granddad's outstretched arm where he takes the binoculars to the far rim of what they show.
-        (Camera.Main.Position, Camera.Main.Size) = Room.Holding(-7.2f, 6.5f, 0, 5, new(new(-12, -5.2f), new(12, 5.2f)));
+        (Camera.Main.Position, Camera.Main.Size) = Room.Between(Lefts, Rights, 0, 4.8f, Painted);
         foreach (var part in SunlitParts)
             part.Tint = Color.Hex(0xBC92DC);
         Root["sun"].LocalPosition += BelowTheHorizon;
